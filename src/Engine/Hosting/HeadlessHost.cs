@@ -1,0 +1,80 @@
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Engine.Hosting;
+
+/// <summary>
+/// Runs a world without a window: the real screens, time stepped exactly, taps by object path.
+/// Paths start at a root object's name: "Canvas/Board/Grid/40". Disposing quits the game properly
+/// (so the board saves) and removes the data folder if the host made it.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const double DefaultFrame = 1.0 / 60.0;
+
+    readonly bool _ownsFolder;
+
+    public HeadlessHost(Action<World> install, string? dataFolder = null, int seed = 1, DateTime? now = null)
+    {
+        _ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+        Platform = new HeadlessPlatform(DataFolder);
+        if (now is { } date) Platform.Now = date;
+        Log = new ListLog();
+        World = new World(Platform, Log, new SeededRandom(seed), new SilentAudioOutput());
+        install(World);
+    }
+
+    public World World { get; }
+    public ListLog Log { get; }
+    public HeadlessPlatform Platform { get; }
+    public string DataFolder { get; }
+
+    /// <summary>Shows a screen at once and runs one frame of zero length, so its starts have run.</summary>
+    public void Load(string screenName)
+    {
+        World.Screens.LoadNow(screenName);
+        Step(0);
+    }
+
+    public void Step(double seconds = DefaultFrame) => World.Frame(seconds);
+
+    public void Frames(int count, double seconds = DefaultFrame)
+    {
+        for (int i = 0; i < count; i++) World.Frame(seconds);
+    }
+
+    /// <summary>Runs frames of <paramref name="frameSeconds"/> until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Run(double seconds, double frameSeconds = DefaultFrame)
+    {
+        int frames = (int)Math.Round(seconds / frameSeconds);
+        Frames(frames, frameSeconds);
+    }
+
+    public GameObject Get(string path) =>
+        World.FindPath(path) ?? throw new InvalidOperationException($"No object at '{path}'.");
+
+    public T Get<T>(string path) where T : class =>
+        Get(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
+
+    /// <summary>Taps the object as a finger would, then nothing else: call <see cref="Step"/> to run a frame.</summary>
+    public void Tap(string path) => World.Tap(Get(path));
+
+    public string TextOf(string path) => Get<Text>(path).text;
+
+    public Color ColorOf(string path) => Get<Graphic>(path).color;
+
+    public string FilePath(string fileName) => Path.Combine(DataFolder, fileName);
+
+    public void Dispose()
+    {
+        World.Quit();
+        if (_ownsFolder)
+        {
+            try { Directory.Delete(DataFolder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}

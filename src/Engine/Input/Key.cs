@@ -1,0 +1,12 @@
+namespace Sudoku.Engine.Input;
+
+/// <summary>The keys the engine reports; a backend maps its own key codes onto these.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Left, Right, Up, Down,
+    Backspace, Delete, Space, Enter,
+    N, H, P,
+}

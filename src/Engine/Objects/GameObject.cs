@@ -1,0 +1,137 @@
+using Sudoku.Engine.Layout;
+
+namespace Sudoku.Engine.Objects;
+
+/// <summary>A node of a screen's tree: a name, an active flag, ordered children, ordered components and a layout
+/// transform. An object is built dormant; its components' moments start once it joins a <see cref="World"/>.</summary>
+public sealed class GameObject
+{
+    readonly List<GameObject> _children = new();
+    readonly List<Component> _components = new();
+    bool _activeSelf = true;
+
+    public GameObject(string name)
+    {
+        this.name = name;
+        transform = new RectTransform(this);
+    }
+
+    public string name { get; set; }
+    public RectTransform transform { get; }
+    public GameObject? parent { get; private set; }
+    public IReadOnlyList<GameObject> children => _children;
+    public IReadOnlyList<Component> components => _components;
+    public int childCount => _children.Count;
+
+    /// <summary>Set while the object is part of a running world.</summary>
+    public World? World { get; internal set; }
+
+    public bool IsDestroyed { get; internal set; }
+
+    public bool activeSelf => _activeSelf;
+
+    public bool activeInHierarchy => _activeSelf && !IsDestroyed && (parent?.activeInHierarchy ?? World is not null);
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        _activeSelf = value;
+        World?.Lifecycle.RefreshTree(this);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.gameObject is not null) throw new InvalidOperationException("The component belongs to an object already.");
+        component.gameObject = this;
+        _components.Add(component);
+        World?.Lifecycle.ComponentAdded(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) yield return t;
+    }
+
+    /// <summary>The first match on this object, then on its active children depth first.</summary>
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in _children)
+        {
+            if (!child.activeSelf) continue;
+            var found = child.GetComponentInChildren<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public GameObject GetChild(int index) => _children[index];
+
+    public GameObject? FindChild(string childName) => _children.FirstOrDefault(c => c.name == childName);
+
+    /// <summary>Follows a path of child names separated by '/'.</summary>
+    public GameObject? FindPath(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            node = node.FindChild(part);
+            if (node is null) return null;
+        }
+        return node;
+    }
+
+    /// <summary>Makes this object the last child of <paramref name="newParent"/>, or a root of its world when null.
+    /// An object that joins a live parent comes alive at once: creation and enabling run before this returns.</summary>
+    public void SetParent(GameObject? newParent)
+    {
+        if (newParent == parent) return;
+        var oldWorld = World;
+        if (parent is null) oldWorld?.RemoveRoot(this);
+        else parent._children.Remove(this);
+        parent = newParent;
+        if (newParent is null) oldWorld?.AddRoot(this);
+        else newParent._children.Add(this);
+        var newWorld = newParent is null ? oldWorld : newParent.World;
+        if (newWorld is null) return;
+        if (oldWorld is null) newWorld.Lifecycle.Join(this);
+        else newWorld.Lifecycle.RefreshTree(this);
+    }
+
+    public GameObject AddChild(GameObject child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>This object and every descendant, depth first.</summary>
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var child in _children.ToArray())
+            foreach (var d in child.SelfAndDescendants())
+                yield return d;
+    }
+
+    internal void DetachForDestroy()
+    {
+        parent?._children.Remove(this);
+        parent = null;
+    }
+
+    internal void RemoveComponent(Component c) => _components.Remove(c);
+
+    public override string ToString() => parent is null ? name : $"{parent}/{name}";
+}

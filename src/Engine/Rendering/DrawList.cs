@@ -1,0 +1,39 @@
+namespace Sudoku.Engine.Rendering;
+
+/// <summary>The flat list of what a frame shows, back to front, in canvas units (y up, origin lower left).
+/// A backend only plays it back; comparing two lists tells whether anything needs drawing again.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawCommand> _commands = new();
+
+    public DrawList(float canvasWidth, float canvasHeight, UI.Color background)
+    {
+        CanvasWidth = canvasWidth;
+        CanvasHeight = canvasHeight;
+        Background = background;
+    }
+
+    public float CanvasWidth { get; }
+    public float CanvasHeight { get; }
+    public UI.Color Background { get; }
+    public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    public void Add(in DrawCommand command) => _commands.Add(command);
+
+    public bool SameAs(DrawList? other)
+    {
+        if (other is null || other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight
+            || !other.Background.Equals(Background) || other._commands.Count != _commands.Count)
+            return false;
+        for (int i = 0; i < _commands.Count; i++)
+            if (!SameCommand(_commands[i], other._commands[i])) return false;
+        return true;
+    }
+
+    // Exact comparison: a colour that moved by a hair still has to be drawn.
+    static bool SameCommand(in DrawCommand a, in DrawCommand b) =>
+        a.Transform == b.Transform && a.Rect == b.Rect
+        && a.Color.r == b.Color.r && a.Color.g == b.Color.g && a.Color.b == b.Color.b && a.Color.a == b.Color.a
+        && ReferenceEquals(a.Picture, b.Picture) && a.Text == b.Text && a.FontSize == b.FontSize
+        && a.Alignment == b.Alignment && a.Weight == b.Weight;
+}

@@ -1,0 +1,3 @@
+namespace Sudoku.Engine.Rendering;
+
+public enum FontWeight { Regular, Bold }

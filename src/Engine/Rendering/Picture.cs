@@ -1,0 +1,16 @@
+namespace Sudoku.Engine.Rendering;
+
+/// <summary>A picture made by code. The renderer asks for it at the real pixel size it is drawn at and caches
+/// the result by <see cref="Key"/> and size, so a picture must give the same pixels for the same key and size.</summary>
+public abstract class Picture
+{
+    /// <summary>Names the look: two pictures with the same key and size must rasterise alike.</summary>
+    public abstract string Key { get; }
+
+    /// <summary>Width divided by height of the picture's natural shape; used where a picture must keep its proportions.</summary>
+    public virtual float AspectRatio => 1f;
+
+    /// <summary>Fills <paramref name="rgba"/> (width × height × 4 bytes, straight alpha, rows top to bottom).
+    /// Edges should be anti-aliased here: the renderer does no multisampling.</summary>
+    public abstract void Rasterize(int width, int height, Span<byte> rgba);
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Text;
+using Sudoku.Engine.Services;
+
+namespace Sudoku.Engine.Storage;
+
+/// <summary>
+/// Integers under text keys, kept in "preferences.txt" in the data folder as "key=value" lines. The file is written
+/// whole to a temporary file and then moved over the old one, so a failed write leaves the previous file intact.
+/// A damaged or unreadable file is reported once in the log and read as an empty store.
+/// </summary>
+public sealed class PreferencesStore
+{
+    public const string FileName = "preferences.txt";
+
+    readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    readonly ILog _log;
+    bool _changed;
+    bool _writeFailureLogged;
+
+    public PreferencesStore(string dataFolder, ILog log)
+    {
+        _log = log;
+        FilePath = Path.Combine(dataFolder, FileName);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        _changed = true;
+    }
+
+    public void DeleteKey(string key) => _changed |= _values.Remove(key);
+
+    public IReadOnlyDictionary<string, int> Values => _values;
+
+    /// <summary>Writes the file if anything changed since the last write.</summary>
+    public void SaveIfChanged()
+    {
+        if (_changed) Save();
+    }
+
+    /// <summary>Writes the file now. A failure is logged once and retried at the next change.</summary>
+    public void Save()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, Serialize());
+            _changed = false;
+            _writeFailureLogged = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_writeFailureLogged) _log.Write($"Preferences could not be written to '{FilePath}': {e.Message}");
+            _writeFailureLogged = true;
+            _changed = false;
+        }
+    }
+
+    string Serialize()
+    {
+        var sb = new StringBuilder();
+        foreach (var (key, value) in _values)
+            sb.Append(key).Append('=').Append(value.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        return sb.ToString();
+    }
+
+    void Load()
+    {
+        string content;
+        try
+        {
+            if (!File.Exists(FilePath)) return;
+            content = File.ReadAllText(FilePath, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write($"Preferences could not be read from '{FilePath}' ({e.Message}); starting with none.");
+            return;
+        }
+        if (!TryParse(content, _values))
+        {
+            _values.Clear();
+            _log.Write($"Preferences file '{FilePath}' is damaged; starting with none.");
+        }
+    }
+
+    static bool TryParse(string content, Dictionary<string, int> into)
+    {
+        foreach (var line in content.Split('\n'))
+        {
+            if (line.Length == 0) continue;
+            int eq = line.LastIndexOf('=');
+            if (eq <= 0 || !int.TryParse(line.AsSpan(eq + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                return false;
+            into[line[..eq]] = value;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,54 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Engine.UI;
+
+/// <summary>A widget that takes taps and shows its state (normal, highlighted, pressed, disabled) by tinting its
+/// target graphic with the matching colour of <see cref="colors"/>.</summary>
+public abstract class Selectable : Component, ITapHandler
+{
+    Graphic? _targetGraphic;
+
+    public bool interactable { get; set; } = true;
+    public ColorBlock colors { get; set; } = ColorBlock.Default;
+
+    public Graphic? targetGraphic
+    {
+        get => _targetGraphic;
+        set
+        {
+            if (_targetGraphic is not null && _targetGraphic.TintedBy == this) _targetGraphic.TintedBy = null;
+            _targetGraphic = value;
+            if (value is not null) value.TintedBy = this;
+        }
+    }
+
+    /// <summary>Set by the engine while a pointer is held down on this widget.</summary>
+    public bool IsPressed { get; internal set; }
+
+    /// <summary>Set by the engine while a mouse pointer hovers over this widget.</summary>
+    public bool IsHovered { get; internal set; }
+
+    internal Color CurrentTint
+    {
+        get
+        {
+            var c = colors;
+            var state = !isActiveAndEnabled ? c.normalColor
+                : !interactable ? c.disabledColor
+                : IsPressed ? c.pressedColor
+                : IsHovered ? c.highlightedColor
+                : c.normalColor;
+            return state * c.colorMultiplier;
+        }
+    }
+
+    /// <summary>Changes only the normal-state colour; the other states keep theirs.</summary>
+    public void SetNormalColor(Color normal) => colors = colors with { normalColor = normal };
+
+    public abstract void OnTapped();
+
+    protected internal override void OnCreate()
+    {
+        targetGraphic ??= GetComponent<Graphic>();
+    }
+}

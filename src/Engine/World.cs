@@ -1,0 +1,220 @@
+using System.Numerics;
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Screens;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.Storage;
+using Sudoku.Engine.Localization;
+using Sudoku.Engine.Time;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Engine;
+
+/// <summary>
+/// One running game: its objects, clock, screens, store, phrases and sound. A host calls <see cref="Frame"/> with
+/// each frame's duration; the frame runs these phases in order:
+/// <list type="number">
+/// <item>queued starts (including starts queued by those starts);</item>
+/// <item>fixed steps: as many 0.02 s steps as the accumulated time holds (at most eight), each followed by starts it queued;</item>
+/// <item>input that arrived since the last frame: key presses become this frame's key-downs, pointer releases become taps,
+/// focus changes reach the components;</item>
+/// <item>frame moments, in tree order;</item>
+/// <item>routines waiting for the next frame or for a time now due, then repeating calls that are due;</item>
+/// <item>routines waiting for the end of the frame;</item>
+/// <item>a screen change asked for during the frame;</item>
+/// <item>sound: the output pulls what it needs from the mixer; the store writes its file if anything changed.</item>
+/// </list>
+/// </summary>
+public sealed class World
+{
+    public const float ReferenceWidth = 1080;
+    public const float ReferenceHeight = 1920;
+
+    readonly List<GameObject> _roots = new();
+    readonly List<GameObject> _persistent = new();
+    readonly Queue<Action> _input = new();
+    readonly IAudioOutput _audioOutput;
+    Component[] _order = Array.Empty<Component>();
+    int _orderVersion = -1;
+    ITapHandler? _pressed;
+
+    public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput)
+    {
+        Platform = platform;
+        Log = log;
+        Random = random;
+        _audioOutput = audioOutput;
+        Time = new GameTime();
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(Time);
+        Screens = new ScreenManager(this);
+        Input = new InputState();
+        Audio = new AudioMixer();
+        Prefs = new PreferencesStore(platform.DataFolder, log);
+        Localization = new LocalizationService(Prefs);
+    }
+
+    public IPlatform Platform { get; }
+    public ILog Log { get; }
+    public IRandomSource Random { get; }
+    public GameTime Time { get; }
+    public Lifecycle Lifecycle { get; }
+    public RoutineRunner Routines { get; }
+    public ScreenManager Screens { get; }
+    public InputState Input { get; }
+    public AudioMixer Audio { get; }
+    public PreferencesStore Prefs { get; }
+    public LocalizationService Localization { get; }
+
+    /// <summary>The canvas in reference units; the host scales it to the window.</summary>
+    public RectF CanvasRect { get; } = new(0, 0, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>The colour behind everything, also used for the bars around a letterboxed canvas.</summary>
+    public Color Background { get; set; } = Color.FromHex(0xF4F1EA);
+
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> (see the class summary for its phases).</summary>
+    public void Frame(double seconds)
+    {
+        Time.deltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
+        Time.time += Time.deltaTime;
+        Lifecycle.RunStarts();
+        RunFixedSteps();
+        Input.BeginFrame();
+        while (_input.TryDequeue(out var action)) action();
+        foreach (var c in ComponentsInOrder())
+            if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
+        Routines.ResumeFrameWaits();
+        Routines.RunRepeatingCalls();
+        Routines.ResumeEndOfFrameWaits();
+        Screens.EndOfFrame();
+        _audioOutput.Service(Audio, Time.deltaTime);
+        Prefs.SaveIfChanged();
+        Time.frameCount++;
+    }
+
+    void RunFixedSteps()
+    {
+        Time.FixedAccumulator += Time.deltaTime;
+        int steps = 0;
+        while (Time.FixedAccumulator + 1e-7 >= Time.fixedDeltaTime && steps < GameTime.MaximumFixedStepsPerFrame)
+        {
+            Time.FixedAccumulator -= Time.fixedDeltaTime;
+            steps++;
+            foreach (var c in ComponentsInOrder())
+                if (c.State == ComponentState.Enabled && c.Started) c.OnFixedStep();
+            Lifecycle.RunStarts();
+        }
+        if (steps == GameTime.MaximumFixedStepsPerFrame) Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, Time.fixedDeltaTime);
+    }
+
+    /// <summary>Every live component, in tree order: persistent objects first, then the screen's roots.</summary>
+    public IReadOnlyList<Component> ComponentsInOrder()
+    {
+        if (_orderVersion != Lifecycle.Version)
+        {
+            _order = _roots.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.components).ToArray();
+            _orderVersion = Lifecycle.Version;
+        }
+        return _order;
+    }
+
+    internal void AddRoot(GameObject root)
+    {
+        if (!_roots.Contains(root)) _roots.Add(root);
+    }
+
+    internal void RemoveRoot(GameObject root)
+    {
+        _roots.Remove(root);
+        _persistent.Remove(root);
+        Screens.Forget(root);
+    }
+
+    /// <summary>Keeps an object (moved to the top level if needed) alive across screen changes.</summary>
+    public void KeepAcrossScreens(GameObject target)
+    {
+        if (target.parent is not null) target.SetParent(null);
+        Screens.Forget(target);
+        if (!_persistent.Contains(target)) _persistent.Add(target);
+        _roots.Remove(target);
+        _roots.Insert(_persistent.Count - 1, target);
+        Lifecycle.Touch();
+    }
+
+    public bool IsPersistent(GameObject target) => _persistent.Contains(target);
+
+    /// <summary>The first active object of that name, in tree order.</summary>
+    public GameObject? Find(string name) =>
+        _roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.name == name && o.activeInHierarchy);
+
+    /// <summary>Follows a path of names from a root: "Canvas/Grid/40".</summary>
+    public GameObject? FindPath(string path)
+    {
+        var parts = path.Split('/', 2);
+        var root = _roots.FirstOrDefault(r => r.name == parts[0]);
+        return parts.Length == 1 ? root : root?.FindPath(parts[1]);
+    }
+
+    /// <summary>The first component of that type on an active object, in tree order.</summary>
+    public T? FindObjectOfType<T>() where T : class => FindObjectsOfType<T>().FirstOrDefault();
+
+    /// <summary>Every component of that type on active objects, in tree order.</summary>
+    public IEnumerable<T> FindObjectsOfType<T>() where T : class =>
+        ComponentsInOrder().Where(c => !c.IsDestroyed && c.gameObject.activeInHierarchy).OfType<T>();
+
+    public void KeyDown(Key key) => _input.Enqueue(() => Input.QueueKeyDown(key));
+
+    /// <summary>A press at a canvas point; the widget under it shows its pressed colour until the release.</summary>
+    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue(() =>
+    {
+        _pressed = Hit.FindTapHandler(this, canvasPoint);
+        if (_pressed is Selectable s) s.IsPressed = true;
+    });
+
+    /// <summary>A release: a tap when it ends over the object that was pressed.</summary>
+    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue(() =>
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed is null) return;
+        if (pressed is Selectable s) s.IsPressed = false;
+        if (Hit.FindTapHandler(this, canvasPoint) == pressed) Tap(((Component)pressed).gameObject);
+    });
+
+    public void FocusChanged(bool hasFocus) => _input.Enqueue(() =>
+    {
+        foreach (var c in ComponentsInOrder().ToArray())
+            if (c.State == ComponentState.Enabled) c.OnFocusChange(hasFocus);
+        if (!hasFocus) Prefs.Save();
+    });
+
+    /// <summary>Taps an object at once, as a finger would: its enabled tap handlers run.</summary>
+    public void Tap(GameObject target)
+    {
+        if (!target.activeInHierarchy) return;
+        foreach (var handler in target.GetComponents<ITapHandler>().ToArray())
+            if (handler is Component { isActiveAndEnabled: true }) handler.OnTapped();
+    }
+
+    /// <summary>Ends the game properly: every object is disabled (so the board saves) and destroyed, and the store is written.</summary>
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        var roots = _roots.ToList();
+        Lifecycle.DisableAll(roots);
+        foreach (var root in roots) Lifecycle.Destroy(root);
+        Prefs.Save();
+    }
+
+    /// <summary>Asks the host to end after this frame.</summary>
+    public void RequestQuit() => Platform.Quit();
+
+    public DrawList BuildDrawList() => Drawing.Build(this);
+}

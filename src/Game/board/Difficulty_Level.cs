@@ -1,0 +1,74 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>The game state that travels from the menu to the board: the chosen mode and three flags.
+/// One copy lives for the whole run; copies that later screens bring remove themselves.</summary>
+public sealed class Difficulty_Level : Component
+{
+    public static Difficulty_Level? instance;
+
+    public Game_Modes game_modes;
+    public bool paused;
+    public bool continue_previous_game;
+    public bool exit_after_won;
+
+    protected override void OnCreate()
+    {
+        paused = false;
+        if (instance is { IsDestroyed: false } && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+        World.KeepAcrossScreens(gameObject);
+    }
+
+    protected override void OnStart()
+    {
+        game_modes = Game_Modes.Not_Set;
+        continue_previous_game = false;
+    }
+
+    public void Set_Game_Mode(Game_Modes mode) => game_modes = mode;
+
+    public void Set_GameMode(string mode) => game_modes = mode switch
+    {
+        "Easy" => Game_Modes.Easy,
+        "Medium" => Game_Modes.Medium,
+        "Hard" => Game_Modes.Hard,
+        "Expert" => Game_Modes.Expert,
+        "Daily Puzzle" => Game_Modes.DailyPuzzle,
+        _ => Game_Modes.Not_Set,
+    };
+
+    public string Get_Game_Mode() => DisplayString(game_modes);
+
+    /// <summary>The mode's one textual form: the bank key, the saved level and the label text.</summary>
+    public static string DisplayString(Game_Modes mode) => mode switch
+    {
+        Game_Modes.Easy => "Easy",
+        Game_Modes.Medium => "Medium",
+        Game_Modes.Hard => "Hard",
+        Game_Modes.Expert => "Expert",
+        Game_Modes.DailyPuzzle => "Daily Puzzle",
+        _ => " ",
+    };
+
+    public void Set_Paused(bool _paused) => paused = _paused;
+
+    public bool Get_Paused() => paused;
+
+    public void Set_Continue_Previous_Game(bool set) => continue_previous_game = set;
+
+    public bool Get_Continue_Previous_Game => continue_previous_game;
+
+    public void SetExit_Afetr_Won(bool set)
+    {
+        exit_after_won = set;
+        continue_previous_game = false;
+    }
+
+    public bool Get_Exit_After_Won => exit_after_won;
+}

@@ -35,7 +35,25 @@ internal sealed class BankGenerator(ulong seed)
             CandidatesTried += BatchSize;
             report($"{CandidatesTried} grids tried, {OpenSlots()} slots open");
         }
+        MixOrder();
         return _banks;
+    }
+
+    /// <summary>
+    /// Buckets fill common classes first, which would front-load each bank with its easiest puzzles;
+    /// a seeded shuffle mixes them while the fixed first Easy puzzle keeps its place.
+    /// </summary>
+    private void MixOrder()
+    {
+        var random = new SplitMix64(seed);
+        for (int bank = 0; bank < _banks.Length; bank++)
+        {
+            int keep = bank == 0 ? 1 : 0;
+            BankPuzzle[] rest = _banks[bank].Skip(keep).ToArray();
+            random.Shuffle(rest);
+            _banks[bank].RemoveRange(keep, rest.Length);
+            _banks[bank].AddRange(rest);
+        }
     }
 
     private void PlaceFirstEasyPuzzle()

@@ -24,7 +24,7 @@ internal static class BankChecker
     private static IEnumerable<string> CheckBank(BankRule rule, PuzzleVerdict[] bank)
     {
         foreach (PuzzleVerdict verdict in bank.Where(v => !v.HasOneSolution || !v.SolutionMatches || v.Level is null))
-            yield return $"{verdict.Describe()}";
+            yield return verdict.Describe();
         foreach (PuzzleVerdict verdict in bank.Where(v => v.Puzzle.Givens is not (BankRule.FewestGivens or BankRule.MostGivens)))
             yield return $"{verdict.Describe()}: givens must be {BankRule.FewestGivens} or {BankRule.MostGivens}";
         foreach (string failure in CheckCounts(rule, bank))

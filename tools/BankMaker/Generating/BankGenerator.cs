@@ -12,7 +12,7 @@ internal sealed class BankGenerator(ulong seed)
 {
     private const int BatchSize = 2048;
 
-    // The rarer 30-givens puzzle is offered first; one puzzle per full grid at most.
+    // Each full grid gives at most one puzzle, so no two puzzles share a solution.
     private static readonly int[] DigStops = [BankRule.MostGivens, BankRule.FewestGivens];
 
     private readonly List<BankPuzzle>[] _banks = BankPlan.All.Select(_ => new List<BankPuzzle>()).ToArray();
@@ -77,12 +77,14 @@ internal sealed class BankGenerator(ulong seed)
         var random = SplitMix64.ForStream(seed, index);
         int[] solution = new FullGridMaker(random).Make();
         return HoleDigger.Dig(solution, random, DigStops)
-            .Select(puzzle => (Puzzle: new BankPuzzle(puzzle, solution), Level: LogicLevels.Of(LogicSolver.Solve(puzzle))))
-            .Where(graded => graded.Level is not null)
-            .Select(graded => new GradedPuzzle(graded.Puzzle, graded.Level!.Value))
-            .Reverse()
+            .Select(puzzle => Grade(new BankPuzzle(puzzle, solution)))
+            .OfType<GradedPuzzle>()
+            .Reverse() // the rarer 30-givens puzzle gets the first try
             .ToArray();
     }
+
+    private static GradedPuzzle? Grade(BankPuzzle puzzle) =>
+        LogicLevels.Of(LogicSolver.Solve(puzzle.Unsolved)) is { } level ? new GradedPuzzle(puzzle, level) : null;
 
     private void TryPlace(GradedPuzzle[] fromOneGrid)
     {

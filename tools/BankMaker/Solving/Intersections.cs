@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sudoku.BankMaker.Solving;
 
 /// <summary>Deductions from where a box meets a row or column.</summary>
@@ -5,22 +7,28 @@ internal static class Intersections
 {
     private const int FirstColumnUnit = 9;
     private const int FirstBoxUnit = 18;
+    private const int ThreeInARow = 0b111;
+    private const int ThreeInAColumn = 0b001_001_001;
 
     /// <summary>Pointing pairs and triples: a digit confined to one line inside a box leaves the rest of that line.</summary>
     public static bool ApplyPointing(CandidateGrid grid)
     {
         bool progress = false;
-        for (int box = FirstBoxUnit; box < GridUnits.Units.Length; box++)
+        for (int box = 0; box < 9; box++)
         {
+            int[] boxCells = GridUnits.Units[FirstBoxUnit + box];
             for (int digit = 1; digit <= 9; digit++)
             {
-                int[] cells = CellsWith(grid, GridUnits.Units[box], digit);
-                if (cells.Length < 2)
+                int positions = grid.PositionsInUnit(boxCells, digit);
+                if (BitOperations.PopCount((uint)positions) < 2)
                     continue;
-                if (cells.All(c => GridUnits.RowOf(c) == GridUnits.RowOf(cells[0])))
-                    progress |= EliminateOutside(grid, GridUnits.Units[GridUnits.RowOf(cells[0])], cells, digit);
-                if (cells.All(c => GridUnits.ColumnOf(c) == GridUnits.ColumnOf(cells[0])))
-                    progress |= EliminateOutside(grid, GridUnits.Units[FirstColumnUnit + GridUnits.ColumnOf(cells[0])], cells, digit);
+                for (int i = 0; i < 3; i++)
+                {
+                    if ((positions & ~(ThreeInARow << (3 * i))) == 0)
+                        progress |= EliminateOutsideBox(grid, GridUnits.Units[GridUnits.RowOf(boxCells[3 * i])], box, digit);
+                    if ((positions & ~(ThreeInAColumn << i)) == 0)
+                        progress |= EliminateOutsideBox(grid, GridUnits.Units[FirstColumnUnit + GridUnits.ColumnOf(boxCells[i])], box, digit);
+                }
             }
         }
         return progress;
@@ -32,31 +40,39 @@ internal static class Intersections
         bool progress = false;
         for (int line = 0; line < FirstBoxUnit; line++)
         {
+            int[] lineCells = GridUnits.Units[line];
             for (int digit = 1; digit <= 9; digit++)
             {
-                int[] cells = CellsWith(grid, GridUnits.Units[line], digit);
-                if (cells.Length < 2)
+                int positions = grid.PositionsInUnit(lineCells, digit);
+                if (BitOperations.PopCount((uint)positions) < 2)
                     continue;
-                int box = GridUnits.BoxOf(cells[0]);
-                if (cells.All(c => GridUnits.BoxOf(c) == box))
-                    progress |= EliminateOutside(grid, GridUnits.Units[FirstBoxUnit + box], cells, digit);
+                for (int i = 0; i < 3; i++)
+                {
+                    if ((positions & ~(ThreeInARow << (3 * i))) == 0)
+                        progress |= EliminateOutsideLine(grid, GridUnits.Units[FirstBoxUnit + GridUnits.BoxOf(lineCells[3 * i])], lineCells, digit);
+                }
             }
         }
         return progress;
     }
 
-    private static int[] CellsWith(CandidateGrid grid, int[] unit, int digit)
-    {
-        int bit = GridUnits.BitOf(digit);
-        return unit.Where(cell => (grid.CandidatesAt(cell) & bit) != 0).ToArray();
-    }
-
-    private static bool EliminateOutside(CandidateGrid grid, int[] unit, int[] keep, int digit)
+    private static bool EliminateOutsideBox(CandidateGrid grid, int[] line, int box, int digit)
     {
         bool progress = false;
-        foreach (int cell in unit)
+        foreach (int cell in line)
         {
-            if (!keep.Contains(cell))
+            if (GridUnits.BoxOf(cell) != box)
+                progress |= grid.Eliminate(cell, GridUnits.BitOf(digit));
+        }
+        return progress;
+    }
+
+    private static bool EliminateOutsideLine(CandidateGrid grid, int[] box, int[] line, int digit)
+    {
+        bool progress = false;
+        foreach (int cell in box)
+        {
+            if (Array.IndexOf(line, cell) < 0)
                 progress |= grid.Eliminate(cell, GridUnits.BitOf(digit));
         }
         return progress;

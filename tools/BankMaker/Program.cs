@@ -21,7 +21,7 @@ static int Generate(string folder)
     var generator = new BankGenerator(BankSeed);
     List<BankPuzzle>[] banks = generator.Generate(Console.Error.WriteLine);
     BankFolder.Write(folder, banks);
-    Console.WriteLine($"Wrote {banks.Sum(b => b.Count)} puzzles to {folder} from {generator.CandidatesTried} grids in {clock.Elapsed.TotalSeconds:F1} s.");
+    Console.WriteLine($"Wrote {banks.Sum(b => b.Count)} puzzles to {folder} from {generator.GridsTried} grids in {clock.Elapsed.TotalSeconds:F1} s.");
     return Check(folder);
 }
 

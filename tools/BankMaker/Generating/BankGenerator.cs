@@ -21,7 +21,7 @@ internal sealed class BankGenerator(ulong seed)
         .ToArray();
     private readonly HashSet<string> _seen = [];
 
-    public long CandidatesTried { get; private set; }
+    public long GridsTried { get; private set; }
 
     public List<BankPuzzle>[] Generate(Action<string> report)
     {
@@ -30,10 +30,10 @@ internal sealed class BankGenerator(ulong seed)
         PlaceFirstEasyPuzzle();
         while (OpenSlots() > 0)
         {
-            foreach (GradedPuzzle[] fromOneGrid in MakeBatch(CandidatesTried))
+            foreach (GradedPuzzle[] fromOneGrid in MakeBatch(GridsTried))
                 TryPlace(fromOneGrid);
-            CandidatesTried += BatchSize;
-            report($"{CandidatesTried} grids tried, {OpenSlots()} slots open");
+            GridsTried += BatchSize;
+            report($"{GridsTried} grids tried, {OpenSlots()} slots open");
         }
         MixOrder();
         return _banks;

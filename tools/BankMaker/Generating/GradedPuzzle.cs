@@ -1,0 +1,5 @@
+using Sudoku.BankMaker.Banks;
+
+namespace Sudoku.BankMaker.Generating;
+
+internal sealed record GradedPuzzle(BankPuzzle Puzzle, LogicLevel Level);

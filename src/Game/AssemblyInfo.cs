@@ -1,3 +1,3 @@
 using System.Runtime.CompilerServices;
 
-[assembly: InternalsVisibleTo("Sudoku.Game.Tests")]
+[assembly: InternalsVisibleTo("Game.Tests")]

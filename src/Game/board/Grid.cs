@@ -1,0 +1,238 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The board: builds the 81 squares from the template, fills them from the bank or the saved game,
+/// tints the selected square's row, column and box, checks completion, gives hints and saves the game.</summary>
+public sealed class Grid : Component
+{
+    public int columns;
+    public int rows;
+    public float square_offset;
+    public float square_scale = 1f;
+    public float square_gap = 0.1f;
+    public Vector2 start_pos = Vector2.Zero;
+    public Func<GameObject>? grid_square;
+    public Text? difficulty_level_text;
+    public Color line_highlight_color;
+    public Image? PanelForNightMode;
+
+    public readonly List<GameObject> grid_squares = new();
+    public int selected_grid_data = -1;
+    public int[] NumbersOfAllSquares = Array.Empty<int>();
+
+    protected override void OnEnable()
+    {
+        Game_Events.On_Square_Selected += On_Square_Selected;
+        Game_Events.On_Check_Board_Complete += Check_Board_Completed;
+        Game_Events.On_Give_Hint += Hint;
+        Game_Events.On_Board_Complete += Config.Delete_Data_File;
+        InterfaceDisabler.OnInterfaceDisabling += ClearHighlightingForDisabledInterface;
+    }
+
+    protected override void OnDisable()
+    {
+        DeleteListenersFromEvents();
+        SaveGame();
+    }
+
+    protected override void OnStart()
+    {
+        Create_Grid();
+        if (Difficulty_Level.instance is { continue_previous_game: true }) Set_Grid_From_File();
+        else Set_Grid_Number(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
+        if (difficulty_level_text is not null) difficulty_level_text.text = Difficulty_Level.instance?.Get_Game_Mode() ?? " ";
+        Language_Localization();
+        SFX_Manager.instance?.PlayAudio(1);
+        NumbersOfAllSquares = Enumerable.Range(0, grid_squares.Count).ToArray();
+    }
+
+    public void DeleteListenersFromEvents()
+    {
+        Game_Events.On_Square_Selected -= On_Square_Selected;
+        Game_Events.On_Check_Board_Complete -= Check_Board_Completed;
+        Game_Events.On_Give_Hint -= Hint;
+        Game_Events.On_Board_Complete -= Config.Delete_Data_File;
+    }
+
+    public void Create_Grid()
+    {
+        Spawn_Grid_Square();
+        Set_Squares_Position();
+    }
+
+    public void Spawn_Grid_Square()
+    {
+        if (grid_square is null) return;
+        for (int row = 0; row < rows; row++)
+            for (int column = 0; column < columns; column++)
+            {
+                var square = grid_square();
+                grid_squares.Add(square);
+                square.GetComponent<Grid_Layout>()!.Set_Square_Index(row * columns + column);
+                square.SetParent(gameObject);
+                square.transform.localScale = new Vector3(square_scale, square_scale, square_scale);
+            }
+    }
+
+    public void Set_Squares_Position()
+    {
+        if (grid_squares.Count == 0) return;
+        var first = grid_squares[0].transform;
+        var size = first.rect;
+        var step = new Vector2(size.width * first.localScale.X + square_offset, size.height * first.localScale.Y + square_offset);
+        for (int i = 0; i < grid_squares.Count; i++)
+        {
+            int row = i / columns, column = i % columns;
+            grid_squares[i].transform.anchoredPosition = new Vector2(
+                start_pos.X + column * step.X + column / 3 * square_gap,
+                start_pos.Y - (row * step.Y + row / 3 * square_gap));
+        }
+    }
+
+    public void Set_Grid_Number(string level)
+    {
+        if (Sudoku_Data.instance is null || !Sudoku_Data.instance.sudoku_game.TryGetValue(level, out var bank)) return;
+        selected_grid_data = World.Random.Range(0, bank.Count);
+        Set_Grid_Square_Data(bank[selected_grid_data]);
+    }
+
+    public void Set_Grid_From_File()
+    {
+        selected_grid_data = Config.Read_Game_Board_Level();
+        Set_Grid_Square_Data(Config.Read_Grid_Data());
+        Set_Grid_Notes(Config.Get_Grid_Notes());
+    }
+
+    public void Set_Grid_Square_Data(Sudoku_Board_Data data)
+    {
+        for (int i = 0; i < grid_squares.Count; i++)
+        {
+            var square = Square(i);
+            int u = data.unsolved_data[i], s = data.solved_data[i];
+            square.has_default_value = u != 0 && u == s;
+            square._number = u;
+            square.Display_Text();
+            square.Set_Correct_Number(s);
+        }
+    }
+
+    public void Set_Grid_Notes(Dictionary<int, List<int>> notes)
+    {
+        foreach (var (index, digits) in notes)
+            if (index >= 0 && index < grid_squares.Count) Square(index).Set_Grid_Notes(digits);
+    }
+
+    public void Language_Localization()
+    {
+        if (difficulty_level_text is null) return;
+        string? phrase = difficulty_level_text.text switch
+        {
+            "Easy" => "Easy",
+            "Medium" => "Medium",
+            "Hard" => "Hard",
+            "Expert" => "Expert",
+            "Daily Puzzle" => "Daily_Puzzle",
+            _ => null,
+        };
+        if (phrase is not null) difficulty_level_text.text = World.Localization.GetTranslation(phrase) ?? "";
+    }
+
+    public static bool DoesArrayContainElement<T>(T[] array, T elementToBeChecked) =>
+        array.Any(e => EqualityComparer<T>.Default.Equals(e, elementToBeChecked));
+
+    public static void InvokeActionT_OnEveryElementOfArray<T>(T[] array, Action<T> action)
+    {
+        foreach (var element in array) action(element);
+    }
+
+    public void On_Square_Selected(int square_index)
+    {
+        if (InterfaceDisabler.IsInterfaceDisabled || Line_Indicator.instance is not { } lines) return;
+        var row = lines.Get_Horizontal_Line(square_index);
+        var column = lines.Get_Vertical_Line(square_index);
+        var box = lines.Get_Square(square_index);
+        Set_Square_Color(lines.Get_All_Square_Indexes(), Color.white);
+        Set_Square_Color(row, line_highlight_color);
+        Set_Square_Color(column, line_highlight_color);
+        Set_Square_Color(box, line_highlight_color);
+        if (PanelForNightMode is not { enabled: true }) return;
+        for (int i = 0; i < grid_squares.Count; i++)
+            Square(i).SetActiveWhitePanelForSelectingOnNightTheme(
+                DoesArrayContainElement(row, i) || DoesArrayContainElement(column, i) || DoesArrayContainElement(box, i));
+    }
+
+    public void Set_Square_Color(int[] data, Color col) =>
+        InvokeActionT_OnEveryElementOfArray(data, index => Square(index).Set_Square_Color(col));
+
+    public void HideAllWhitePanels()
+    {
+        foreach (var square in grid_squares) square.GetComponent<Grid_Layout>()!.SetActiveWhitePanelForSelectingOnNightTheme(false);
+    }
+
+    void ClearHighlightingForDisabledInterface()
+    {
+        Set_Square_Color(NumbersOfAllSquares, Color.white);
+        HideAllWhitePanels();
+    }
+
+    public void Check_Board_Completed()
+    {
+        foreach (var square in grid_squares.Select(s => s.GetComponent<Grid_Layout>()!))
+            if (square._number != square.currect_number) return;
+        Game_Events.On_Board_Complete_Method();
+    }
+
+    public void Solve_Sudoku()
+    {
+        foreach (var square in grid_squares.Select(s => s.GetComponent<Grid_Layout>()!))
+        {
+            square._number = square.currect_number;
+            square.Set_Note_Number_Value(0);
+            square.Display_Text();
+        }
+        Check_Board_Completed();
+    }
+
+    public void Hint()
+    {
+        var empty = Enumerable.Range(0, grid_squares.Count).Where(i => Square(i)._number == 0).ToList();
+        if (empty.Count == 0) return;
+        var square = Square(empty[World.Random.Range(0, empty.Count)]);
+        square.Set_Square_Number(square.currect_number);
+    }
+
+    /// <summary>Saves an unfinished game (or deletes the saved one after a won game was left); a full board saves nothing.</summary>
+    public void SaveGame()
+    {
+        if (Difficulty_Level.instance is not { } state || grid_squares.Count == 0) return;
+        var solution = SolutionOfCurrentPuzzle(state);
+        var numbers = new int[81];
+        var notes = new Dictionary<string, List<string>>();
+        for (int i = 0; i < grid_squares.Count && i < 81; i++)
+        {
+            numbers[i] = Square(i)._number;
+            notes.Add("square_note:" + i, Square(i).Get_Square_Notes());
+        }
+        if (!numbers.Contains(0)) return;
+        if (state.exit_after_won) Config.Delete_Data_File();
+        else Config.Save_Board_Data(new Sudoku_Board_Data(numbers, solution), state.Get_Game_Mode(), selected_grid_data,
+            Lives.instance?.error_number ?? 0, notes);
+        state.continue_previous_game = false;
+        state.exit_after_won = false;
+    }
+
+    /// <summary>The bank's solution; a board index outside the bank (a damaged save) falls back to the squares' own
+    /// correct numbers, which hold the same solution, rather than losing the game.</summary>
+    int[] SolutionOfCurrentPuzzle(Difficulty_Level state)
+    {
+        if (Sudoku_Data.instance?.sudoku_game.GetValueOrDefault(state.Get_Game_Mode()) is { } bank
+            && selected_grid_data >= 0 && selected_grid_data < bank.Count)
+            return bank[selected_grid_data].solved_data;
+        return Enumerable.Range(0, 81).Select(i => i < grid_squares.Count ? Square(i).currect_number : 0).ToArray();
+    }
+
+    Grid_Layout Square(int index) => grid_squares[index].GetComponent<Grid_Layout>()!;
+}

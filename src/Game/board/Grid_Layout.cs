@@ -1,0 +1,276 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>One square of the board: its shown number, its correct number and nine pencil notes. The selected
+/// square is the one that acts on digits, the eraser and note mode, all of which reach it through the hub.</summary>
+public sealed class Grid_Layout : Selectable
+{
+    const string Blank = " ";
+
+    public List<GameObject> number_notes = new();
+    public GameObject? number_text;
+    public Text? sudoku_number;
+    public int _number;
+    public int square_index = -1;
+    public int currect_number;
+    public bool selected;
+    public bool has_default_value;
+    public bool has_wrong_value;
+    public bool note_active;
+    public HighlightingSquares? _highlightingSquares;
+    public Note_Button? NoteButton;
+    public List<Number_Button> AllNumberButtons = new();
+    public GameObject? WhitePanelForSelectingOnNightTheme;
+
+    public bool Is_Selected => selected;
+    public bool Get_Has_DEfault_Value => has_default_value;
+    public bool Has_Wrong_Value => has_wrong_value;
+    public int Get_Square_Number => _number;
+    public bool Is_Correct_Number_Set => _number == currect_number;
+
+    Text NumberLabel => number_text!.GetComponent<Text>()!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!World.Prefs.HasKey(PrefKeys.MistakeCount)) World.Prefs.SetInt(PrefKeys.MistakeCount, 1);
+    }
+
+    protected override void OnEnable()
+    {
+        Game_Events.On_Update_Square_Number += On_Set_Number;
+        Game_Events.On_Square_Selected += On_SquareSelected;
+        Game_Events.On_Not_Active += On_Notes_Active;
+        Game_Events.On_Clear_Number += On_Clear_No;
+        Game_Events.On_GameOver += Game_Over;
+    }
+
+    protected override void OnDisable()
+    {
+        Game_Events.On_Update_Square_Number -= On_Set_Number;
+        Game_Events.On_Square_Selected -= On_SquareSelected;
+        Game_Events.On_Not_Active -= On_Notes_Active;
+        Game_Events.On_Clear_Number -= On_Clear_No;
+        Game_Events.On_GameOver -= Game_Over;
+    }
+
+    protected override void OnStart()
+    {
+        _highlightingSquares = World.FindObjectOfType<HighlightingSquares>();
+        NoteButton = World.FindObjectOfType<Note_Button>();
+        AllNumberButtons = World.FindObjectsOfType<Number_Button>().ToList();
+        WhitePanelForSelectingOnNightTheme = gameObject.GetChild(4);
+        selected = false;
+        note_active = false;
+        if (Difficulty_Level.instance is { continue_previous_game: true }) Set_Clear_Empty_Notes();
+        else Set_Note_Number_Value(0);
+    }
+
+    public override void OnTapped()
+    {
+        HandleClickButNotHighlightOtherSquares();
+        HighlightOtherSquares();
+    }
+
+    public void HandleClickButNotHighlightOtherSquares()
+    {
+        selected = true;
+        Game_Events.Square_Selected_Method(square_index);
+    }
+
+    public void Display_Text() => NumberLabel.text = _number <= 0 ? Blank : _number.ToString();
+
+    public void Set_Number(int number)
+    {
+        _number = number;
+        Display_Text();
+    }
+
+    public void Set_Number_Color(Color color)
+    {
+        sudoku_number = GetComponentInChildren<Text>();
+        if (sudoku_number is not null) sudoku_number.color = color;
+    }
+
+    public void Set_Square_Color(Color col) => SetNormalColor(col);
+
+    public void SetActiveWhitePanelForSelectingOnNightTheme(bool active) => WhitePanelForSelectingOnNightTheme?.SetActive(active);
+
+    public void Set_Square_Index(int index) => square_index = index;
+
+    public void Set_Has_Default_Value(bool has_default) => has_default_value = has_default;
+
+    public void On_Notes_Active(bool active) => note_active = active;
+
+    public List<string> Get_Square_Notes() => number_notes.Select(NoteText).ToList();
+
+    public void Set_Correct_Number(int number)
+    {
+        int shown = _number;
+        currect_number = number;
+        has_wrong_value = false;
+        if (shown == 0 || shown == number) return;
+        has_wrong_value = true;
+        if (MistakesShown) Set_Number_Color(Color.red);
+    }
+
+    public void Set_Correct_Number()
+    {
+        _number = currect_number;
+        SetAllNotes(Blank);
+        Display_Text();
+    }
+
+    public void Set_Correct_Value_On_Hint() => Set_Square_Number(currect_number);
+
+    public void Set_Note_Number_Value(int value) => SetAllNotes(value <= 0 ? Blank : value.ToString());
+
+    public void Set_Note_Single_Number_Value(int value, bool force_update)
+    {
+        if (!note_active && !force_update) return;
+        var label = NoteLabel(value);
+        label.text = label.text == Blank || force_update ? value.ToString() : Blank;
+    }
+
+    public void Set_Grid_Notes(List<int> notes)
+    {
+        foreach (var digit in notes) Set_Note_Single_Number_Value(digit, true);
+    }
+
+    public void Set_Clear_Empty_Notes()
+    {
+        foreach (var note in number_notes)
+            if (note.GetComponent<Text>() is { text: "0" } label) label.text = Blank;
+    }
+
+    public void On_Set_Number(int number)
+    {
+        if (selected) Set_Square_Number(number);
+    }
+
+    public void On_SquareSelected(int square_Index)
+    {
+        if (square_Index != square_index) selected = false;
+    }
+
+    /// <summary>Enters a digit from a digit button or a hint. Only an empty square takes its correct digit;
+    /// a wrong number must be erased first.</summary>
+    public void Set_Square_Number(int number)
+    {
+        if (NumberLabel.text == Blank || number != currect_number)
+        {
+            if (note_active)
+            {
+                if (!has_wrong_value) Set_Note_Single_Number_Value(number, false);
+            }
+            else EnterNumber(number);
+        }
+        Game_Events.On_Check_Board_Complete_Method();
+    }
+
+    void EnterNumber(int number)
+    {
+        SetAllNotes(Blank);
+        _number = number;
+        Display_Text();
+        if (number == currect_number)
+        {
+            has_wrong_value = false;
+            if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.Check_Theme_Color());
+            RemoveNoteFromNeighbours(number);
+            BlockingNumberButtons.CheckIfShouldDisableNumberButton(number);
+            selected = false;
+        }
+        else
+        {
+            has_wrong_value = true;
+            if (MistakesShown) Set_Number_Color(Color.red);
+            Game_Events.On_Wrong_Number_Method();
+        }
+    }
+
+    void RemoveNoteFromNeighbours(int number)
+    {
+        var lines = Line_Indicator.instance;
+        var board = World.Find("Grid");
+        if (lines is null || board is null) return;
+        foreach (var index in lines.Get_Horizontal_Line(square_index)
+                     .Concat(lines.Get_Vertical_Line(square_index))
+                     .Concat(lines.Get_Square(square_index)))
+        {
+            var square = board.GetChild(index).GetComponent<Grid_Layout>();
+            if (square is not null) square.NoteLabel(number).text = "";
+        }
+    }
+
+    public void On_Clear_No()
+    {
+        if (!selected) return;
+        _number = 0;
+        has_wrong_value = false;
+        Set_Square_Color(Color.white);
+        SetAllNotes(Blank);
+        Display_Text();
+        SetAllNotes("");
+        ReplayPadToBlankNotes();
+        for (int digit = 1; digit <= 9; digit++) BlockingNumberButtons.CheckIfShouldDisableNumberButton(digit);
+    }
+
+    /// <summary>Turns the erased notes from "" back to " " the way a player would: note mode on, every digit once.</summary>
+    void ReplayPadToBlankNotes()
+    {
+        bool tappedNoteButton = false;
+        if (InterfaceDisabler.IsInterfaceDisabled || NoteButton is { active: false })
+        {
+            NoteButton?.OnTapped();
+            tappedNoteButton = true;
+        }
+        if (!InterfaceDisabler.IsInterfaceDisabled)
+            foreach (var button in AllNumberButtons) button.OnTapped();
+        if (tappedNoteButton) NoteButton?.OnTapped();
+    }
+
+    public void Game_Over()
+    {
+        if (_number != 0 && _number != currect_number)
+        {
+            has_default_value = false;
+            _number = 0;
+            Display_Text();
+        }
+        Set_Square_Color(Color.white);
+    }
+
+    public void HighlightOtherSquares()
+    {
+        if (InterfaceDisabler.IsInterfaceDisabled || _highlightingSquares is null) return;
+        var shown = NumberLabel.text;
+        if (shown == Blank)
+        {
+            _highlightingSquares.RemoveAllHighlighting();
+            return;
+        }
+        var board = World.Find("Grid");
+        if (board is null) return;
+        var same = board.children
+            .Select(child => child.GetComponent<Grid_Layout>())
+            .OfType<Grid_Layout>()
+            .Where(square => square.NumberLabel.text == shown)
+            .ToList();
+        _highlightingSquares.ChangeHighlightedSquares(same);
+    }
+
+    bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
+
+    Text NoteLabel(int digit) => number_notes[digit - 1].GetComponent<Text>()!;
+
+    static string NoteText(GameObject note) => note.GetComponent<Text>()?.text ?? "";
+
+    void SetAllNotes(string text)
+    {
+        foreach (var note in number_notes)
+            if (note.GetComponent<Text>() is { } label) label.text = text;
+    }
+}

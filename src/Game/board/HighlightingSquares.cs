@@ -1,0 +1,30 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Keeps the squares that carry the equal-number highlight (their child 3 image at alpha 0.5).</summary>
+public sealed class HighlightingSquares : Component
+{
+    public List<Grid_Layout> HighlightedSquares { get; set; } = new();
+
+    protected override void OnCreate() => InterfaceDisabler.OnInterfaceDisabling += RemoveAllHighlighting;
+
+    public void ChangeHighlightedSquares(List<Grid_Layout> newHighlightedSquares)
+    {
+        RemoveAllHighlighting();
+        HighlightedSquares = newHighlightedSquares;
+        foreach (var square in HighlightedSquares) SetHighlightAlpha(square, 0.5f);
+    }
+
+    public void RemoveAllHighlighting()
+    {
+        foreach (var square in HighlightedSquares) SetHighlightAlpha(square, 0f);
+    }
+
+    static void SetHighlightAlpha(Grid_Layout square, float alpha)
+    {
+        var image = square.gameObject.GetChild(3).GetComponent<Image>();
+        if (image is not null) image.color = image.color.WithAlpha(alpha);
+    }
+}

@@ -1,0 +1,36 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Switches pencil-note mode. While it is on, the hint button rests.</summary>
+public sealed class Note_Button : Selectable
+{
+    public Picture? on_image;
+    public Picture? off_image;
+    public Color note_color;
+    public Text? notes_text;
+    public Image? note_image;
+    public Selectable? hint_button;
+
+    public bool active { get; private set; }
+
+    protected override void OnStart() => active = false;
+
+    public override void OnTapped()
+    {
+        if (!interactable) return;
+        SFX_Manager.instance?.PlayAudio(0);
+        active = !active;
+        if (note_image is not null)
+        {
+            note_image.sprite = active ? on_image : off_image;
+            note_image.color = active ? note_color : Color.white;
+        }
+        if (hint_button is not null) hint_button.interactable = !active;
+        Game_Events.On_Not_Active_Method(active);
+    }
+
+    public void Initialize_Language_Localization() { }
+}

@@ -1,0 +1,18 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>A digit of the entry pad. It only tells the hub; the selected square acts.</summary>
+public sealed class Number_Button : Selectable
+{
+    public int value;
+    public GameObject? BlockForNumberButton;
+
+    /// <summary>Interactable is not consulted: a blocked digit is a disabled component, which takes no taps.</summary>
+    public override void OnTapped()
+    {
+        SFX_Manager.instance?.PlayAudio(0);
+        Game_Events.Update_Square_Number_Method(value);
+    }
+}

@@ -1,0 +1,30 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>Holds the five puzzle banks by the mode's display string. It must start before the board draws.</summary>
+public sealed class Sudoku_Data : Component
+{
+    public static Sudoku_Data? instance;
+
+    public readonly Dictionary<string, List<Sudoku_Board_Data>> sudoku_game = new();
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsDestroyed: false } && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        sudoku_game.Add("Easy", Sudoku_Easy_Data.Get_Data());
+        sudoku_game.Add("Medium", Sudoku_Medium_Data.Get_Data());
+        sudoku_game.Add("Hard", Sudoku_Hard_Data.Get_Data());
+        sudoku_game.Add("Expert", Sudoku_Expert_Data.Get_Data());
+        sudoku_game.Add("Daily Puzzle", Sudoku_Daily_Puzzle_Data.Get_Data());
+    }
+}

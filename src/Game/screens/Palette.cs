@@ -1,0 +1,25 @@
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The game's colours: calm, like good paper by day and a deep blue-grey by night.</summary>
+public static class Palette
+{
+    public static readonly Color Page = Color.FromHex(0xF4F1EA);
+    public static readonly Color Ink = Color.FromHex(0x1F2430);
+    public static readonly Color InkSoft = Color.FromHex(0x5A6272);
+    public static readonly Color PlayerDigit = Color.FromHex(0x2457C5);
+    public static readonly Color Note = Color.FromHex(0x7A808C);
+    public static readonly Color BoardLines = Color.FromHex(0xC9C1B2);
+    public static readonly Color Square = Color.white;
+    public static readonly Color LineHighlight = Color.FromHex(0xE2EAF8);
+    public static readonly Color EqualHighlight = Color.FromHex(0x6F9BEA, 0f);
+    public static readonly Color Accent = Color.FromHex(0x2F6FD6);
+    public static readonly Color Tile = Color.white;
+    public static readonly Color TileCover = Color.FromHex(0xE9E4DA);
+
+    public static readonly Color NightSquare = Color.FromHex(0x262C38);
+    public static readonly Color NightDigit = Color.FromHex(0xE4E8F0);
+    public static readonly Color NightLines = Color.FromHex(0x141821);
+    public static readonly Color NightSelectPanel = Color.FromHex(0xFFFFFF, 0.10f);
+}

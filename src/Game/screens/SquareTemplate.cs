@@ -1,0 +1,52 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
+/// position: 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel.</summary>
+public static class SquareTemplate
+{
+    public const float Size = 105;
+
+    public static GameObject Build()
+    {
+        var square = new GameObject("Square");
+        square.transform.anchorMin = square.transform.anchorMax = new Vector2(0, 1);
+        square.transform.pivot = new Vector2(0, 1);
+        square.transform.sizeDelta = new Vector2(Size, Size);
+        var background = square.AddImage(Palette.Square);
+        var layout = square.AddComponent<Grid_Layout>();
+        layout.targetGraphic = background;
+        layout.colors = PressColors with { disabledColor = Color.white };
+
+        Stretched("Base", square);
+        layout.number_text = Stretched("Number", square);
+        layout.number_text.AddText(" ", 66, Palette.Ink);
+        layout.number_notes = BuildNotes(square);
+        Stretched("Highlight", square).AddImage(Palette.EqualHighlight, Art.Tile, takesTaps: false);
+        var nightPanel = Stretched("NightPanel", square);
+        nightPanel.AddImage(Palette.NightSelectPanel, takesTaps: false);
+        nightPanel.SetActive(false);
+        return square;
+    }
+
+    static List<GameObject> BuildNotes(GameObject square)
+    {
+        var holder = Stretched("Notes", square);
+        var notes = new List<GameObject>();
+        const float cell = Size / 3;
+        for (int digit = 1; digit <= 9; digit++)
+        {
+            int row = (digit - 1) / 3, column = (digit - 1) % 3;
+            var note = Box("Note" + digit, new Vector2(0, 1),
+                new Vector2(cell * column + cell / 2, -(cell * row + cell / 2)), new Vector2(cell, cell), holder);
+            note.AddText("0", 27, Palette.Note, TextAlignment.MiddleCenter);
+            notes.Add(note);
+        }
+        return notes;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>Small builders shared by the screens' layout code.</summary>
+public static class Widgets
+{
+    /// <summary>An object placed by its centre, a size and anchors at one point of the parent (0..1).</summary>
+    public static GameObject Box(string name, Vector2 anchor, Vector2 position, Vector2 size, GameObject? parent = null)
+    {
+        var o = new GameObject(name);
+        o.transform.anchorMin = anchor;
+        o.transform.anchorMax = anchor;
+        o.transform.anchoredPosition = position;
+        o.transform.sizeDelta = size;
+        parent?.AddChild(o);
+        return o;
+    }
+
+    public static GameObject Stretched(string name, GameObject? parent = null)
+    {
+        var o = new GameObject(name);
+        o.transform.Stretch();
+        parent?.AddChild(o);
+        return o;
+    }
+
+    public static Image AddImage(this GameObject o, Color color, Picture? picture = null, bool takesTaps = true)
+    {
+        var image = o.AddComponent<Image>();
+        image.color = color;
+        image.sprite = picture;
+        image.raycastTarget = takesTaps;
+        return image;
+    }
+
+    public static Text AddText(this GameObject o, string text, float size, Color color,
+        TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular)
+    {
+        var label = o.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = size;
+        label.color = color;
+        label.alignment = alignment;
+        label.weight = weight;
+        return label;
+    }
+
+    /// <summary>A child label filling its parent.</summary>
+    public static Text Label(GameObject parent, string name, string text, float size, Color color,
+        TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular) =>
+        Stretched(name, parent).AddText(text, size, color, alignment, weight);
+
+    /// <summary>A tile that presses: its colour set darkens it while held and greys it when not interactable.</summary>
+    public static ColorBlock PressColors => new()
+    {
+        normalColor = Color.white,
+        highlightedColor = new Color(0.97f, 0.97f, 0.97f),
+        pressedColor = new Color(0.86f, 0.86f, 0.86f),
+        selectedColor = Color.white,
+        disabledColor = new Color(0.9f, 0.9f, 0.9f, 0.55f),
+    };
+}

@@ -1,0 +1,10 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+public sealed class ChangingMistakesState : Component
+{
+    /// <summary>Stores the setting's own value back, so a missing key becomes 0.</summary>
+    public void ChangeStateToOpposite() =>
+        World.Prefs.SetInt(PrefKeys.MistakeCount, World.Prefs.GetInt(PrefKeys.MistakeCount));
+}

@@ -1,0 +1,35 @@
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>The one effects player; an effect's number is its clip's place in <see cref="audioClips"/>.</summary>
+public sealed class SFX_Manager : Component
+{
+    public static SFX_Manager? instance;
+
+    AudioSource? _audio;
+
+    public AudioClip[] audioClips = Array.Empty<AudioClip>();
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsDestroyed: false } && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+        World.KeepAcrossScreens(gameObject);
+    }
+
+    protected override void OnStart() => _audio = GetComponent<AudioSource>();
+
+    /// <summary>Cuts off whatever effect is playing: there is one source.</summary>
+    public void PlayAudio(int clipNumber)
+    {
+        if (_audio is null || clipNumber < 0 || clipNumber >= audioClips.Length) return;
+        _audio.clip = audioClips[clipNumber];
+        _audio.Play();
+    }
+}

@@ -1,0 +1,20 @@
+using Sudoku.Engine.Audio;
+
+namespace Sudoku.Game.assets;
+
+/// <summary>The gentlest low-pass filter: each output moves part of the way towards the input.</summary>
+public sealed class OnePoleLowPass(float cutoffHz)
+{
+    float _coefficient = CoefficientFor(cutoffHz);
+    float _output;
+
+    public float CutoffHz
+    {
+        set => _coefficient = CoefficientFor(value);
+    }
+
+    public float Next(float input) => _output += _coefficient * (input - _output);
+
+    static float CoefficientFor(float cutoffHz) =>
+        1 - MathF.Exp(-2 * MathF.PI * cutoffHz / AudioMixer.SampleRate);
+}

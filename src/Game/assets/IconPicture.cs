@@ -7,8 +7,6 @@ public sealed class IconPicture(Icon icon) : Picture
 {
     readonly SignedDistance _shape = IconShapes.For(icon);
 
-    public Icon Icon => icon;
-
     public override string Key => $"icon {icon}";
 
     public override void Rasterize(int width, int height, Span<byte> rgba) =>

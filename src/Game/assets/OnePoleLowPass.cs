@@ -8,10 +8,7 @@ public sealed class OnePoleLowPass(float cutoffHz)
     float _coefficient = CoefficientFor(cutoffHz);
     float _output;
 
-    public float CutoffHz
-    {
-        set => _coefficient = CoefficientFor(value);
-    }
+    public void SetCutoff(float hz) => _coefficient = CoefficientFor(hz);
 
     public float Next(float input) => _output += _coefficient * (input - _output);
 

@@ -3,12 +3,12 @@ using Sudoku.Engine.Audio;
 namespace Sudoku.Game.assets;
 
 /// <summary>A mono mixing buffer that notes and noise bursts are added into; it grows to hold whatever is added.
-/// Times are in seconds.</summary>
-public sealed class Synth(float seconds = 1)
+/// Times are in seconds; <paramref name="expectedSeconds"/> only sizes the first buffer.</summary>
+public sealed class Synth(float expectedSeconds = 1)
 {
     const int Rate = AudioMixer.SampleRate;
 
-    float[] _samples = new float[(int)(seconds * Rate)];
+    float[] _samples = new float[(int)(expectedSeconds * Rate)];
     int _length;
 
     /// <summary>The frequency in hertz of a MIDI note number (69 is the A at 440 Hz).</summary>
@@ -37,7 +37,7 @@ public sealed class Synth(float seconds = 1)
         var filter = new OnePoleLowPass(cutoffFromHz);
         for (int i = 0; i < span.Length; i++)
         {
-            filter.CutoffHz = cutoffFromHz + (cutoffToHz - cutoffFromHz) * i / span.Length;
+            filter.SetCutoff(cutoffFromHz + (cutoffToHz - cutoffFromHz) * i / span.Length);
             float noise = filter.Next(2 * Noise.Hash(i, 0, seed) - 1);
             span[i] += volume * envelope.Level((float)i / Rate, held) * noise;
         }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.assets;
+
+/// <summary>An opaque picture computed colour by colour: gradients and theme backgrounds. Each pixel gets a hashed
+/// dither of under one step, so soft gradients show no bands.</summary>
+public abstract class FullColourPicture : Picture
+{
+    /// <summary>Backgrounds are made for the portrait reference canvas.</summary>
+    public override float AspectRatio => 1080f / 1920f;
+
+    /// <summary>The colour (0..1 per channel) at a pixel centre. <paramref name="x"/> and <paramref name="y"/> are in
+    /// widths of the picture (x from 0 to 1), so patterns keep their size relative to the screen;
+    /// <paramref name="down"/> runs from 0 at the top to 1 at the bottom.</summary>
+    protected abstract Vector3 ColourAt(float x, float y, float down);
+
+    public override void Rasterize(int width, int height, Span<byte> rgba)
+    {
+        for (int py = 0; py < height; py++)
+        for (int px = 0; px < width; px++)
+        {
+            var colour = ColourAt((px + 0.5f) / width, (py + 0.5f) / width, (py + 0.5f) / height);
+            float dither = (Noise.Hash(px, py, 7) - 0.5f) / 255;
+            int i = (py * width + px) * 4;
+            rgba[i] = SdfCanvas.ToByte(colour.X + dither);
+            rgba[i + 1] = SdfCanvas.ToByte(colour.Y + dither);
+            rgba[i + 2] = SdfCanvas.ToByte(colour.Z + dither);
+            rgba[i + 3] = 255;
+        }
+    }
+
+    protected static Vector3 Rgb(uint hex)
+    {
+        var c = Color.FromHex(hex);
+        return new Vector3(c.r, c.g, c.b);
+    }
+
+    /// <summary>A colour through <paramref name="stops"/> spread evenly from top to bottom.</summary>
+    protected static Vector3 Gradient(float down, params Vector3[] stops)
+    {
+        float position = Math.Clamp(down, 0, 1) * (stops.Length - 1);
+        int index = Math.Min((int)position, stops.Length - 2);
+        return Vector3.Lerp(stops[index], stops[index + 1], position - index);
+    }
+}

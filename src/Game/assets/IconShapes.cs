@@ -1,0 +1,117 @@
+using System.Numerics;
+using static Sudoku.Game.assets.Shapes;
+
+namespace Sudoku.Game.assets;
+
+/// <summary>The icons as shapes in a unit square (y down), with one stroke width so they sit well side by side.</summary>
+public static class IconShapes
+{
+    const float Stroke = 0.1f;
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static SignedDistance For(Icon icon) => icon switch
+    {
+        Icon.Pencil => Pencil(),
+        Icon.Eraser => Eraser(),
+        Icon.Bulb => Bulb(),
+        Icon.Pause => Pause(),
+        Icon.Gear => Gear(),
+        Icon.Moon => Moon(),
+        Icon.Sun => Sun(),
+        Icon.Cup => Cup(),
+        Icon.Play => Play(),
+        Icon.Back => Back(),
+        Icon.Close => Close(),
+        Icon.Check => Check(),
+        _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
+    };
+
+    // Drawn lying down, tip to the left, then turned so the tip points to the lower left as a hand holds it.
+    static SignedDistance Pencil()
+    {
+        var body = RoundedRect(V(0.3f, 0.41f), V(0.76f, 0.59f), 0.02f);
+        var tip = Polygon(V(0.27f, 0.41f), V(0.27f, 0.59f), V(0.1f, 0.5f));
+        var cap = RoundedRect(V(0.8f, 0.41f), V(0.92f, 0.59f), 0.05f);
+        return Union(body, tip, cap).Rotate(Centre, -MathF.PI / 4);
+    }
+
+    static SignedDistance Eraser()
+    {
+        var block = RoundedRect(V(0.2f, 0.34f), V(0.8f, 0.62f), 0.06f)
+            .Subtract(Capsule(V(0.42f, 0.2f), V(0.42f, 0.8f), 0.04f))
+            .Rotate(V(0.5f, 0.48f), -MathF.PI / 6);
+        var floor = Capsule(V(0.16f, 0.86f), V(0.84f, 0.86f), Stroke * 0.6f);
+        return Union(block, floor);
+    }
+
+    static SignedDistance Bulb()
+    {
+        var glass = Union(Circle(V(0.5f, 0.4f), 0.27f), RoundedRect(V(0.37f, 0.52f), V(0.63f, 0.76f), 0.04f));
+        var shine = Arc(V(0.5f, 0.4f), 0.16f, MathF.PI, MathF.PI / 2, 0.05f);
+        var thread = RoundedRect(V(0.3f, 0.685f), V(0.7f, 0.715f), 0);
+        var tip = Capsule(V(0.44f, 0.86f), V(0.56f, 0.86f), Stroke);
+        return Union(glass.Subtract(shine).Subtract(thread), tip);
+    }
+
+    static SignedDistance Pause() => Union(
+        RoundedRect(V(0.27f, 0.2f), V(0.42f, 0.8f), 0.05f),
+        RoundedRect(V(0.58f, 0.2f), V(0.73f, 0.8f), 0.05f));
+
+    static SignedDistance Gear()
+    {
+        const int teeth = 8;
+        var parts = new SignedDistance[teeth + 1];
+        parts[0] = Circle(Centre, 0.29f);
+        var tooth = RoundedRect(V(0.43f, 0.08f), V(0.57f, 0.3f), 0.03f);
+        for (int i = 0; i < teeth; i++) parts[i + 1] = tooth.Rotate(Centre, i * 2 * MathF.PI / teeth);
+        return Union(parts).Subtract(Circle(Centre, 0.12f));
+    }
+
+    static SignedDistance Moon() => Circle(V(0.47f, 0.53f), 0.34f).Subtract(Circle(V(0.66f, 0.36f), 0.28f));
+
+    static SignedDistance Sun()
+    {
+        const int rays = 8;
+        var parts = new SignedDistance[rays + 1];
+        parts[0] = Circle(Centre, 0.18f);
+        var ray = Capsule(V(0.5f, 0.22f), V(0.5f, 0.1f), Stroke * 0.8f);
+        for (int i = 0; i < rays; i++) parts[i + 1] = ray.Rotate(Centre, i * 2 * MathF.PI / rays);
+        return Union(parts);
+    }
+
+    static SignedDistance Cup()
+    {
+        var bowl = RoundedRect(V(0.18f, 0.4f), V(0.68f, 0.8f), 0.12f);
+        var rim = RoundedRect(V(0.18f, 0.4f), V(0.68f, 0.55f), 0.02f);
+        var handle = Ring(V(0.7f, 0.57f), 0.1f, Stroke * 0.7f);
+        var saucer = Capsule(V(0.12f, 0.88f), V(0.8f, 0.88f), Stroke * 0.7f);
+        return Union(bowl, rim, handle, saucer, Steam(0.35f), Steam(0.52f));
+    }
+
+    // Two half circles, right above left, make one wisp of steam.
+    static SignedDistance Steam(float x) => Union(
+        Arc(V(x, 0.15f), 0.05f, -MathF.PI / 2, MathF.PI, 0.045f),
+        Arc(V(x, 0.25f), 0.05f, MathF.PI / 2, MathF.PI, 0.045f));
+
+    // A smaller triangle grown by its rounding keeps the play button's corners soft.
+    static SignedDistance Play()
+    {
+        var core = Polygon(V(0.34f, 0.27f), V(0.34f, 0.73f), V(0.74f, 0.5f));
+        return p => core(p) - 0.06f;
+    }
+
+    static SignedDistance Back() => Union(
+        Capsule(V(0.22f, 0.5f), V(0.78f, 0.5f), Stroke),
+        Capsule(V(0.22f, 0.5f), V(0.45f, 0.27f), Stroke),
+        Capsule(V(0.22f, 0.5f), V(0.45f, 0.73f), Stroke));
+
+    static SignedDistance Close() => Union(
+        Capsule(V(0.26f, 0.26f), V(0.74f, 0.74f), Stroke),
+        Capsule(V(0.74f, 0.26f), V(0.26f, 0.74f), Stroke));
+
+    static SignedDistance Check() => Union(
+        Capsule(V(0.22f, 0.52f), V(0.42f, 0.72f), Stroke),
+        Capsule(V(0.42f, 0.72f), V(0.8f, 0.3f), Stroke));
+
+    static Vector2 V(float x, float y) => new(x, y);
+}

@@ -1,12 +1,25 @@
 using Sudoku.Engine.Rendering;
+using Sudoku.Game.assets;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>The pictures the screens use, made once.</summary>
+/// <summary>The pictures the screens use. One instance per look, so an unchanged frame compares equal.</summary>
 public static class Art
 {
-    public static Picture? Tile => null;
-    public static Picture? Pencil => null;
-    public static Picture? Eraser => null;
-    public static Picture? Bulb => null;
+    static readonly Dictionary<(float, float, float), Picture> Tiles = new();
+    static readonly Dictionary<Icon, Picture> Icons = new();
+
+    /// <summary>A rounded tile of that size in canvas units, with the game's one corner radius unless told otherwise.</summary>
+    public static Picture Tile(float width, float height, float radius = RoundedRectPicture.CornerRadius)
+    {
+        var key = (width, height, radius);
+        if (!Tiles.TryGetValue(key, out var tile)) Tiles[key] = tile = new RoundedRectPicture(width, height, radius);
+        return tile;
+    }
+
+    public static Picture IconOf(Icon icon)
+    {
+        if (!Icons.TryGetValue(icon, out var picture)) Icons[icon] = picture = new IconPicture(icon);
+        return picture;
+    }
 }

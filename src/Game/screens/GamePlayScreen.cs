@@ -5,6 +5,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Game.assets;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;
@@ -70,8 +71,9 @@ public static class GamePlayScreen
         const float gap = 4, boxGap = 8, padding = 12;
         float side = 9 * SquareTemplate.Size + 8 * gap + 2 * boxGap;
         var board = Box("Board", Top, new Vector2(0, -230 - side / 2 - padding), new Vector2(side + 2 * padding, side + 2 * padding), canvas);
-        board.AddImage(Palette.BoardLines, Art.Tile, takesTaps: false);
-        var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, Art.Tile, takesTaps: false);
+        var backdrop = Art.Tile(side + 2 * padding, side + 2 * padding);
+        board.AddImage(Palette.BoardLines, backdrop, takesTaps: false);
+        var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
         nightPanel.enabled = false;
 
         var gridObject = Box("Grid", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(side, side), board);
@@ -97,30 +99,31 @@ public static class GamePlayScreen
     static Selectable BuildTools(GameObject canvas)
     {
         var tools = Box("Tools", Bottom, new Vector2(0, 520), new Vector2(1020, 170), canvas);
-        var note = ToolButton(tools, "NoteButton", -340, Art.Pencil, "Notes");
+        var note = ToolButton(tools, "NoteButton", -340, Icon.Pencil, "Notes");
         var noteButton = note.AddComponent<Note_Button>();
         noteButton.targetGraphic = note.GetComponent<Image>();
         noteButton.colors = PressColors;
         noteButton.note_image = note.FindChild("Icon")!.GetComponent<Image>();
-        noteButton.on_image = Art.Pencil;
-        noteButton.off_image = Art.Pencil;
+        noteButton.on_image = Art.IconOf(Icon.Pencil);
+        noteButton.off_image = Art.IconOf(Icon.Pencil);
         noteButton.note_color = Palette.Accent;
         noteButton.notes_text = note.FindChild("Caption")!.GetComponent<Text>();
 
-        var eraser = ToolButton(tools, "EraserButton", 0, Art.Eraser, "Erase");
+        var eraser = ToolButton(tools, "EraserButton", 0, Icon.Eraser, "Erase");
         eraser.AddComponent<Rubber_Button>().colors = PressColors;
 
-        var hint = ToolButton(tools, "HintButton", 340, Art.Bulb, "Hint");
+        var hint = ToolButton(tools, "HintButton", 340, Icon.Bulb, "Hint");
         var hintButton = hint.AddComponent<Button>();
         hintButton.colors = PressColors;
         return hintButton;
     }
 
-    static GameObject ToolButton(GameObject parent, string name, float x, Picture? icon, string caption)
+    static GameObject ToolButton(GameObject parent, string name, float x, Icon icon, string caption)
     {
         var button = Box(name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, 170), parent);
-        button.AddImage(Palette.Tile, Art.Tile);
-        Box("Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(76, 76), button).AddImage(Palette.InkSoft, icon, takesTaps: false);
+        button.AddImage(Palette.Tile, Art.Tile(300, 170));
+        Box("Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(76, 76), button)
+            .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
         Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button).AddText(caption, 34, Palette.InkSoft);
         return button;
     }
@@ -133,14 +136,14 @@ public static class GamePlayScreen
         {
             float x = (digit - 5) * (width + spacing);
             var tile = Box(digit.ToString(), new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(width, 170), pad);
-            var image = tile.AddImage(Palette.Tile, Art.Tile);
+            var image = tile.AddImage(Palette.Tile, Art.Tile(width, 170));
             var button = tile.AddComponent<Number_Button>();
             button.value = digit;
             button.targetGraphic = image;
             button.colors = PressColors;
             Label(tile, "Label", digit.ToString(), 78, Palette.Accent);
             var cover = Stretched("Cover", tile);
-            cover.AddImage(Palette.TileCover, Art.Tile, takesTaps: false);
+            cover.AddImage(Palette.TileCover, Art.Tile(width, 170), takesTaps: false);
             cover.SetActive(false);
             button.BlockForNumberButton = cover;
         }

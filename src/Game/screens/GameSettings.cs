@@ -1,4 +1,5 @@
 using Sudoku.Engine.Audio;
+using Sudoku.Game.assets;
 
 namespace Sudoku.Game.screens;
 
@@ -9,5 +10,5 @@ public sealed record GameSettings
     public bool ContinueSavedGame { get; init; }
 
     /// <summary>Makes the eight effect clips; tests may pass something cheaper.</summary>
-    public Func<AudioClip[]> Effects { get; init; } = () => Array.Empty<AudioClip>();
+    public Func<AudioClip[]> Effects { get; init; } = () => SoundEffects.Create().ToArray();
 }

@@ -27,7 +27,7 @@ public static class SquareTemplate
         layout.number_text = Stretched("Number", square);
         layout.number_text.AddText(" ", 66, Palette.Ink);
         layout.number_notes = BuildNotes(square);
-        Stretched("Highlight", square).AddImage(Palette.EqualHighlight, Art.Tile, takesTaps: false);
+        Stretched("Highlight", square).AddImage(Palette.EqualHighlight, takesTaps: false);
         var nightPanel = Stretched("NightPanel", square);
         nightPanel.AddImage(Palette.NightSelectPanel, takesTaps: false);
         nightPanel.SetActive(false);

@@ -8,9 +8,15 @@ namespace Sudoku.Desktop;
 /// <summary>Reads what was just drawn (before the present) and writes it as a PNG.</summary>
 public static unsafe class Screenshot
 {
+    /// <summary>The whole window, bars included: the logical presentation is lifted for the read, then restored.</summary>
     public static bool Write(SDL_Renderer* renderer, string file, ILog log)
     {
+        int lw, lh;
+        SDL_RendererLogicalPresentation mode;
+        SDL_GetRenderLogicalPresentation(renderer, &lw, &lh, &mode);
+        SDL_SetRenderLogicalPresentation(renderer, 0, 0, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_DISABLED);
         var surface = SDL_RenderReadPixels(renderer, null);
+        SDL_SetRenderLogicalPresentation(renderer, lw, lh, mode);
         if (surface is null) { log.Write($"Screenshot failed: {SDL_GetError()}"); return false; }
         var rgba = SDL_ConvertSurface(surface, SDL_PIXELFORMAT_RGBA32);
         SDL_DestroySurface(surface);

@@ -1,0 +1,27 @@
+using SDL;
+using Sudoku.Engine.Input;
+
+namespace Sudoku.Desktop;
+
+/// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
+public static class KeyMap
+{
+    public static Key From(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_1),
+        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_KP_1),
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE or SDL_Keycode.SDLK_KP_PERIOD => Key.Delete,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_RETURN2 => Key.Enter,
+        SDL_Keycode.SDLK_N => Key.N,
+        SDL_Keycode.SDLK_H => Key.H,
+        SDL_Keycode.SDLK_P => Key.P,
+        _ => Key.None,
+    };
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using SDL;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Services;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Plays a draw list back with SDL's renderer. The canvas is the logical presentation (letterboxed);
+/// canvas y goes up, SDL's down, so every point is flipped. Pictures and glyphs are rasterised at the real pixel
+/// size: rectangle size times the canvas-to-window scale (the object's own scale is left out, so animating it
+/// makes no new textures).</summary>
+public sealed unsafe class SdlRenderer : IDisposable
+{
+    readonly SDL_Renderer* _renderer;
+    readonly PictureCache _pictures;
+    readonly TextRenderer _text;
+    readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
+    static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
+    float _scale = -1;
+
+    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<(List<string>, List<string>, string?)> fonts, float canvasWidth, float canvasHeight)
+    {
+        _renderer = renderer;
+        CanvasWidth = canvasWidth;
+        CanvasHeight = canvasHeight;
+        _pictures = new PictureCache(renderer);
+        _text = new TextRenderer(renderer, log, fonts);
+        SDL_SetRenderLogicalPresentation(renderer, (int)canvasWidth, (int)canvasHeight, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+    }
+
+    public float CanvasWidth { get; }
+    public float CanvasHeight { get; }
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale => _scale;
+
+    public (int width, int height) OutputSize()
+    {
+        int w, h;
+        SDL_GetRenderOutputSize(_renderer, &w, &h);
+        return (w, h);
+    }
+
+    /// <summary>Draws the list into the back buffer (the caller presents).</summary>
+    public void Draw(DrawList list)
+    {
+        var (w, h) = OutputSize();
+        float scale = MathF.Min(w / CanvasWidth, h / CanvasHeight);
+        if (scale != _scale)
+        {
+            if (_scale > 0) { _pictures.Clear(); _text.ClearCaches(); }
+            _scale = scale;
+        }
+        var bg = list.Background;
+        SDL_SetRenderDrawColorFloat(_renderer, bg.r, bg.g, bg.b, 1f);
+        SDL_RenderClear(_renderer);
+        foreach (var cmd in list.Commands)
+        {
+            if (cmd.IsText) _text.Draw(cmd, scale, CanvasHeight);
+            else DrawQuad(cmd, scale);
+        }
+    }
+
+    void DrawQuad(in DrawCommand cmd, float scale)
+    {
+        var r = cmd.Rect;
+        SDL_Texture* texture = null;
+        if (cmd.Picture is { } picture)
+        {
+            texture = _pictures.Get(picture, (int)MathF.Round(MathF.Abs(r.width) * scale), (int)MathF.Round(MathF.Abs(r.height) * scale));
+            if (texture is null) return;
+        }
+        var color = new SDL_FColor { r = cmd.Color.r, g = cmd.Color.g, b = cmd.Color.b, a = cmd.Color.a };
+        Set(0, cmd.Transform.Apply(new Vector2(r.x, r.yMax)), 0, 0, color);
+        Set(1, cmd.Transform.Apply(new Vector2(r.xMax, r.yMax)), 1, 0, color);
+        Set(2, cmd.Transform.Apply(new Vector2(r.xMax, r.y)), 1, 1, color);
+        Set(3, cmd.Transform.Apply(new Vector2(r.x, r.y)), 0, 1, color);
+        fixed (SDL_Vertex* v = _quad)
+        fixed (int* i = QuadIndices)
+            SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
+    }
+
+    void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex
+    {
+        position = new SDL_FPoint { x = p.X, y = CanvasHeight - p.Y },
+        color = color,
+        tex_coord = new SDL_FPoint { x = u, y = v },
+    };
+
+    /// <summary>Window coordinates (SDL's, y down) to canvas units (y up), through the letterbox.</summary>
+    public Vector2 WindowToCanvas(float x, float y)
+    {
+        float cx, cy;
+        SDL_RenderCoordinatesFromWindow(_renderer, x, y, &cx, &cy);
+        return new Vector2(cx, CanvasHeight - cy);
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _text.Dispose();
+    }
+}

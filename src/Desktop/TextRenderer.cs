@@ -1,0 +1,180 @@
+using System.Numerics;
+using SDL;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Services;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Draws the draw list's texts: lines placed in their rectangle by alignment, shrunk to fit its width,
+/// from glyph atlases rasterised at the window's real pixel size. Fonts load on first use.</summary>
+public sealed unsafe class TextRenderer : IDisposable
+{
+    readonly SDL_Renderer* _renderer;
+    readonly ILog _log;
+    readonly Dictionary<(FontWeight, int), GlyphAtlas> _atlases = new();
+    readonly Task<(List<string> regular, List<string> bold, string? problem)> _located;
+    readonly Dictionary<FontWeight, List<TrueTypeFont>?> _chains = new();
+    readonly List<SDL_Vertex> _vertices = new();
+    readonly List<int> _indices = new();
+    bool _noFontLogged;
+
+    public TextRenderer(SDL_Renderer* renderer, ILog log, Task<(List<string>, List<string>, string?)> located)
+    {
+        _renderer = renderer;
+        _log = log;
+        _located = located;
+    }
+
+    /// <summary>Starts looking for fonts in the background, so start-up does not wait for fontconfig.</summary>
+    public static Task<(List<string>, List<string>, string?)> LocateInBackground() => Task.Run(FontLocator.Locate);
+
+    /// <summary>Forgets every rasterised size (after the window's scale changed).</summary>
+    public void ClearCaches()
+    {
+        foreach (var a in _atlases.Values) a.Dispose();
+        _atlases.Clear();
+    }
+
+    /// <summary>Draws one text command. <paramref name="scale"/> is window pixels per canvas unit;
+    /// <paramref name="canvasHeight"/> flips the canvas's y-up into SDL's y-down.</summary>
+    public void Draw(in DrawCommand cmd, float scale, float canvasHeight)
+    {
+        var fonts = Chain(cmd.Weight);
+        if (fonts is null || cmd.Text is null || scale <= 0) return;
+        var lines = cmd.Text.Split('\n');
+        int px = Math.Clamp((int)MathF.Round(cmd.FontSize * scale), 1, 1024);
+        float rectWidthPx = cmd.Rect.width * scale;
+        var atlas = Atlas(cmd.Weight, fonts, px);
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            float widest = 0;
+            foreach (var line in lines) widest = MathF.Max(widest, Measure(atlas, line));
+            if (widest <= rectWidthPx + 0.5f || px <= 1) break;
+            px = Math.Max(1, (int)MathF.Floor(px * rectWidthPx / widest));
+            atlas = Atlas(cmd.Weight, fonts, px);
+        }
+
+        // Layout in pixels, y up from the rectangle's lower-left corner; one pixel is 1/scale object units.
+        float inv = 1f / scale;
+        var a = cmd.Alignment;
+        float blockHeight = atlas.LineHeight * (lines.Length - 1) + atlas.CapHeight;
+        float rectH = cmd.Rect.height * scale;
+        float firstBaseline = a switch
+        {
+            TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => rectH - atlas.Ascent,
+            TextAlignment.LowerLeft or TextAlignment.LowerCenter or TextAlignment.LowerRight => -atlas.Descent + atlas.LineHeight * (lines.Length - 1),
+            _ => (rectH + blockHeight) / 2 - atlas.CapHeight,
+        };
+        _vertices.Clear();
+        _indices.Clear();
+        nint texture = 0;
+        var color = new SDL_FColor { r = cmd.Color.r, g = cmd.Color.g, b = cmd.Color.b, a = cmd.Color.a };
+        for (int li = 0; li < lines.Length; li++)
+        {
+            string line = lines[li];
+            float width = Measure(atlas, line);
+            float pen = a switch
+            {
+                TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => 0,
+                TextAlignment.UpperRight or TextAlignment.MiddleRight or TextAlignment.LowerRight => rectWidthPx - width,
+                _ => (rectWidthPx - width) / 2,
+            };
+            pen = MathF.Round(pen);
+            float baseline = MathF.Round(firstBaseline - li * atlas.LineHeight);
+            Glyph previous = default;
+            foreach (var rune in line.EnumerateRunes())
+            {
+                var g = atlas.Get(rune.Value);
+                bool digit = rune.Value is >= '0' and <= '9';
+                if (!digit && previous.GlyphIndex != 0) pen += atlas.Kern(previous, g);
+                float cell = digit ? atlas.DigitAdvance : g.Advance;
+                float x = MathF.Round(pen + (digit ? (cell - g.Advance) / 2 : 0));
+                if (g.Texture != 0)
+                {
+                    if (texture != 0 && texture != g.Texture) Flush(texture);
+                    texture = g.Texture;
+                    float left = x + g.X0, right = left + g.Width;
+                    float top = baseline - g.Y0, bottom = baseline - g.Y0 - g.Height;
+                    AddQuad(cmd, inv, canvasHeight, color, left, bottom, right, top, g);
+                }
+                pen += cell;
+                previous = digit ? default : g;
+            }
+        }
+        if (texture != 0) Flush(texture);
+    }
+
+    static float Measure(GlyphAtlas atlas, string line)
+    {
+        float pen = 0;
+        Glyph previous = default;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var g = atlas.Get(rune.Value);
+            bool digit = rune.Value is >= '0' and <= '9';
+            if (!digit && previous.GlyphIndex != 0) pen += atlas.Kern(previous, g);
+            pen += digit ? atlas.DigitAdvance : g.Advance;
+            previous = digit ? default : g;
+        }
+        return pen;
+    }
+
+    void AddQuad(in DrawCommand cmd, float inv, float canvasHeight, SDL_FColor color, float left, float bottom, float right, float top, in Glyph g)
+    {
+        int start = _vertices.Count;
+        var r = cmd.Rect;
+        var t = cmd.Transform;
+        Vector2 Corner(float x, float y) => t.Apply(new Vector2(r.x + x * inv, r.y + y * inv));
+        Add(Corner(left, top), g.U0, g.V0);
+        Add(Corner(right, top), g.U1, g.V0);
+        Add(Corner(right, bottom), g.U1, g.V1);
+        Add(Corner(left, bottom), g.U0, g.V1);
+        _indices.Add(start); _indices.Add(start + 1); _indices.Add(start + 2);
+        _indices.Add(start); _indices.Add(start + 2); _indices.Add(start + 3);
+
+        void Add(Vector2 p, float u, float v) => _vertices.Add(new SDL_Vertex
+        {
+            position = new SDL_FPoint { x = p.X, y = canvasHeight - p.Y },
+            color = color,
+            tex_coord = new SDL_FPoint { x = u, y = v },
+        });
+    }
+
+    void Flush(nint texture)
+    {
+        if (_indices.Count == 0) return;
+        var vertices = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices);
+        var indices = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_indices);
+        fixed (SDL_Vertex* v = vertices)
+        fixed (int* i = indices)
+            SDL_RenderGeometry(_renderer, (SDL_Texture*)texture, v, vertices.Length, i, indices.Length);
+        _vertices.Clear();
+        _indices.Clear();
+    }
+
+    GlyphAtlas Atlas(FontWeight weight, List<TrueTypeFont> fonts, int px)
+    {
+        if (!_atlases.TryGetValue((weight, px), out var atlas))
+            _atlases[(weight, px)] = atlas = new GlyphAtlas(_renderer, fonts, px);
+        return atlas;
+    }
+
+    List<TrueTypeFont>? Chain(FontWeight weight)
+    {
+        if (_chains.TryGetValue(weight, out var chain)) return chain;
+        var (regular, bold, problem) = _located.Result;
+        if (problem is not null && !_noFontLogged) { _log.Write(problem); _noFontLogged = true; }
+        chain = FontLocator.For(weight, regular, bold).Select(TrueTypeFont.Load).OfType<TrueTypeFont>().ToList();
+        if (chain.Count == 0)
+        {
+            if (!_noFontLogged && problem is null) _log.Write("No font file could be read; texts are not drawn.");
+            _noFontLogged = true;
+            chain = null;
+        }
+        _chains[weight] = chain;
+        return chain;
+    }
+
+    public void Dispose() => ClearCaches();
+}

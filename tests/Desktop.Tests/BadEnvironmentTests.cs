@@ -1,0 +1,68 @@
+namespace Sudoku.Desktop.Tests;
+
+/// <summary>The program runs on a poor machine: it says what is missing once in the log and ends normally.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
+{
+    readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-bad-").FullName;
+
+    AppProcess Run(string dataDir, IDictionary<string, string?>? env = null, params string[] extra) =>
+        new(display, new[] { "--data-dir", dataDir, "--frames", "8" }.Concat(extra), env);
+
+    void AssertRunsAndSaysOnce(AppProcess app, string phrase)
+    {
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Contains("FIRST_FRAME_PRESENTED", app.Output);
+        int said = app.Log.Count(l => l.StartsWith("[sudoku] ", StringComparison.Ordinal) && l.Contains(phrase, StringComparison.OrdinalIgnoreCase));
+        Assert.True(said == 1, $"Expected one log line with '{phrase}', saw {said}.\n{app.Transcript}");
+    }
+
+    [SkippableFact]
+    public void A_missing_font_is_reported_and_texts_are_skipped()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var missing = Run(Path.Combine(_dir, "a"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = "/nonexistent/none.ttf" });
+        AssertRunsAndSaysOnce(missing, "does not exist");
+        using var none = Run(Path.Combine(_dir, "b"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = "none" });
+        AssertRunsAndSaysOnce(none, "no font");
+    }
+
+    [SkippableFact]
+    public void No_sound_device_plays_silently()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var app = Run(Path.Combine(_dir, "c"), new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "no-such-driver" });
+        AssertRunsAndSaysOnce(app, "No sound");
+    }
+
+    [SkippableFact]
+    public void An_unusable_data_folder_is_reported()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        string file = Path.Combine(_dir, "file");
+        File.WriteAllText(file, "a regular file, so no folder can be made below it");
+        using var app = Run(Path.Combine(file, "sub"));
+        AssertRunsAndSaysOnce(app, "cannot be used");
+    }
+
+    [SkippableFact]
+    public void A_damaged_store_is_reported_and_bad_options_fall_back()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        string data = Path.Combine(_dir, "d");
+        Directory.CreateDirectory(data);
+        var noise = new byte[512];
+        new Random(7).NextBytes(noise);
+        File.WriteAllBytes(Path.Combine(data, "preferences.txt"), noise);
+        using var app = Run(data, null, "--size", "huge", "--bogus");
+        AssertRunsAndSaysOnce(app, "damaged");
+        Assert.Contains(app.Log, l => l.Contains("--size 'huge'", StringComparison.Ordinal));
+        Assert.Contains(app.Log, l => l.Contains("Unknown option '--bogus'", StringComparison.Ordinal));
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+}

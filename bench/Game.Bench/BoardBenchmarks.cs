@@ -1,0 +1,60 @@
+using BenchmarkDotNet.Attributes;
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Hosting;
+using Sudoku.Game.screens;
+
+namespace Sudoku.Game.Bench;
+
+/// <summary>The board's hot paths: one digit entry with every handler, and building the whole gameplay screen.</summary>
+[MemoryDiagnoser]
+public class BoardBenchmarks
+{
+    static readonly GameSettings Settings = new() { Effects = () => Array.Empty<AudioClip>() };
+
+    HeadlessHost _host = null!;
+    Grid_Layout _square = null!;
+    int _wrongDigit;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = Open();
+        var grid = _host.Get<Grid>("Canvas/Board/Grid");
+        _square = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).First(s => s._number == 0);
+        _wrongDigit = _square.currect_number % 9 + 1;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    /// <summary>Tap a square, tap a digit, then erase it again so every run starts alike: selection, highlighting,
+    /// the wrong-number and completion checks, the eraser's pad replay and the digit blocking.</summary>
+    [Benchmark]
+    public void Enter_and_erase_a_digit()
+    {
+        _host.World.Tap(_square.gameObject);
+        _host.Tap("Canvas/NumberButtons/" + _wrongDigit);
+        _host.Tap("Canvas/Tools/EraserButton");
+    }
+
+    [Benchmark]
+    public void Tap_square_and_correct_digit()
+    {
+        _host.World.Tap(_square.gameObject);
+        _host.Tap("Canvas/NumberButtons/" + _square.currect_number);
+        _square._number = 0;
+        _square.Display_Text();
+    }
+
+    /// <summary>Loading the screen again: the old one is torn down, the new one built, its starts run.</summary>
+    [Benchmark]
+    public void Build_the_gameplay_screen() => _host.Load(GamePlayScreen.Name);
+
+    static HeadlessHost Open()
+    {
+        StartMode.Reset();
+        var host = new HeadlessHost(world => SudokuGame.Install(world, Settings));
+        host.Load(GamePlayScreen.Name);
+        return host;
+    }
+}

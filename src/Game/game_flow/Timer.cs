@@ -27,7 +27,8 @@ public sealed class Timer : Component
     static string Clock_Text(float seconds)
     {
         // Plain arithmetic rather than TimeSpan: a damaged save may hold a time far beyond what TimeSpan accepts.
-        double ms = Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero) % 86_400_000;
+        // A time below zero (-1 when the save had none) reads as zero until it has run past it.
+        double ms = Math.Max(0, Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero)) % 86_400_000;
         int hours = (int)(ms / 3_600_000);
         int minutes = (int)(ms % 3_600_000 / 60_000);
         int secs = (int)(ms % 60_000 / 1000);

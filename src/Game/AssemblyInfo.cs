@@ -1,3 +1,4 @@
 using System.Runtime.CompilerServices;
 
 [assembly: InternalsVisibleTo("Sudoku.Game.Tests")]
+[assembly: InternalsVisibleTo("Game.Bench")]

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Sudoku.Game.Bench.SavedGameBenchmarks).Assembly).Run(args);

@@ -1,2 +1,2 @@
-// The event hub and the components' instances are class-level state, so game tests run one at a time.
+// The event hub and the components' instance references are class-level state shared by every test.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,11 +1,71 @@
+using System.Text;
+using Sudoku.Engine;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.Storage;
+
 namespace Sudoku.Game;
 
-// Stand-in until the saved-game file lands.
+/// <summary>The one saved game, "board_data.ini" in the data folder. The game calls <see cref="Install"/> once at
+/// start-up; every operation then opens and closes the file by itself. Writing replaces the file whole, so a failed
+/// write keeps the previous save; reading never throws and falls back to each value's default.</summary>
 public static class Config
 {
-    public static void Delete_Data_File() { }
-    public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num, Dictionary<string, List<string>> grid_notes) { }
-    public static int Read_Game_Board_Level() => -1;
-    public static Sudoku_Board_Data Read_Grid_Data() => new(new int[81], new int[81]);
-    public static Dictionary<int, List<int>> Get_Grid_Notes() => new();
+    public const string file = "board_data.ini";
+
+    static ILog? _log;
+
+    /// <summary>The data folder the file lives in.</summary>
+    public static string dir { get; private set; } = "";
+
+    public static string path => Path.Combine(dir, file);
+
+    public static void Install(World world)
+    {
+        dir = world.Platform.DataFolder;
+        _log = world.Log;
+    }
+
+    public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
+        IEnumerable<KeyValuePair<string, List<string>>> grid_notes)
+    {
+        var text = Saved_Game_Text.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
+        try
+        {
+            AtomicFile.Write(path, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving runs while the screen goes away; the previous save stays, and quitting must not fail.
+            _log?.Write($"The game could not be saved to '{path}': {e.Message}");
+        }
+    }
+
+    public static void Delete_Data_File() => AtomicFile.Delete(path);
+
+    public static bool Game_Data_File_Exist() => File.Exists(path);
+
+    public static float Read_Game_Time() => Saved_Game_Text.Read_Game_Time(Lines());
+
+    public static string Read_Board_Level() => Saved_Game_Text.Read_Board_Level(Lines());
+
+    public static int Error_Number() => Saved_Game_Text.Error_Number(Lines());
+
+    public static int Read_Game_Board_Level() => Saved_Game_Text.Read_Game_Board_Level(Lines());
+
+    public static Sudoku_Board_Data Read_Grid_Data() => Saved_Game_Text.Read_Grid_Data(Lines());
+
+    public static Dictionary<int, List<int>> Get_Grid_Notes() => Saved_Game_Text.Get_Grid_Notes(Lines());
+
+    /// <summary>The file's lines, or none when it cannot be read (gone since the existence test, no permission).</summary>
+    static string[] Lines()
+    {
+        try
+        {
+            return File.ReadAllLines(path, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
 }

@@ -1,0 +1,18 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Shows, on the game-over panel, the clock's reading at the moment the game was lost.</summary>
+public sealed class Gameover_Menu : Component
+{
+    public static Gameover_Menu? instance;
+
+    public Text text_clock = null!;
+
+    public void Show_Current_Text() => text_clock.text = Timer.instance!.Get_Current_Time().text;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart() => Show_Current_Text();
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The player's stock of hints ("Hint_Amount"). On the gameplay screen a tap spends one by asking the
+/// board for a hint; elsewhere the component only shows the stock.</summary>
+public sealed class Hint_Button : Component
+{
+    public const int Hint_Sound = 5;
+
+    public static Hint_Button? instance;
+
+    public Text hint_text = null!;
+    public int hint_amount;
+    public int no_hints;
+    public int give_hint_after_ad;
+    public bool is_gameplay_scene;
+
+    /// <summary>Plays a sound effect by number; the layout binds it to the effects player.</summary>
+    public Action<int>? play_audio;
+
+    Button _button = null!;
+
+    public void Get_Saved_Data() =>
+        hint_amount = World.Prefs.HasKey(PrefKeys.Hint_Amount) ? World.Prefs.GetInt(PrefKeys.Hint_Amount) : give_hint_after_ad;
+
+    public void Update_Hint_Text() => hint_text.text = hint_amount.ToString(CultureInfo.InvariantCulture);
+
+    public void On_Button_Clicked()
+    {
+        if (hint_amount > no_hints)
+        {
+            // The board fills its square while the stock still counts this hint.
+            Game_Events.On_Give_Hint_Method();
+            hint_amount--;
+            Update_Hint_Text();
+            play_audio?.Invoke(Hint_Sound);
+        }
+        Store();
+    }
+
+    public void Give_Hint_After_Ad()
+    {
+        hint_amount = give_hint_after_ad;
+        Update_Hint_Text();
+        Store();
+    }
+
+    public void Give_Hint_After_Win(int amount)
+    {
+        hint_amount += amount;
+        Store();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        Get_Saved_Data();
+        if (!is_gameplay_scene) return;
+        Get_Button_Component();
+        Repeat(Update_Hint_Text, 1, 1);
+    }
+
+    void Get_Button_Component()
+    {
+        _button = GetComponent<Button>()!;
+        _button.onClick.AddListener(On_Button_Clicked);
+        _button.interactable = true;
+        Update_Hint_Text();
+    }
+
+    void Store() => World.Prefs.SetInt(PrefKeys.Hint_Amount, hint_amount);
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Text;
+
+namespace Sudoku.Game;
+
+/// <summary>The text of the saved game and its readers, apart from any file, so both can be checked in memory.
+/// Every reader scans all lines, keeps to the first colon-separated field as the key, and falls back to its
+/// default on anything it cannot use: a damaged file never stops a game from starting.</summary>
+internal static class Saved_Game_Text
+{
+    public const int Squares = 81;
+
+    public static string Format(string time, Sudoku_Board_Data board_data, string level, int board_index, int error_num,
+        IEnumerable<KeyValuePair<string, List<string>>> grid_notes)
+    {
+        var sb = new StringBuilder(512);
+        sb.Append("#time:").Append(time.Replace(',', '.')).Append('\n');
+        sb.Append("#level:").Append(level).Append('\n');
+        sb.Append("#errors:").Append(Decimal(error_num)).Append('\n');
+        sb.Append("#board_index:").Append(Decimal(board_index)).Append('\n');
+        AppendBoard(sb, "#unsolved:", board_data.unsolved_data);
+        AppendBoard(sb, "#solved:", board_data.solved_data);
+        foreach (var (key, notes) in grid_notes) AppendNotes(sb, key, notes);
+        return sb.ToString();
+    }
+
+    public static float Read_Game_Time(string[] lines)
+    {
+        float time = -1;
+        foreach (var fields in Matching(lines, "#time"))
+            if (fields.Length > 1 && float.TryParse(fields[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var t) && float.IsFinite(t))
+                time = t;
+        return time;
+    }
+
+    public static string Read_Board_Level(string[] lines) => LastSecondField(lines, "#level") ?? "";
+
+    public static int Error_Number(string[] lines) => LastInteger(lines, "#errors", missing: 0);
+
+    public static int Read_Game_Board_Level(string[] lines) => LastInteger(lines, "#board_index", missing: -1);
+
+    public static Sudoku_Board_Data Read_Grid_Data(string[] lines) =>
+        new(ReadBoard(lines, "#unsolved"), ReadBoard(lines, "#solved"));
+
+    public static Dictionary<int, List<int>> Get_Grid_Notes(string[] lines)
+    {
+        var notes = new Dictionary<int, List<int>>();
+        foreach (var fields in Matching(lines, "#square_note"))
+        {
+            // A line that cannot name a square of the board is dropped rather than handed to the board.
+            if (fields.Length < 3) continue;
+            int square = ParseInteger(fields[1]) ?? 0;
+            if (square is < 0 or >= Squares) continue;
+            var digits = new List<int>();
+            foreach (var piece in fields[2].Split(','))
+                if (ParseInteger(piece) is > 0 and var digit) digits.Add(digit);
+            notes[square] = digits;
+        }
+        return notes;
+    }
+
+    static IEnumerable<string[]> Matching(string[] lines, string key)
+    {
+        foreach (var line in lines)
+        {
+            if (!line.StartsWith(key, StringComparison.Ordinal)) continue;
+            var fields = line.Split(':');
+            if (fields[0] == key) yield return fields;
+        }
+    }
+
+    static string? LastSecondField(string[] lines, string key)
+    {
+        string? value = null;
+        foreach (var fields in Matching(lines, key))
+            if (fields.Length > 1) value = fields[1];
+        return value;
+    }
+
+    static int LastInteger(string[] lines, string key, int missing) =>
+        LastSecondField(lines, key) is { } value ? ParseInteger(value) ?? 0 : missing;
+
+    static int[] ReadBoard(string[] lines, string key)
+    {
+        var board = new int[Squares];
+        int position = 0;
+        foreach (var fields in Matching(lines, key))
+        {
+            if (fields.Length < 2) continue;
+            foreach (var piece in fields[1].Split(','))
+                if (position < Squares && ParseInteger(piece) is { } number) board[position++] = number;
+        }
+        return board;
+    }
+
+    static int? ParseInteger(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    static void AppendBoard(StringBuilder sb, string prefix, int[] numbers)
+    {
+        sb.Append(prefix);
+        foreach (var n in numbers) sb.Append(Decimal(n)).Append(',');
+        sb.Append('\n');
+    }
+
+    static void AppendNotes(StringBuilder sb, string key, List<string> notes)
+    {
+        int start = sb.Length;
+        sb.Append('#').Append(key).Append(':');
+        bool any = false;
+        foreach (var note in notes)
+        {
+            if (note == " ") continue;
+            sb.Append(note).Append(',');
+            any = true;
+        }
+        if (any) sb.Append('\n');
+        else sb.Length = start;
+    }
+}

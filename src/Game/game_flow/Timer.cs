@@ -1,0 +1,60 @@
+using System.Globalization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The playing time of the current game, shown as hours, minutes and seconds on its own label.
+/// It runs every frame unless the game is paused or lost; a continued game starts from the saved time.</summary>
+public sealed class Timer : Component
+{
+    public static Timer? instance;
+
+    public float delat_time;
+    public Text text_clock = null!;
+    public bool stop_clock;
+
+    /// <summary>The elapsed seconds as the saved game writes them: at most seven significant digits.</summary>
+    public static string Get_CurrentTime => (instance?.delat_time ?? 0f).ToString("G7", CultureInfo.CurrentCulture);
+
+    public Text Get_Current_Time() => text_clock;
+
+    public void On_GameOver() => stop_clock = true;
+
+    public void Start_Clock() => stop_clock = false;
+
+    /// <summary>Hours of the day, minutes and seconds of <paramref name="seconds"/> rounded to the millisecond.</summary>
+    static string Clock_Text(float seconds)
+    {
+        // Plain arithmetic rather than TimeSpan: a damaged save may hold a time far beyond what TimeSpan accepts.
+        // A time below zero (-1 when the save had none) reads as zero until it has run past it.
+        double ms = Math.Max(0, Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero)) % 86_400_000;
+        int hours = (int)(ms / 3_600_000);
+        int minutes = (int)(ms % 3_600_000 / 60_000);
+        int secs = (int)(ms % 60_000 / 1000);
+        return $"{Leading_Zero(hours)}:{Leading_Zero(minutes)}:{Leading_Zero(secs)}";
+    }
+
+    static string Leading_Zero(int n) => n.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsDestroyed: false } && instance != this) Destroy(instance);
+        instance = this;
+        text_clock = GetComponent<Text>()!;
+        delat_time = Difficulty_Level.instance is { continue_previous_game: true } ? Config.Read_Game_Time() : 0;
+    }
+
+    protected override void OnStart() => stop_clock = false;
+
+    protected override void OnEnable() => Game_Events.On_GameOver += On_GameOver;
+
+    protected override void OnDisable() => Game_Events.On_GameOver -= On_GameOver;
+
+    protected override void OnFrame()
+    {
+        if (stop_clock || Difficulty_Level.instance is { paused: true }) return;
+        delat_time += World.Time.deltaTime;
+        text_clock.text = Clock_Text(delat_time);
+    }
+}

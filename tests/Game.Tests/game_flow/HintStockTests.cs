@@ -1,0 +1,136 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class HintStockTests : IDisposable
+{
+    const int After_Ad = Game_Flow_Screen.Hints_After_Ad;
+    const int No_Hints = Game_Flow_Screen.No_Hints;
+
+    Game_Flow_Screen _screen = new();
+    readonly List<int> _stock_seen_by_board = [];
+
+    public HintStockTests() => Game_Events.On_Give_Hint += Board_Gives_Hint;
+
+    public void Dispose()
+    {
+        Game_Events.On_Give_Hint -= Board_Gives_Hint;
+        _screen.Dispose();
+    }
+
+    void Board_Gives_Hint() => _stock_seen_by_board.Add(Hint_Button.instance!.hint_amount);
+
+    int Stored => _screen.World.Prefs.GetInt("Hint_Amount", -1);
+
+    void Start_With_Stock(int stock)
+    {
+        _screen.Dispose();
+        _screen = new Game_Flow_Screen(prefs: p => p.SetInt("Hint_Amount", stock));
+    }
+
+    [Fact]
+    public void A_first_run_has_the_advert_stock()
+    {
+        Assert.Equal(After_Ad, _screen.Hint.hint_amount);
+        Assert.Equal($"{After_Ad}", _screen.Hint_Label);
+        Assert.Equal(-1, Stored);
+    }
+
+    [Fact]
+    public void A_tap_above_the_floor_gives_a_hint_while_the_stock_still_counts_it()
+    {
+        Start_With_Stock(No_Hints + 1);
+
+        _screen.Host.Tap("Canvas/Hint");
+
+        Assert.Equal([No_Hints + 1], _stock_seen_by_board);
+        Assert.Equal([5], _screen.Sounds);
+        Assert.Equal($"{No_Hints}", _screen.Hint_Label);
+        Assert.Equal(No_Hints, Stored);
+    }
+
+    [Fact]
+    public void A_tap_at_the_floor_gives_nothing_but_stores_the_stock()
+    {
+        Start_With_Stock(No_Hints);
+
+        _screen.Host.Tap("Canvas/Hint");
+
+        Assert.Empty(_stock_seen_by_board);
+        Assert.Empty(_screen.Sounds);
+        Assert.Equal(No_Hints, Stored);
+        Assert.True(_screen.World.Prefs.HasKey("Hint_Amount"));
+    }
+
+    [Fact]
+    public void An_advert_replaces_the_stock_even_a_larger_one()
+    {
+        Start_With_Stock(After_Ad + 4);
+
+        _screen.Hint.Give_Hint_After_Ad();
+
+        Assert.Equal(After_Ad, Stored);
+        Assert.Equal($"{After_Ad}", _screen.Hint_Label);
+    }
+
+    [Fact]
+    public void A_win_reward_is_stored_at_once_and_shown_within_a_second()
+    {
+        Start_With_Stock(2);
+
+        _screen.Hint.Give_Hint_After_Win(5);
+        Assert.Equal(7, Stored);
+        Assert.Equal("2", _screen.Hint_Label);
+
+        _screen.Host.Run(1);
+        Assert.Equal("7", _screen.Hint_Label);
+    }
+
+    [Fact]
+    public void Adding_hints_shows_the_new_stock_at_once()
+    {
+        Start_With_Stock(2);
+        var adding = Add_AddingHints();
+
+        adding.AddHints(4);
+
+        Assert.Equal(6, Stored);
+        Assert.Equal("6", _screen.Hint_Label);
+    }
+
+    [Fact]
+    public void Adding_cups_shows_the_balance_and_writes_the_store_at_once()
+    {
+        _screen.World.Prefs.SetInt("Coins", 10);
+        var adding = Add_AddingHints();
+
+        adding.AddCups(25);
+
+        Assert.Equal("35", adding.cups_text.text);
+        Assert.Contains("Coins=35", File.ReadAllLines(_screen.World.Prefs.FilePath));
+    }
+
+    [Fact]
+    public void Off_the_gameplay_screen_the_stock_is_only_shown()
+    {
+        var menu_hints = new GameObject("MenuHints");
+        menu_hints.AddComponent<Button>();
+        var hint = menu_hints.AddComponent(new Hint_Button { hint_text = menu_hints.AddComponent<Text>(), give_hint_after_ad = After_Ad });
+        _screen.Host.Get("Canvas").AddChild(menu_hints);
+        _screen.Host.Step(0);
+
+        _screen.World.Tap(menu_hints);
+
+        Assert.Empty(_stock_seen_by_board);
+        Assert.Equal(After_Ad, hint.hint_amount);
+    }
+
+    AddingHints Add_AddingHints()
+    {
+        var holder = new GameObject("Adding");
+        var adding = holder.AddComponent(new AddingHints { Hints = _screen.Hint, cups_text = holder.AddComponent<Text>() });
+        _screen.Host.Get("Canvas").AddChild(holder);
+        return adding;
+    }
+}

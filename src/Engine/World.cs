@@ -83,6 +83,7 @@ public sealed class World
     {
         Time.deltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
         Time.time += Time.deltaTime;
+        Time.InFrame = true;
         Lifecycle.RunStarts();
         RunFixedSteps();
         Input.BeginFrame();
@@ -96,6 +97,7 @@ public sealed class World
         _audioOutput.Service(Audio, Time.deltaTime);
         Prefs.SaveIfChanged();
         Time.frameCount++;
+        Time.InFrame = false;
     }
 
     void RunFixedSteps()

@@ -33,7 +33,7 @@ public sealed class LocalizationService
         foreach (var p in phrases) _phrases[p.Name] = p;
         int stored = _prefs.GetInt(LanguageKey, -1);
         int preferredIndex = preferred is null ? -1 : _languages.IndexOf(preferred);
-        int index = preferredIndex >= 0 ? preferredIndex : stored >= 0 && stored < _languages.Count ? stored : 0;
+        int index = stored >= 0 && stored < _languages.Count ? stored : Math.Max(preferredIndex, 0);
         CurrentLanguage = _languages.Count > 0 ? _languages[index] : "";
     }
 

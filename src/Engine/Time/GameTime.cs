@@ -22,4 +22,7 @@ public sealed class GameTime
     public long frameCount { get; internal set; }
 
     internal double FixedAccumulator;
+
+    /// <summary>True while <see cref="World.Frame"/> runs; between frames <see cref="frameCount"/> already names the coming frame.</summary>
+    internal bool InFrame;
 }

@@ -4,7 +4,8 @@ using Sudoku.Engine.Objects;
 namespace Sudoku.Engine.Time;
 
 /// <summary>A routine in steps: a C# iterator that yields null (next frame), <see cref="WaitSeconds"/> or
-/// <see cref="WaitEndOfFrame"/>.</summary>
+/// <see cref="WaitEndOfFrame"/>. Yielding null during a frame resumes in the following frame; between frames
+/// (a routine started by a host's tap) it resumes in the coming frame.</summary>
 public sealed class Routine
 {
     readonly IEnumerator _steps;

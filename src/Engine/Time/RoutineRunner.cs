@@ -33,7 +33,9 @@ public sealed class RoutineRunner
     {
         var routine = new Routine(owner, steps);
         if (!owner.gameObject.activeInHierarchy) { routine.IsFinished = true; return routine; }
-        if (routine.Step(_time.time, _time.frameCount)) _routines.Add(routine);
+        // Started between frames (a host's tap), a wait for the next frame ends in the coming one.
+        long frame = _time.InFrame ? _time.frameCount : _time.frameCount - 1;
+        if (routine.Step(_time.time, frame)) _routines.Add(routine);
         return routine;
     }
 

@@ -1,0 +1,96 @@
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.Tests.Fixtures;
+using static Sudoku.Engine.Tests.Fixtures.Tree;
+
+namespace Sudoku.Engine.Tests;
+
+public sealed class AudioTests
+{
+    static AudioClip Clip(float seconds, float level = 0.1f) =>
+        new("tone", Enumerable.Repeat(level, (int)(seconds * AudioMixer.SampleRate)).ToArray());
+
+    static (HeadlessHost host, AudioSource source) Start(AudioClip clip, bool loop = false)
+    {
+        var source = new AudioSource { clip = clip, loop = loop };
+        var host = Host(Screen("One", () => [Node("Speaker", source)]));
+        return (host, source);
+    }
+
+    [Theory]
+    [InlineData(60, 30, 24000)]
+    [InlineData(50, 20, 19200)]
+    [InlineData(30, 7, 11200)]
+    [InlineData(144, 144, 48000)]
+    public void A_playing_source_moves_by_frame_time_at_the_sample_rate(int framesPerSecond, int frames, int expected)
+    {
+        var (host, source) = Start(Clip(10));
+        using var _ = host;
+
+        source.Play();
+        host.Frames(frames, 1.0 / framesPerSecond);
+
+        Assert.Equal(expected, source.timeSamples);
+    }
+
+    [Fact]
+    public void Pause_keeps_the_position_and_unpause_goes_on_from_it()
+    {
+        var (host, source) = Start(Clip(10));
+        using var _ = host;
+        source.Play();
+        host.Frames(10);
+
+        source.Pause();
+        host.Frames(10);
+        int paused = source.timeSamples;
+        bool playingWhilePaused = source.isPlaying;
+        source.UnPause();
+        host.Frames(10);
+
+        Assert.Equal(8000, paused);
+        Assert.False(playingWhilePaused);
+        Assert.True(source.isPlaying);
+        Assert.Equal(16000, source.timeSamples);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 8000)]
+    public void A_clip_stops_at_its_end_unless_it_loops(bool loop, bool playing, int position)
+    {
+        var (host, source) = Start(Clip(0.5f), loop);
+        using var _ = host;
+
+        source.Play();
+        host.Frames(40);
+
+        Assert.Equal(playing, source.isPlaying);
+        Assert.Equal(position, source.timeSamples);
+    }
+
+    [Fact]
+    public void One_shots_mix_over_each_other_and_end()
+    {
+        var output = new CapturingAudioOutput();
+        using var folder = new TempFolder();
+        var world = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), output);
+        var source = new AudioSource();
+        world.Screens.Add(Screen("One", () => [Node("Speaker", source)]));
+        world.Screens.LoadNow("One");
+        world.Frame(0);
+
+        source.PlayOneShot(Clip(0.01f, 0.25f));
+        source.PlayOneShot(Clip(0.005f, 0.5f), 0.5f);
+        world.Frame(0.02);
+        world.Frame(0.02);
+
+        float[] left = output.Stereo.Where((_, i) => i % 2 == 0).ToArray();
+        Assert.Equal(1920, left.Length);
+        Assert.All(left[..240], s => Assert.Equal(0.5f, s));
+        Assert.All(left[240..480], s => Assert.Equal(0.25f, s));
+        Assert.All(left[480..], s => Assert.Equal(0f, s));
+        Assert.Equal(output.Stereo.Where((_, i) => i % 2 == 1), left);
+    }
+}

@@ -1,0 +1,37 @@
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.UI;
+using static Sudoku.Engine.Tests.Fixtures.Tree;
+
+namespace Sudoku.Engine.Tests;
+
+public sealed class DrawListTests
+{
+    static HeadlessHost Start() => Host(Screen("One", () =>
+    [
+        Node("Panel", new Image { color = Color.white }, Node("Label", new Text { text = "7" })),
+    ]));
+
+    public static TheoryData<string, Action<HeadlessHost>, bool> Changes => new()
+    {
+        { "nothing", _ => { }, true },
+        { "same colour set again", h => h.Get<Image>("Panel").color = Color.white, true },
+        { "colour", h => h.Get<Image>("Panel").color = new Color(1f, 1f, 0.999f), false },
+        { "text", h => h.Get<Text>("Panel/Label").text = "8", false },
+        { "text colour", h => h.Get<Text>("Panel/Label").color = Color.red, false },
+        { "moved", h => h.Get("Panel").transform.anchoredPosition = new(1, 0), false },
+        { "hidden", h => h.Get("Panel/Label").SetActive(false), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_is_the_same_only_when_nothing_drawn_changed(string name, Action<HeadlessHost> change, bool same)
+    {
+        using var host = Start();
+        var before = host.World.BuildDrawList();
+
+        change(host);
+        host.Step();
+
+        Assert.True(host.World.BuildDrawList().SameAs(before) == same, name);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using static Sudoku.Engine.Tests.Fixtures.Tree;
+
+namespace Sudoku.Engine.Tests;
+
+public sealed class HitTestingTests
+{
+    static readonly Vector2 Centre = new(540, 960);
+    static readonly Vector2 CornerOfFirst = new(450, 870);
+    static readonly Vector2 Second = new(540, 1360);
+    static readonly Vector2 Background = new(100, 100);
+    static readonly Color FirstColor = new(0.5f, 1f, 1f);
+
+    readonly Dictionary<string, int> _taps = new() { ["First"] = 0, ["Second"] = 0 };
+
+    // Canvas > Back; First (button) > Label, Icon; Second (button) above it; Cover over First, topmost.
+    GameObject[] Build()
+    {
+        var canvas = Node("Canvas", new Image(),
+            ButtonNode("First", Vector2.Zero, Node("Label", new Text { text = "1" }), Sized(Node("Icon", new Image()), 50)),
+            ButtonNode("Second", new Vector2(0, 400)),
+            Sized(Node("Cover", new Image()), 300));
+        canvas.transform.Stretch();
+        return [canvas];
+    }
+
+    GameObject ButtonNode(string name, Vector2 position, params GameObject[] children)
+    {
+        var button = new Button();
+        button.onClick.AddListener(() => _taps[name]++);
+        var node = Sized(Node(name, new Image { color = FirstColor }, button), 200);
+        node.transform.anchoredPosition = position;
+        foreach (var child in children) node.AddChild(child);
+        node.FindChild("Label")?.transform.Stretch();
+        return node;
+    }
+
+    static GameObject Sized(GameObject o, float side)
+    {
+        o.transform.sizeDelta = new(side, side);
+        return o;
+    }
+
+    HeadlessHost Start(bool cover)
+    {
+        var host = Host(Screen("One", Build));
+        host.Get("Canvas/Cover").SetActive(cover);
+        return host;
+    }
+
+    public static TheoryData<string, Action<HeadlessHost>, string> Hits => new()
+    {
+        { "cover shown", _ => { }, "Cover" },
+        { "cover inactive", h => h.Get("Canvas/Cover").SetActive(false), "Icon" },
+        { "cover takes no taps", h => h.Get<Image>("Canvas/Cover").raycastTarget = false, "Icon" },
+        { "cover graphic disabled", h => h.Get<Image>("Canvas/Cover").enabled = false, "Icon" },
+        { "cover and icon inactive", h => { h.Get("Canvas/Cover").SetActive(false); h.Get("Canvas/First/Icon").SetActive(false); }, "First" },
+        { "cover squashed to nothing", h => h.Get("Canvas/Cover").transform.localScale = new(0, 1, 1), "Icon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hits))]
+    public void The_topmost_graphic_that_takes_taps_is_hit(string name, Action<HeadlessHost> change, string expected)
+    {
+        using var host = Start(cover: true);
+
+        change(host);
+
+        var hit = Hit.TopmostGraphic(host.World, Centre)?.gameObject.name;
+        Assert.True(hit == expected, $"{name}: hit {hit ?? "nothing"}, expected {expected}");
+        Assert.Equal("Canvas", Hit.TopmostGraphic(host.World, Background)?.gameObject.name);
+    }
+
+    [Fact]
+    public void A_tap_goes_to_the_nearest_handler_above_the_hit_graphic_and_a_bare_graphic_swallows_it()
+    {
+        using var host = Start(cover: false);
+
+        Assert.Same(host.Get<Button>("Canvas/First"), Hit.FindTapHandler(host.World, Centre));
+        Assert.Null(Hit.FindTapHandler(host.World, Background));
+    }
+
+    public static TheoryData<Vector2, Vector2, int, int> Presses => new()
+    {
+        { Centre, Centre, 1, 0 },
+        { Centre, CornerOfFirst, 1, 0 },
+        { Second, Second, 0, 1 },
+        { Centre, Second, 0, 0 },
+        { Second, Centre, 0, 0 },
+        { Background, Centre, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void Down_and_up_on_the_same_widget_taps_it_once(Vector2 down, Vector2 up, int firstTaps, int secondTaps)
+    {
+        using var host = Start(cover: false);
+
+        host.World.PointerDown(down);
+        host.Step();
+        host.World.PointerUp(up);
+        host.Frames(2);
+
+        Assert.Equal(firstTaps, _taps["First"]);
+        Assert.Equal(secondTaps, _taps["Second"]);
+    }
+
+    [Fact]
+    public void A_held_button_is_drawn_in_its_pressed_colour_until_released()
+    {
+        using var host = Start(cover: false);
+        var pressed = FirstColor * ColorBlock.Default.pressedColor;
+        bool Shows(Color c) => host.World.BuildDrawList().Commands.Any(cmd => cmd.Color == c && !cmd.IsText);
+
+        host.World.PointerDown(Centre);
+        host.Step();
+        bool whileHeld = Shows(pressed);
+        host.World.PointerUp(Background);
+        host.Step();
+
+        Assert.True(whileHeld);
+        Assert.False(Shows(pressed));
+        Assert.True(Shows(FirstColor));
+    }
+}

@@ -3,7 +3,7 @@ using Sudoku.Game.screens;
 
 namespace Sudoku.Game;
 
-/// <summary>Puts the game into a world: its screens, in the order of the build's list.</summary>
+/// <summary>Puts the game into a world: its phrases, its saved-game folder and its screens, in the build's order.</summary>
 public static class SudokuGame
 {
     public const string FirstScreen = GamePlayScreen.Name;
@@ -11,6 +11,8 @@ public static class SudokuGame
     public static void Install(World world, GameSettings settings)
     {
         world.Background = Palette.Page;
+        world.Localization.Load(Phrases.Languages, Phrases.Table(), settings.Language);
+        Config.Install(world);
         world.Screens.Add(GamePlayScreen.Definition(settings));
     }
 }

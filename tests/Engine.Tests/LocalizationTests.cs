@@ -58,8 +58,9 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(null, null, "English")]
     [InlineData(null, "Deutsch", "Deutsch")]
     [InlineData("Deutsch", null, "Deutsch")]
-    [InlineData("Deutsch", "English", "Deutsch")]
-    [InlineData("English", "Deutsch", "English")]
+    [InlineData("Deutsch", "English", "English")]
+    [InlineData("English", "Deutsch", "Deutsch")]
+    [InlineData("Deutsch", "Klingon", "Deutsch")]
     public void The_chosen_language_is_remembered_across_store_instances(string? chosen, string? preferred, string expected)
     {
         using (var first = Start())

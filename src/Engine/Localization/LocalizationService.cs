@@ -24,7 +24,8 @@ public sealed class LocalizationService
     /// <summary>Raised after the current language changed.</summary>
     public event Action? LanguageChanged;
 
-    /// <summary>Installs the table and picks the remembered language, else <paramref name="preferred"/>, else the first.</summary>
+    /// <summary>Installs the table and picks <paramref name="preferred"/> when it names a language (the player asked for
+    /// it, e.g. on the command line), else the remembered language, else the first.</summary>
     public void Load(IReadOnlyList<string> languages, IEnumerable<Phrase> phrases, string? preferred = null)
     {
         _languages.Clear();
@@ -33,7 +34,7 @@ public sealed class LocalizationService
         foreach (var p in phrases) _phrases[p.Name] = p;
         int stored = _prefs.GetInt(LanguageKey, -1);
         int preferredIndex = preferred is null ? -1 : _languages.IndexOf(preferred);
-        int index = stored >= 0 && stored < _languages.Count ? stored : Math.Max(preferredIndex, 0);
+        int index = preferredIndex >= 0 ? preferredIndex : stored >= 0 && stored < _languages.Count ? stored : 0;
         CurrentLanguage = _languages.Count > 0 ? _languages[index] : "";
     }
 

@@ -1,15 +1,17 @@
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
 
 namespace Sudoku.Game;
 
 /// <summary>Plays with the keyboard by tapping the same controls a player would tap, so every rule and sound applies:
-/// digits, N for notes, Backspace or Delete to erase, arrows to move the selection.</summary>
+/// digits, N for notes, Backspace or Delete to erase, H for a hint, P or Space to pause, arrows to move the selection.</summary>
 public sealed class KeyboardPlay : Component
 {
     static readonly (Key key, string path)[] Controls =
     {
         (Key.N, "NoteButton"), (Key.Backspace, "EraserButton"), (Key.Delete, "EraserButton"),
+        (Key.H, "HintButton"), (Key.P, "PauseButton"), (Key.Space, "PauseButton"),
     };
 
     int _lastSelected = -1;
@@ -24,7 +26,7 @@ public sealed class KeyboardPlay : Component
         for (int digit = 1; digit <= 9; digit++)
             if (input.GetKeyDown(Key.Digit1 + digit - 1)) TapChild("NumberButtons", digit.ToString());
         foreach (var (key, name) in Controls)
-            if (input.GetKeyDown(key) && World.Find(name) is { } control) World.Tap(control);
+            if (input.GetKeyDown(key) && World.Find(name) is { } control) Press(control);
         MoveSelection(input);
     }
 
@@ -40,12 +42,19 @@ public sealed class KeyboardPlay : Component
 
     void TapChild(string parentName, string childName)
     {
-        if (World.Find(parentName)?.FindChild(childName) is { } child) World.Tap(child);
+        if (World.Find(parentName)?.FindChild(childName) is { } child) Press(child);
     }
 
     void TapChild(string parentName, int index)
     {
-        if (World.Find(parentName) is { childCount: > 0 } parent && index < parent.childCount) World.Tap(parent.GetChild(index));
+        if (World.Find(parentName) is { childCount: > 0 } parent && index < parent.childCount) Press(parent.GetChild(index));
+    }
+
+    /// <summary>Taps a control only where a finger could reach it: not under an open panel.</summary>
+    void Press(GameObject control)
+    {
+        var centre = control.transform.LocalToCanvas().Apply(control.transform.rect.center);
+        if (Hit.FindTapHandler(World, centre) is Component handler && handler.gameObject == control) World.Tap(control);
     }
 
     void Remember(int squareIndex) => _lastSelected = squareIndex;

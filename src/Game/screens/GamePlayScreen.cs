@@ -13,18 +13,18 @@ namespace Sudoku.Game.screens;
 /// <summary>
 /// The gameplay screen. Tree order settles the order of starts: the game state and the effects player come first,
 /// then the puzzle banks, the board (which builds and fills its squares in its start), the colour sets on the board,
-/// and the digit blocking, which must see the filled squares.
+/// and the digit blocking, which must see the filled squares. Panels come last so they draw over everything.
 /// </summary>
 public static class GamePlayScreen
 {
     public const string Name = "GamePlay";
 
     static readonly Vector2 Top = new(0.5f, 1f);
-    static readonly Vector2 Bottom = new(0.5f, 0f);
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static ScreenDefinition Definition(GameSettings settings) => new(Name, world => Build(world, settings));
+    public static ScreenDefinition Definition(GameSettings settings) => new(Name, _ => Build(settings));
 
-    static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
+    static IReadOnlyList<GameObject> Build(GameSettings settings)
     {
         var canvas = Stretched("Canvas");
         canvas.AddImage(Palette.Page, takesTaps: false);
@@ -40,14 +40,13 @@ public static class GamePlayScreen
         services.AddComponent<InterfaceDisabler>();
         services.AddComponent<HighlightingSquares>();
 
-        var modeLabel = Box("ModeLabel", Top, new Vector2(0, -120), new Vector2(600, 90), canvas)
-            .AddText(" ", 54, Palette.InkSoft, weight: FontWeight.Bold);
-        BuildBoard(canvas, modeLabel);
-        var hint = BuildTools(canvas);
-        var notes = canvas.FindPath("Tools/NoteButton")!.GetComponent<Note_Button>()!;
-        notes.hint_button = hint;
-        BuildNumberButtons(canvas);
+        var (modeLabel, mistakes) = BuildTopBar(canvas);
+        BoardLayout.Build(canvas, modeLabel);
+        PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().gameObject.SetParent(canvas);
+        var pause = BuildPausePanel(canvas);
+        BuildGameOverPanel(canvas, mistakes);
+        canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!.onClick.AddListener(() => OpenPause(pause));
         return new[] { GameState(), EffectsPlayer(settings), canvas };
     }
 
@@ -66,86 +65,76 @@ public static class GamePlayScreen
         return player;
     }
 
-    static void BuildBoard(GameObject canvas, Text modeLabel)
+    /// <summary>The mode's name, the mistakes, the clock and the pause control above the board.</summary>
+    static (Text mode, Lives mistakes) BuildTopBar(GameObject canvas)
     {
-        const float gap = 4, boxGap = 8, padding = 12;
-        float side = 9 * SquareTemplate.Size + 8 * gap + 2 * boxGap;
-        var board = Box("Board", Top, new Vector2(0, -230 - side / 2 - padding), new Vector2(side + 2 * padding, side + 2 * padding), canvas);
-        var backdrop = Art.Tile(side + 2 * padding, side + 2 * padding);
-        board.AddImage(Palette.BoardLines, backdrop, takesTaps: false);
-        var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
-        nightPanel.enabled = false;
+        var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas);
+        var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(600, 80), bar)
+            .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
 
-        var gridObject = Box("Grid", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(side, side), board);
-        var grid = gridObject.AddComponent<Grid>();
-        grid.columns = 9;
-        grid.rows = 9;
-        grid.square_offset = gap;
-        grid.square_gap = boxGap;
-        grid.grid_square = SquareTemplate.Build;
-        grid.difficulty_level_text = modeLabel;
-        grid.line_highlight_color = Palette.LineHighlight;
-        grid.PanelForNightMode = nightPanel;
+        var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar);
+        Box("Caption", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(160, 60), mistakesGroup)
+            .AddText("Mistakes", 34, Palette.InkSoft, TextAlignment.MiddleLeft).Localized("Mistakes");
+        var mistakeText = Box("Count", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(100, 60), mistakesGroup)
+            .AddText("0/3", 40, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
 
-        var colors = gridObject.AddComponent<Change_Grid_Color>();
-        colors.light_theme = Palette.Square;
-        colors.dark_theme = Palette.NightSquare;
-        colors.dark_text = Palette.PlayerDigit;
-        colors.light_text = Palette.NightDigit;
-        colors.dark_panel = nightPanel;
+        var clockObject = Box("Clock", Centre, new Vector2(370, -45), new Vector2(260, 80), bar);
+        var clock = clockObject.AddText("00:00:00", 44, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
+        clockObject.AddComponent<Timer>().text_clock = clock;
+
+        var pause = Box("PauseButton", Centre, new Vector2(440, 45), new Vector2(110, 110), bar);
+        var pauseImage = pause.AddImage(Palette.Tile, Art.Tile(110, 110));
+        var pauseButton = pause.AddComponent<Button>();
+        pauseButton.targetGraphic = pauseImage;
+        pauseButton.colors = PressColors;
+        Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), pause).AddImage(Palette.InkSoft, Art.IconOf(Icon.Pause), takesTaps: false);
+
+        var lives = mistakesGroup.AddComponent<Lives>();
+        lives.mistake_text = mistakeText;
+        lives.mistake_obj = mistakesGroup;
+        lives.total_lives = 3;
+        lives.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
+        return (mode, lives);
     }
 
-    /// <summary>The note button, the eraser and the hint button, left to right; returns the hint button.</summary>
-    static Selectable BuildTools(GameObject canvas)
+    static GameObject BuildPausePanel(GameObject canvas)
     {
-        var tools = Box("Tools", Bottom, new Vector2(0, 520), new Vector2(1020, 170), canvas);
-        var note = ToolButton(tools, "NoteButton", -340, Icon.Pencil, "Notes");
-        var noteButton = note.AddComponent<Note_Button>();
-        noteButton.targetGraphic = note.GetComponent<Image>();
-        noteButton.colors = PressColors;
-        noteButton.note_image = note.FindChild("Icon")!.GetComponent<Image>();
-        noteButton.on_image = Art.IconOf(Icon.Pencil);
-        noteButton.off_image = Art.IconOf(Icon.Pencil);
-        noteButton.note_color = Palette.Accent;
-        noteButton.notes_text = note.FindChild("Caption")!.GetComponent<Text>();
-
-        var eraser = ToolButton(tools, "EraserButton", 0, Icon.Eraser, "Erase");
-        eraser.AddComponent<Rubber_Button>().colors = PressColors;
-
-        var hint = ToolButton(tools, "HintButton", 340, Icon.Bulb, "Hint");
-        var hintButton = hint.AddComponent<Button>();
-        hintButton.colors = PressColors;
-        return hintButton;
+        var (panel, card) = PanelLayout.Build(canvas, "PausePanel", "Paused", "Paused");
+        var menu = panel.AddComponent<Pause_Menu>();
+        menu.time_text = PanelLayout.Reading(card, "Time", "Time", -230);
+        var resume = TextButton(card, "ResumeButton", "Resume", "Resume", new Vector2(0, -70), new Vector2(620, 130), primary: true);
+        resume.onClick.AddListener(() => ClosePause(panel));
+        var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -230), new Vector2(620, 130));
+        restart.onClick.AddListener(() => Restart(restart));
+        return panel;
     }
 
-    static GameObject ToolButton(GameObject parent, string name, float x, Icon icon, string caption)
+    static void BuildGameOverPanel(GameObject canvas, Lives mistakes)
     {
-        var button = Box(name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, 170), parent);
-        button.AddImage(Palette.Tile, Art.Tile(300, 170));
-        Box("Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(76, 76), button)
-            .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button).AddText(caption, 34, Palette.InkSoft);
-        return button;
+        var (panel, card) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over");
+        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -230);
+        var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -150), new Vector2(620, 130), primary: true);
+        restart.onClick.AddListener(() => Restart(restart));
+        mistakes.gameover_panel = panel;
     }
 
-    static void BuildNumberButtons(GameObject canvas)
+    static void OpenPause(GameObject panel)
     {
-        const float width = 108, spacing = 6;
-        var pad = Box("NumberButtons", Bottom, new Vector2(0, 290), new Vector2(9 * width + 8 * spacing, 170), canvas);
-        for (int digit = 1; digit <= 9; digit++)
-        {
-            float x = (digit - 5) * (width + spacing);
-            var tile = Box(digit.ToString(), new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(width, 170), pad);
-            var image = tile.AddImage(Palette.Tile, Art.Tile(width, 170));
-            var button = tile.AddComponent<Number_Button>();
-            button.value = digit;
-            button.targetGraphic = image;
-            button.colors = PressColors;
-            Label(tile, "Label", digit.ToString(), 78, Palette.Accent);
-            var cover = Stretched("Cover", tile);
-            cover.AddImage(Palette.TileCover, Art.Tile(width, 170), takesTaps: false);
-            cover.SetActive(false);
-            button.BlockForNumberButton = cover;
-        }
+        Difficulty_Level.instance?.Set_Paused(true);
+        panel.SetActive(true);
+        panel.GetComponent<Pause_Menu>()!.Display_Time();
+    }
+
+    static void ClosePause(GameObject panel)
+    {
+        Difficulty_Level.instance?.Set_Paused(false);
+        panel.SetActive(false);
+    }
+
+    /// <summary>A new game of the same mode: leaving saves the unfinished one, as any exit does.</summary>
+    static void Restart(Component from)
+    {
+        Difficulty_Level.instance?.Set_Paused(false);
+        from.World.Screens.Load(Name);
     }
 }

@@ -54,6 +54,26 @@ public static class Widgets
         TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular) =>
         Stretched(name, parent).AddText(text, size, color, alignment, weight);
 
+    /// <summary>Keeps the label in the player's language.</summary>
+    public static Text Localized(this Text label, string phraseName)
+    {
+        label.gameObject.AddComponent<Sudoku.Engine.Localization.LocalizedLabel>().PhraseName = phraseName;
+        return label;
+    }
+
+    /// <summary>A rounded button with a translated caption; primary buttons are filled with the accent colour.</summary>
+    public static Button TextButton(GameObject parent, string name, string phraseName, string caption, Vector2 position,
+        Vector2 size, bool primary = false)
+    {
+        var tile = Box(name, new Vector2(0.5f, 0.5f), position, size, parent);
+        var image = tile.AddImage(primary ? Palette.Accent : Palette.Tile, Art.Tile(size.X, size.Y));
+        var button = tile.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = PressColors;
+        Label(tile, "Label", caption, 48, primary ? Color.white : Palette.Ink, weight: FontWeight.Bold).Localized(phraseName);
+        return button;
+    }
+
     /// <summary>A tile that presses: its colour set darkens it while held and greys it when not interactable.</summary>
     public static ColorBlock PressColors => new()
     {

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The board: its backdrop (whose colour shows through the gaps as the grid's lines), the night panel and
+/// the "Grid" object, whose children will be exactly the 81 squares.</summary>
+public static class BoardLayout
+{
+    const float Gap = 4, BoxGap = 8, Padding = 12;
+    public static readonly float Side = 9 * SquareTemplate.Size + 8 * Gap + 2 * BoxGap;
+
+    public static void Build(GameObject canvas, Text modeLabel)
+    {
+        float outer = Side + 2 * Padding;
+        var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
+        var backdrop = Art.Tile(outer, outer);
+        board.AddImage(Palette.BoardLines, backdrop, takesTaps: false);
+        var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
+        nightPanel.enabled = false;
+
+        var gridObject = Box("Grid", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
+        var grid = gridObject.AddComponent<Grid>();
+        grid.columns = 9;
+        grid.rows = 9;
+        grid.square_offset = Gap;
+        grid.square_gap = BoxGap;
+        grid.grid_square = SquareTemplate.Build;
+        grid.difficulty_level_text = modeLabel;
+        grid.line_highlight_color = Palette.LineHighlight;
+        grid.PanelForNightMode = nightPanel;
+
+        var colors = gridObject.AddComponent<Change_Grid_Color>();
+        colors.light_theme = Palette.Square;
+        colors.dark_theme = Palette.NightSquare;
+        colors.dark_text = Palette.PlayerDigit;
+        colors.light_text = Palette.NightDigit;
+        colors.dark_panel = nightPanel;
+    }
+}

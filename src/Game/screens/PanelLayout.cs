@@ -1,0 +1,35 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>A modal panel: a shade over the whole screen that swallows taps, and a card with a title.</summary>
+public static class PanelLayout
+{
+    public static readonly Vector2 CardSize = new(820, 760);
+
+    /// <summary>Builds the panel hidden; returns the panel (the shade) and its card.</summary>
+    public static (GameObject panel, GameObject card) Build(GameObject parent, string name, string titlePhrase, string title)
+    {
+        var panel = Stretched(name, parent);
+        panel.AddImage(Palette.Shade);
+        var card = Box("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize, panel);
+        card.AddImage(Palette.Tile, Art.Tile(CardSize.X, CardSize.Y));
+        Box("Title", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(740, 110), card)
+            .AddText(title, 72, Palette.Ink, weight: FontWeight.Bold).Localized(titlePhrase);
+        panel.SetActive(false);
+        return (panel, card);
+    }
+
+    /// <summary>A caption and a value under the title, e.g. "Time  00:04:12"; returns the value label.</summary>
+    public static Text Reading(GameObject card, string captionPhrase, string caption, float y)
+    {
+        Box("Caption", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 60), card)
+            .AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);
+        return Box("Value", new Vector2(0.5f, 1f), new Vector2(0, y - 70), new Vector2(700, 90), card)
+            .AddText("00:00:00", 64, Palette.Ink, weight: FontWeight.Bold);
+    }
+}

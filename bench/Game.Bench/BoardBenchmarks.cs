@@ -52,9 +52,9 @@ public class BoardBenchmarks
 
     static HeadlessHost Open()
     {
-        StartMode.Reset();
         var host = new HeadlessHost(world => SudokuGame.Install(world, Settings));
-        host.Load(GamePlayScreen.Name);
+        host.Load(SudokuGame.FirstScreen);
+        host.Step(0);
         return host;
     }
 }

@@ -10,11 +10,11 @@ public static class GameHost
     public static HeadlessHost StartOnBoard(Game_Modes mode = Game_Modes.Easy, int seed = 1, string? dataFolder = null,
         bool continueSavedGame = false, Action<HeadlessHost>? beforeLoad = null)
     {
-        StartMode.Reset();
         var settings = new GameSettings { StartMode = mode, ContinueSavedGame = continueSavedGame };
         var host = new HeadlessHost(world => SudokuGame.Install(world, settings), dataFolder, seed);
         beforeLoad?.Invoke(host);
-        host.Load(GamePlayScreen.Name);
+        host.Load(SudokuGame.FirstScreen);
+        host.Step(0);
         return host;
     }
 }

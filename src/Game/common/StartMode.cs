@@ -2,23 +2,19 @@ using Sudoku.Engine.Objects;
 
 namespace Sudoku.Game;
 
-/// <summary>Sets the mode (and the continue flag) when the game opens straight on the board, as the menu would.
-/// It acts once per run, after the game state has started and before the board starts.</summary>
+/// <summary>Chooses the game as the menu would (the mode, and whether to continue the saved game), then opens the
+/// board. It starts after the game state, so the state's own start cannot undo the choice.</summary>
 public sealed class StartMode : Component
 {
-    static bool _applied;
-
     public Game_Modes mode = Game_Modes.Easy;
     public bool continueSavedGame;
+    public string boardScreen = "GamePlay";
 
     protected override void OnStart()
     {
-        if (_applied || Difficulty_Level.instance is not { } state) return;
-        _applied = true;
+        if (Difficulty_Level.instance is not { } state) return;
         state.Set_Game_Mode(mode);
         state.Set_Continue_Previous_Game(continueSavedGame);
+        World.Screens.Load(boardScreen);
     }
-
-    /// <summary>For tests that start a fresh run in the same process.</summary>
-    internal static void Reset() => _applied = false;
 }

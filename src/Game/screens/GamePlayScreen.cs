@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sudoku.Engine;
-using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
@@ -28,9 +27,6 @@ public static class GamePlayScreen
     {
         var canvas = Stretched("Canvas");
         canvas.AddImage(Palette.Page, takesTaps: false);
-        var startMode = canvas.AddComponent<StartMode>();
-        startMode.mode = settings.StartMode;
-        startMode.continueSavedGame = settings.ContinueSavedGame;
         canvas.AddComponent<KeyboardPlay>();
 
         var services = new GameObject("BoardServices");
@@ -47,22 +43,7 @@ public static class GamePlayScreen
         var pause = BuildPausePanel(canvas);
         BuildGameOverPanel(canvas, mistakes);
         canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!.onClick.AddListener(() => OpenPause(pause));
-        return new[] { GameState(), EffectsPlayer(settings), canvas };
-    }
-
-    static GameObject GameState()
-    {
-        var state = new GameObject("Difficulty_Level");
-        state.AddComponent<Difficulty_Level>();
-        return state;
-    }
-
-    static GameObject EffectsPlayer(GameSettings settings)
-    {
-        var player = new GameObject("SFXManager");
-        player.AddComponent<AudioSource>();
-        player.AddComponent<SFX_Manager>().audioClips = settings.Effects();
-        return player;
+        return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
     }
 
     /// <summary>The mode's name, the mistakes, the clock and the pause control above the board.</summary>

@@ -11,9 +11,9 @@ public sealed class BoardFixture : IDisposable
 
     readonly List<string> _events = new();
 
-    public BoardFixture(Action<HeadlessHost>? beforeLoad = null)
+    public BoardFixture(Action<HeadlessHost>? beforeLoad = null, string? dataFolder = null)
     {
-        Host = GameHost.StartOnBoard(beforeLoad: beforeLoad);
+        Host = GameHost.StartOnBoard(beforeLoad: beforeLoad, dataFolder: dataFolder);
         Grid = Host.Get<Grid>("Canvas/Board/Grid");
         Grid.Set_Grid_Square_Data(Sudoku_Easy_Data.Get_Data()[0]);
         foreach (var square in Squares) square.Set_Note_Number_Value(0);

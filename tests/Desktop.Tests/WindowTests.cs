@@ -90,7 +90,7 @@ public sealed class WindowTests(XDisplay display) : IDisposable
 
     static int Taps(AppProcess app) => app.Log.Count(l => l.Contains("] tap "));
 
-    static string FindWindow(XDisplay display, AppProcess app)
+    internal static string FindWindow(XDisplay display, AppProcess app)
     {
         string found = "";
         app.WaitFor(a =>

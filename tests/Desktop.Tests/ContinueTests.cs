@@ -1,0 +1,44 @@
+namespace Sudoku.Desktop.Tests;
+
+/// <summary>A game survives the window: a number entered with the keyboard is back after closing and continuing.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class ContinueTests(XDisplay display) : IDisposable
+{
+    readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-continue-").FullName;
+
+    [SkippableFact]
+    public void A_number_entered_before_closing_is_back_when_the_game_continues()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        Skip.IfNot(display.HasXdotool, "xdotool is not installed (apt-get install xdotool).");
+        string data = Path.Combine(_dir, "data");
+        string save = Path.Combine(data, "board_data.ini");
+
+        using (var first = new AppProcess(display, new[] { "--data-dir", data }))
+        {
+            Assert.True(first.WaitFor(a => a.Output.Contains("FIRST_FRAME_PRESENTED")), "No first frame.\n" + first.Transcript);
+            string window = WindowTests.FindWindow(display, first);
+            AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", window);
+            // Right selects the top-left square; whatever it held, it then shows a 5.
+            AppProcess.Tool(display, "xdotool", "key", "--window", window, "Right", "5");
+            Thread.Sleep(300);
+            first.Terminate();
+            Assert.Equal(0, first.WaitForExit(10));
+        }
+        string board = BoardLine(save);
+        Assert.StartsWith("5,", board);
+
+        using (var second = new AppProcess(display, new[] { "--data-dir", data, "--continue", "--frames", "20" }))
+            Assert.Equal(0, second.WaitForExit());
+        Assert.Equal(board, BoardLine(save));
+    }
+
+    static string BoardLine(string save) =>
+        File.ReadAllLines(save).Single(l => l.StartsWith("#unsolved:", StringComparison.Ordinal))["#unsolved:".Length..];
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+}

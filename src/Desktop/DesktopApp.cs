@@ -85,6 +85,8 @@ public sealed unsafe class DesktopApp
         _world = new World(_platform, _log, new SeededRandom(), audio);
         Sudoku.Game.SudokuGame.Install(_world, _options.Language);
         _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
+        // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
+        _world.Frame(0);
         _ = _world.BuildDrawList();
         return audio;
     }

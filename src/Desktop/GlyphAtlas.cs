@@ -4,11 +4,6 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Sudoku.Desktop;
 
-/// <summary>A glyph as placed in an atlas: its texture, texture coordinates, and its box in pixels relative to the
-/// pen on the baseline (y down, as rasterised).</summary>
-public readonly record struct Glyph(nint Texture, float U0, float V0, float U1, float V1, int X0, int Y0, int Width, int Height,
-    float Advance, int FontIndex, int GlyphIndex);
-
 /// <summary>The glyphs of one font chain at one pixel size, rasterised when first needed into atlas textures
 /// (white, alpha = coverage). A codepoint no font has is drawn as nothing.</summary>
 public sealed unsafe class GlyphAtlas : IDisposable

@@ -26,7 +26,7 @@ public sealed unsafe class DesktopApp
 
     readonly DesktopOptions _options;
     readonly ILog _log;
-    readonly Task<(List<string>, List<string>, string?)> _fonts;
+    readonly Task<FontSet> _fonts;
     SDL_Window* _window;
     SDL_Renderer* _sdlRenderer;
     SdlRenderer _renderer = null!;
@@ -35,15 +35,19 @@ public sealed unsafe class DesktopApp
     bool _dirty = true, _closeRequested, _inputArrived, _pointerHeld;
     ITapHandler? _tracedPress;
 
-    public DesktopApp(DesktopOptions options, ILog log, Task<(List<string>, List<string>, string?)> fonts)
+    public DesktopApp(DesktopOptions options, ILog log, Task<FontSet> fonts)
     {
         _options = options;
         _log = log;
         _fonts = fonts;
     }
 
-    public int Run(string dataFolder)
+    /// <summary>Opens the window while the world is built and the fonts are loaded on other threads; the sound
+    /// device is opened after the first frame is shown.</summary>
+    public int Run()
     {
+        StartupTrace.Mark("main");
+        var building = Task.Run(BuildWorld);
         SDL_SetAppMetadata("Sudoku", "1.0", "net.sudoku.desktop");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
@@ -54,21 +58,19 @@ public sealed unsafe class DesktopApp
         if (_window is null) return Fail("The window could not be opened");
         _sdlRenderer = SDL_CreateRenderer(_window, (byte*)null);
         if (_sdlRenderer is null) return Fail("No renderer could be made for the window");
+        StartupTrace.Mark("window and renderer");
 
-        _platform = new DesktopPlatform(dataFolder);
+        var audio = building.Result;
+        StartupTrace.Mark("world built");
+        _platform.VideoReady();
         UpdateScreenSize();
-        var audio = SdlAudioOutput.Open(_log);
-        _world = new World(_platform, _log, new SeededRandom(), audio);
         _renderer = new SdlRenderer(_sdlRenderer, _log, _fonts, _world.CanvasRect.width, _world.CanvasRect.height);
-        Sudoku.Game.SudokuGame.Install(_world,
-            GameSettings.FromCommandLine(_options.Mode, _options.Continue, _options.Language, _log.Write));
-        _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
 
         using var signals = new QuitSignals();
-        Loop(signals, audio as SdlAudioOutput);
+        Loop(signals, audio);
 
         _world.Quit();
-        (audio as IDisposable)?.Dispose();
+        audio.Dispose();
         _renderer.Dispose();
         SDL_DestroyRenderer(_sdlRenderer);
         SDL_DestroyWindow(_window);
@@ -76,7 +78,22 @@ public sealed unsafe class DesktopApp
         return 0;
     }
 
-    void Loop(QuitSignals signals, SdlAudioOutput? audio)
+    DeferredAudioOutput BuildWorld()
+    {
+        string dataFolder = DataFolder.Prepare(_options.DataDir, _log);
+        _platform = new DesktopPlatform(dataFolder) { ScreenSize = (_options.Width, _options.Height) };
+        var audio = new DeferredAudioOutput();
+        _world = new World(_platform, _log, new SeededRandom(), audio);
+        Sudoku.Game.SudokuGame.Install(_world,
+            GameSettings.FromCommandLine(_options.Mode, _options.Continue, _options.Language, _log.Write));
+        _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
+        // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
+        _world.Frame(0);
+        _ = _world.BuildDrawList();
+        return audio;
+    }
+
+    void Loop(QuitSignals signals, DeferredAudioOutput audio)
     {
         var clock = Stopwatch.StartNew();
         double lastTick = 0, lastChange = 0, next = 0;
@@ -106,14 +123,18 @@ public sealed unsafe class DesktopApp
             var list = _world.BuildDrawList();
             if (_dirty || last || !list.SameAs(lastDrawn))
             {
+                if (!presented) StartupTrace.Mark("first tick");
                 _renderer.Draw(list);
+                if (!presented) StartupTrace.Mark("first draw");
                 if (last && _options.Screenshot is { } file) Screenshot.Write(_sdlRenderer, file, _log);
                 SDL_RenderPresent(_sdlRenderer);
                 if (!presented)
                 {
                     presented = true;
+                    StartupTrace.Mark("first present");
                     Console.Out.WriteLine("FIRST_FRAME_PRESENTED");
                     Console.Out.Flush();
+                    audio.Attach(SdlAudioOutput.Open(_log));
                 }
                 if (!list.SameAs(lastDrawn)) lastChange = now;
                 lastDrawn = list;
@@ -121,7 +142,7 @@ public sealed unsafe class DesktopApp
             }
             if (last) return;
 
-            bool active = limit is not null || _pointerHeld || now - lastChange < StayActive || (audio?.IsSounding ?? false);
+            bool active = limit is not null || _pointerHeld || now - lastChange < StayActive || (audio.Inner is SdlAudioOutput { IsSounding: true });
             double wait = active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.time, ActiveFrame, IdleFrame);
             next = lastTick + wait;
         }

@@ -8,6 +8,7 @@ namespace Sudoku.Desktop;
 public sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
 {
     bool _keepAwake;
+    bool _videoReady;
 
     public string DataFolder { get; } = dataFolder;
     public DateTime Now => DateTime.Now;
@@ -23,10 +24,18 @@ public sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
         set
         {
             _keepAwake = value;
+            if (!_videoReady) return;
             if (value) SDL_DisableScreenSaver();
             else SDL_EnableScreenSaver();
         }
     }
 
     public void Quit() => QuitAsked = true;
+
+    /// <summary>The video system is up: a wish to keep the screen awake made before now takes effect.</summary>
+    public void VideoReady()
+    {
+        _videoReady = true;
+        if (_keepAwake) SDL_DisableScreenSaver();
+    }
 }

@@ -4,16 +4,11 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Sudoku.Desktop;
 
-/// <summary>A glyph as placed in an atlas: its texture, texture coordinates, and its box in pixels relative to the
-/// pen on the baseline (y down, as rasterised).</summary>
-public readonly record struct Glyph(nint Texture, float U0, float V0, float U1, float V1, int X0, int Y0, int Width, int Height,
-    float Advance, int FontIndex, int GlyphIndex);
-
 /// <summary>The glyphs of one font chain at one pixel size, rasterised when first needed into atlas textures
 /// (white, alpha = coverage). A codepoint no font has is drawn as nothing.</summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
-    const int PageSize = 512;
+    static byte[] _zeros = Array.Empty<byte>();
     readonly SDL_Renderer* _renderer;
     readonly IReadOnlyList<TrueTypeFont> _fonts;
     readonly Dictionary<int, Glyph> _glyphs = new();
@@ -118,11 +113,13 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     void NewPage(int w, int h)
     {
-        _pageW = Math.Max(PageSize, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
-        _pageH = Math.Max(PageSize, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
+        // A page holds about six rows of six glyphs of this size: small sizes take little memory.
+        int side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 6)), 128, 2048);
+        _pageW = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
+        _pageH = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
         var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, _pageW, _pageH);
-        var clear = new byte[_pageW * _pageH * 4];
-        fixed (byte* p = clear)
+        if (_zeros.Length < _pageW * _pageH * 4) _zeros = new byte[_pageW * _pageH * 4];
+        fixed (byte* p = _zeros)
             SDL_UpdateTexture(texture, null, (IntPtr)p, _pageW * 4);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

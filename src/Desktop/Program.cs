@@ -4,10 +4,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var fonts = TextRenderer.LocateInBackground();
+        var fonts = FontSet.LoadInBackground();
         var log = new StderrLog();
         var options = DesktopOptions.Parse(args, log.Write);
-        string dataFolder = DataFolder.Prepare(options.DataDir, log);
-        return new DesktopApp(options, log, fonts).Run(dataFolder);
+        return new DesktopApp(options, log, fonts).Run();
     }
 }

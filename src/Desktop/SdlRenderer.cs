@@ -19,7 +19,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
 
-    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<(List<string>, List<string>, string?)> fonts, float canvasWidth, float canvasHeight)
+    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, float canvasWidth, float canvasHeight)
     {
         _renderer = renderer;
         CanvasWidth = canvasWidth;

@@ -13,21 +13,17 @@ public sealed unsafe class TextRenderer : IDisposable
     readonly SDL_Renderer* _renderer;
     readonly ILog _log;
     readonly Dictionary<(FontWeight, int), GlyphAtlas> _atlases = new();
-    readonly Task<(List<string> regular, List<string> bold, string? problem)> _located;
-    readonly Dictionary<FontWeight, List<TrueTypeFont>?> _chains = new();
+    readonly Task<FontSet> _fonts;
     readonly List<SDL_Vertex> _vertices = new();
     readonly List<int> _indices = new();
     bool _noFontLogged;
 
-    public TextRenderer(SDL_Renderer* renderer, ILog log, Task<(List<string>, List<string>, string?)> located)
+    public TextRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts)
     {
         _renderer = renderer;
         _log = log;
-        _located = located;
+        _fonts = fonts;
     }
-
-    /// <summary>Starts looking for fonts in the background, so start-up does not wait for fontconfig.</summary>
-    public static Task<(List<string>, List<string>, string?)> LocateInBackground() => Task.Run(FontLocator.Locate);
 
     /// <summary>Forgets every rasterised size (after the window's scale changed).</summary>
     public void ClearCaches()
@@ -162,18 +158,13 @@ public sealed unsafe class TextRenderer : IDisposable
 
     List<TrueTypeFont>? Chain(FontWeight weight)
     {
-        if (_chains.TryGetValue(weight, out var chain)) return chain;
-        var (regular, bold, problem) = _located.Result;
-        if (problem is not null && !_noFontLogged) { _log.Write(problem); _noFontLogged = true; }
-        chain = FontLocator.For(weight, regular, bold).Select(TrueTypeFont.Load).OfType<TrueTypeFont>().ToList();
-        if (chain.Count == 0)
+        var fonts = _fonts.Result;
+        if (fonts.Problem is not null && !_noFontLogged)
         {
-            if (!_noFontLogged && problem is null) _log.Write("No font file could be read; texts are not drawn.");
+            _log.Write(fonts.Problem);
             _noFontLogged = true;
-            chain = null;
         }
-        _chains[weight] = chain;
-        return chain;
+        return fonts.For(weight);
     }
 
     public void Dispose() => ClearCaches();

@@ -63,8 +63,8 @@ public static class PadLayout
 
     static void BuildNumberButtons(GameObject canvas)
     {
-        const float width = 108, spacing = 6, height = 170;
-        var pad = Box("NumberButtons", Bottom, new Vector2(0, 290), new Vector2(9 * width + 8 * spacing, height), canvas);
+        const float width = 108, spacing = 6, height = 190;
+        var pad = Box("NumberButtons", Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas);
         for (int digit = 1; digit <= 9; digit++)
         {
             float x = (digit - 5) * (width + spacing);

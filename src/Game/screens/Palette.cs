@@ -16,6 +16,7 @@ public static class Palette
     public static readonly Color EqualHighlight = Color.FromHex(0x6F9BEA, 0f);
     public static readonly Color Accent = Color.FromHex(0x2F6FD6);
     public static readonly Color Tile = Color.white;
+    public static readonly Color SecondaryButton = Color.FromHex(0xEBEFF6);
     public static readonly Color Shade = Color.FromHex(0x141821, 0.45f);
     public static readonly Color Badge = Color.FromHex(0xE0574F);
     public static readonly Color TileCover = Color.FromHex(0xE9E4DA);

@@ -66,7 +66,7 @@ public static class Widgets
         Vector2 size, bool primary = false)
     {
         var tile = Box(name, new Vector2(0.5f, 0.5f), position, size, parent);
-        var image = tile.AddImage(primary ? Palette.Accent : Palette.Tile, Art.Tile(size.X, size.Y));
+        var image = tile.AddImage(primary ? Palette.Accent : Palette.SecondaryButton, Art.Tile(size.X, size.Y));
         var button = tile.AddComponent<Button>();
         button.targetGraphic = image;
         button.colors = PressColors;

@@ -40,13 +40,13 @@ public sealed class BackButtonInGameSceneTests
         {
             screen.Show(open);
             screen.Back_Key();
-            Assert.Equal(Words(backKeyPresses), screen.Presses);
+            Assert.Equal(Pressed(backKeyPresses), screen.Presses);
         }
         using (var screen = All_Panels())
         {
             screen.Show(open);
             screen.Lose_Focus();
-            Assert.Equal(Words(focusLossPresses), screen.Presses);
+            Assert.Equal(Pressed(focusLossPresses), screen.Presses);
         }
     }
 
@@ -75,5 +75,5 @@ public sealed class BackButtonInGameSceneTests
         Assert.Empty(screen.Presses);
     }
 
-    static string[] Words(string text) => text.Length == 0 ? [] : text.Split(" and ");
+    static string[] Pressed(string control) => control.Length == 0 ? [] : [control];
 }

@@ -26,6 +26,8 @@ public sealed unsafe class DesktopApp
 
     readonly DesktopOptions _options;
     readonly ILog _log;
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    FocusFilter _focus = null!;
     readonly Task<FontSet> _fonts;
     SDL_Window* _window;
     SDL_Renderer* _sdlRenderer;
@@ -84,6 +86,7 @@ public sealed unsafe class DesktopApp
         _platform = new DesktopPlatform(dataFolder) { ScreenSize = (_options.Width, _options.Height) };
         var audio = new DeferredAudioOutput();
         _world = new World(_platform, _log, new SeededRandom(), audio);
+        _focus = new FocusFilter(_world.FocusChanged);
         Sudoku.Game.SudokuGame.Install(_world,
             GameSettings.FromCommandLine(_options.Mode, _options.Continue, _options.Language, _log.Write));
         _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
@@ -95,7 +98,7 @@ public sealed unsafe class DesktopApp
 
     void Loop(QuitSignals signals, DeferredAudioOutput audio)
     {
-        var clock = Stopwatch.StartNew();
+        var clock = _clock;
         double lastTick = 0, lastChange = 0, next = 0;
         long frames = 0;
         int? limit = _options.FrameLimit;
@@ -111,6 +114,7 @@ public sealed unsafe class DesktopApp
             }
             if (_closeRequested || signals.Raised || _platform.QuitAsked) return;
             double now = clock.Elapsed.TotalSeconds;
+            _focus.Update(now);
             if (now < next && !_inputArrived && !_dirty) continue;
             _inputArrived = false;
 
@@ -144,7 +148,7 @@ public sealed unsafe class DesktopApp
 
             bool active = limit is not null || _pointerHeld || now - lastChange < StayActive || (audio.Inner is SdlAudioOutput { IsSounding: true });
             double wait = active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.time, ActiveFrame, IdleFrame);
-            next = lastTick + wait;
+            next = Math.Min(lastTick + wait, _focus.PendingUntil ?? double.PositiveInfinity);
         }
     }
 
@@ -166,12 +170,11 @@ public sealed unsafe class DesktopApp
                 _dirty = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _world.FocusChanged(true);
+                _focus.Gained();
                 _inputArrived = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _world.FocusChanged(false);
-                _inputArrived = true;
+                _focus.Lost(_clock.Elapsed.TotalSeconds);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:

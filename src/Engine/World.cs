@@ -86,8 +86,8 @@ public sealed class World
         Time.InFrame = true;
         Lifecycle.RunStarts();
         RunFixedSteps();
-        Input.BeginFrame();
         while (_input.TryDequeue(out var action)) action();
+        Input.BeginFrame();
         foreach (var c in ComponentsInOrder())
             if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
         Routines.ResumeFrameWaits();

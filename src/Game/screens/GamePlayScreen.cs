@@ -18,6 +18,9 @@ public static class GamePlayScreen
 {
     public const string Name = "GamePlay";
 
+    /// <summary>The pause panel comes and goes quicker than the game-over panel: the player asked for it.</summary>
+    const float PausePanelMotionTime = 0.3f;
+
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -40,9 +43,10 @@ public static class GamePlayScreen
         BoardLayout.Build(canvas, modeLabel);
         PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().gameObject.SetParent(canvas);
-        var pause = BuildPausePanel(canvas);
-        BuildGameOverPanel(canvas, mistakes);
-        canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!.onClick.AddListener(() => OpenPause(pause));
+        var pauseButton = canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!;
+        var (pause, resume) = BuildPausePanel(canvas, pauseButton);
+        var gameOver = BuildGameOverPanel(canvas, mistakes);
+        BuildBackButton(canvas, pause, resume, pauseButton, gameOver);
         return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
     }
 
@@ -78,38 +82,60 @@ public static class GamePlayScreen
         return (mode, lives);
     }
 
-    static GameObject BuildPausePanel(GameObject canvas)
+    static (GameObject panel, Button resume) BuildPausePanel(GameObject canvas, Button pauseButton)
     {
         var (panel, card) = PanelLayout.Build(canvas, "PausePanel", "Paused", "Paused");
         var menu = panel.AddComponent<Pause_Menu>();
         menu.time_text = PanelLayout.Reading(card, "Time", "Time", -230);
         var resume = TextButton(card, "ResumeButton", "Resume", "Resume", new Vector2(0, -70), new Vector2(620, 130), primary: true);
-        resume.onClick.AddListener(() => ClosePause(panel));
         var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -230), new Vector2(620, 130));
         restart.onClick.AddListener(() => Restart(restart));
-        return panel;
+        var motion = PanelMotion.Add(panel, card);
+        var sounds = panel.AddComponent<Close_Panel>();
+        pauseButton.onClick.AddListener(() => OpenPause(menu, motion, sounds));
+        resume.onClick.AddListener(() => ClosePause(motion, sounds));
+        return (panel, resume);
     }
 
-    static void BuildGameOverPanel(GameObject canvas, Lives mistakes)
+    static GameObject BuildGameOverPanel(GameObject canvas, Lives mistakes)
     {
         var (panel, card) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over");
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -230);
         var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -150), new Vector2(620, 130), primary: true);
         restart.onClick.AddListener(() => Restart(restart));
         mistakes.gameover_panel = panel;
+        mistakes.open_gameover_panel = PanelMotion.Add(panel, card).Open;
+        return panel;
     }
 
-    static void OpenPause(GameObject panel)
+    /// <summary>The win, settings, image-selection and exit panels are not on this screen yet; left unset, they count
+    /// as closed.</summary>
+    static void BuildBackButton(GameObject canvas, GameObject pause, Button resume, Button pauseButton, GameObject gameOver)
+    {
+        var back = new GameObject("BackButton").AddComponent<BackButtonInGameScene>();
+        back.PausePanel = pause;
+        back.ButtonWhichContinues = resume;
+        back.ButtonWhichPauses = pauseButton;
+        back.GameOverPanel = gameOver;
+        back.gameObject.SetParent(canvas);
+    }
+
+    static void OpenPause(Pause_Menu menu, PanelMotion motion, Close_Panel sounds)
     {
         Difficulty_Level.instance?.Set_Paused(true);
-        panel.SetActive(true);
-        panel.GetComponent<Pause_Menu>()!.Display_Time();
+        motion.Open(PausePanelMotionTime);
+        menu.Display_Time();
+        sounds.Play_Open_Audio();
     }
 
-    static void ClosePause(GameObject panel)
+    /// <summary>Ignored while the panel still opens: the animators would refuse the close, but the game would run on
+    /// under an open panel.</summary>
+    static void ClosePause(PanelMotion motion, Close_Panel sounds)
     {
+        if (motion.IsMoving) return;
         Difficulty_Level.instance?.Set_Paused(false);
-        panel.SetActive(false);
+        motion.Close(PausePanelMotionTime);
+        sounds.Play_Close_Audio();
     }
 
     /// <summary>A new game of the same mode: leaving saves the unfinished one, as any exit does.</summary>

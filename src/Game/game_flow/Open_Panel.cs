@@ -1,0 +1,13 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>The back key's idea of an open panel.</summary>
+public static class Open_Panel
+{
+    const float ZeroScaleThreshold = 9.9999994e-11f;
+
+    /// <summary>Active, and not shrunk to nothing: a panel closed by scale may still be active. A missing panel is closed.</summary>
+    public static bool Is_Open(GameObject? panel) =>
+        panel is { activeInHierarchy: true } && panel.transform.localScale.LengthSquared() >= ZeroScaleThreshold;
+}

@@ -1,0 +1,54 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>Moves one float from a start to a finish value in equal steps, one per fixed step. Steps run only while
+/// the object is active, so a change cut off by deactivation goes on when the object is shown again.</summary>
+public abstract class ChangingFloatUniformly : Component
+{
+    protected int QuantityOfIterations;
+    protected int IndexOfCurrentIteration;
+    protected float DeltaValueAtOneIteration;
+    protected float FinishValue;
+    protected Action? OnFinishedChanging;
+
+    public float Value { get; private set; }
+
+    public bool IsChangingNow { get; private set; }
+
+    /// <summary>Starts a change; ignored while one runs. The target first moves on the next fixed step.</summary>
+    public void ChangeValue(float startValue, float finishValue, float timeInSeconds, Action? onFinishedChanging)
+    {
+        if (IsChangingNow) return;
+        OnFinishedChanging = onFinishedChanging;
+        Value = startValue;
+        // A time shorter than one step still takes one step, or the change would never reach its end.
+        QuantityOfIterations = Math.Max(1, (int)(timeInSeconds / World.Time.fixedDeltaTime));
+        IndexOfCurrentIteration = 0;
+        DeltaValueAtOneIteration = (finishValue - startValue) / QuantityOfIterations;
+        FinishValue = finishValue;
+        IsChangingNow = true;
+    }
+
+    /// <summary>Shows the value on the target: each step's value while changing, the finish value at the end.</summary>
+    protected abstract void ApplyValue(float value);
+
+    protected override void OnFixedStep()
+    {
+        if (!IsChangingNow) return;
+        Value += DeltaValueAtOneIteration;
+        IndexOfCurrentIteration++;
+        if (IndexOfCurrentIteration == QuantityOfIterations) FinishChanging();
+        else ApplyValue(Value);
+    }
+
+    protected override void OnDestroy() => OnFinishedChanging = null;
+
+    void FinishChanging()
+    {
+        IsChangingNow = false;
+        Value = FinishValue;
+        ApplyValue(FinishValue);
+        OnFinishedChanging?.Invoke();
+    }
+}

@@ -1,0 +1,14 @@
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Shows the changing value as the alpha of an image's colour.</summary>
+public class ChangingTransparencyUniformly : ChangingFloatUniformly
+{
+    public Image ImageWhichTransparencyWillBeChanged = null!;
+
+    public void SetTransparency(float newTransparency) =>
+        ImageWhichTransparencyWillBeChanged.color = ImageWhichTransparencyWillBeChanged.color.WithAlpha(newTransparency);
+
+    protected override void ApplyValue(float value) => SetTransparency(value);
+}

@@ -1,0 +1,28 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Closes a panel through its animation controller: the "Close" clip's moments call back into
+/// <see cref="Play_Close_Audio"/> and <see cref="Deactivate"/>, as the layout binds them.</summary>
+public sealed class Close_Panel : Component
+{
+    public const string Close_Trigger = "Close";
+    public const int Open_Sound = 4;
+    public const int Close_Sound = 7;
+
+    Animator _anim = null!;
+
+    protected override void OnStart() => _anim = GetComponent<Animator>()!;
+
+    /// <summary>The argument is not used: the animation decides what goes.</summary>
+    public void Deactivate_Objects(GameObject? obj) => _anim.SetTrigger(Close_Trigger);
+
+    public void Activate_Objects(GameObject obj) => obj.SetActive(true);
+
+    public void Deactivate() => gameObject.SetActive(false);
+
+    public void Play_Open_Audio() => SFX_Manager.instance?.PlayAudio(Open_Sound);
+
+    public void Play_Close_Audio() => SFX_Manager.instance?.PlayAudio(Close_Sound);
+}

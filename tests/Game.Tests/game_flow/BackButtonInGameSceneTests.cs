@@ -1,0 +1,79 @@
+using System.Numerics;
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class BackButtonInGameSceneTests
+{
+    static Back_Key_Screen All_Panels() => new(["ImageSelection", "Settings", "Exit", "Win", "GameOver", "Pause"], (s, canvas) =>
+        canvas.AddChild(new("Back")).AddComponent(new BackButtonInGameScene
+        {
+            ImageSelectionPanel = s.Panel("ImageSelection"),
+            ButtonForClosingImageSelectionPanel = s.Closer("ImageSelection"),
+            SettingsPanel = s.Panel("Settings"),
+            ButtonForClosingSettingsPanel = s.Closer("Settings"),
+            ExitPanel = s.Panel("Exit"),
+            ButtonForClosingExitPanel = s.Closer("Exit"),
+            WinPanel = s.Panel("Win"),
+            GameOverPanel = s.Panel("GameOver"),
+            PausePanel = s.Panel("Pause"),
+            ButtonWhichContinues = s.Closer("Pause"),
+            ButtonWhichPauses = s.Control("Pause", () => s.Panel("Pause").SetActive(true)),
+        }));
+
+    [Theory]
+    [InlineData("", "Pause", "Pause")]
+    [InlineData("Pause", "Close Pause", "")]
+    [InlineData("Settings Pause", "Close Settings", "")]
+    [InlineData("Exit Pause", "Close Exit", "")]
+    [InlineData("ImageSelection Settings Exit Pause", "Close ImageSelection", "")]
+    [InlineData("Settings Exit", "Close Settings", "")]
+    [InlineData("GameOver Pause", "", "")]
+    [InlineData("Win Settings", "", "")]
+    [InlineData("Settings:0 Pause", "Close Pause", "")]
+    [InlineData("GameOver:0", "Pause", "Pause")]
+    public void The_back_key_presses_the_first_open_panels_control_and_losing_focus_only_pauses(
+        string open, string backKeyPresses, string focusLossPresses)
+    {
+        using (var screen = All_Panels())
+        {
+            screen.Show(open);
+            screen.Back_Key();
+            Assert.Equal(Pressed(backKeyPresses), screen.Presses);
+        }
+        using (var screen = All_Panels())
+        {
+            screen.Show(open);
+            screen.Lose_Focus();
+            Assert.Equal(Pressed(focusLossPresses), screen.Presses);
+        }
+    }
+
+    [Fact]
+    public void Over_the_pause_panel_the_back_key_closes_the_settings_first_and_resumes_next()
+    {
+        using var screen = All_Panels();
+        screen.Show("Pause Settings");
+
+        screen.Back_Key();
+        screen.Back_Key();
+        screen.Back_Key();
+
+        Assert.Equal(["Close Settings", "Close Pause", "Pause"], screen.Presses);
+    }
+
+    [Fact]
+    public void Gaining_focus_does_nothing()
+    {
+        using var screen = All_Panels();
+        screen.Show("Pause");
+
+        screen.Host.World.FocusChanged(true);
+        screen.Host.Step();
+
+        Assert.Empty(screen.Presses);
+    }
+
+    static string[] Pressed(string control) => control.Length == 0 ? [] : [control];
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class ValueAnimatorTests : IDisposable
+{
+    readonly Animated_Panel _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    [Theory]
+    [InlineData(0.75f, 37)]
+    [InlineData(0.3f, 15)]
+    [InlineData(0.05f, 2)]
+    [InlineData(0.01f, 1)] // shorter than a step: it still ends, on the first step
+    public void An_opening_takes_the_whole_steps_that_fit_its_time_and_lands_exactly_on_one(float seconds, int steps)
+    {
+        _screen.Card.transform.localScale = new Vector3(0.5f);
+        _screen.Grow.Open(seconds);
+        Assert.Equal(0.5f, _screen.Scale);
+
+        _screen.Steps(steps - 1);
+        Assert.True(_screen.Grow.IsChangingNow);
+
+        _screen.Steps(1);
+        Assert.False(_screen.Grow.IsChangingNow);
+        Assert.Equal(Vector3.One, _screen.Card.transform.localScale);
+    }
+
+    [Fact]
+    public void Each_of_the_37_steps_of_a_075_second_opening_adds_a_37th()
+    {
+        _screen.Grow.Open(0.75f);
+
+        for (int k = 1; k < 37; k++)
+        {
+            _screen.Steps(1);
+            Assert.Equal(k / 37f, _screen.Scale, 1e-5f);
+            Assert.Equal(_screen.Grow.Value, _screen.Scale);
+        }
+        _screen.Steps(1);
+        Assert.Equal(1f, _screen.Scale);
+    }
+
+    [Fact]
+    public void A_closed_card_ends_at_zero_and_only_then_goes_inactive()
+    {
+        _screen.Grow.Close(0.75f);
+
+        _screen.Steps(36);
+        Assert.True(_screen.Card.activeSelf);
+        Assert.True(_screen.Scale > 0);
+
+        _screen.Steps(1);
+        Assert.Equal(Vector3.Zero, _screen.Card.transform.localScale);
+        Assert.False(_screen.Card.activeSelf);
+    }
+
+    [Fact]
+    public void A_close_asked_for_while_opening_is_ignored_and_the_card_stays_open()
+    {
+        _screen.Grow.Open(0.75f);
+        _screen.Steps(10);
+
+        _screen.Grow.Close(0.75f);
+        _screen.Steps(27 + 40);
+
+        Assert.Equal(1f, _screen.Scale);
+        Assert.True(_screen.Card.activeSelf);
+    }
+
+    [Fact]
+    public void A_fading_panel_shows_at_its_maximal_transparency_and_fades_out_still_active()
+    {
+        _screen.Panel.SetActive(false);
+        _screen.Fade.Open(0.75f);
+        Assert.True(_screen.Panel.activeSelf);
+
+        _screen.Steps(37);
+        Assert.Equal(0.6f, _screen.Shade_Image.color.a);
+        Assert.Equal(Animated_Panel.Shade.WithAlpha(0.6f), _screen.Shade_Image.color);
+
+        _screen.Fade.Close(0.75f);
+        _screen.Steps(37);
+        Assert.Equal(0f, _screen.Shade_Image.color.a);
+        Assert.True(_screen.Panel.activeSelf);
+    }
+
+    [Fact]
+    public void A_change_cut_off_by_deactivation_waits_and_goes_on_when_shown_again()
+    {
+        _screen.Grow.Open(0.75f);
+        _screen.Steps(10);
+        _screen.Card.SetActive(false);
+        _screen.Steps(50);
+        Assert.Equal(10 / 37f, _screen.Scale, 1e-5f);
+
+        _screen.Grow.Close(0.1f);
+        _screen.Card.SetActive(true);
+        _screen.Steps(26);
+        Assert.True(_screen.Grow.IsChangingNow);
+        _screen.Steps(1);
+
+        Assert.Equal(1f, _screen.Scale);
+        Assert.True(_screen.Card.activeSelf);
+    }
+
+    [Fact]
+    public void Immediate_opening_and_closing_leave_the_target_active()
+    {
+        _screen.Card.SetActive(false);
+        _screen.Grow.OpenImmediately();
+        Assert.True(_screen.Card.activeSelf);
+        Assert.Equal(1f, _screen.Scale);
+
+        _screen.Grow.CloaeImmediately();
+        Assert.Equal(Vector3.Zero, _screen.Card.transform.localScale);
+        Assert.True(_screen.Card.activeSelf);
+
+        _screen.Fade.OpenImmediately();
+        Assert.Equal(0.6f, _screen.Shade_Image.color.a);
+        _screen.Fade.CloaeImmediately();
+        Assert.Equal(Animated_Panel.Shade, _screen.Shade_Image.color);
+        Assert.True(_screen.Panel.activeSelf);
+    }
+}

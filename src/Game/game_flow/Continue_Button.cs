@@ -1,0 +1,56 @@
+using System.Globalization;
+using Sudoku.Engine.Localization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The menu's entry to the saved game: shown only while one exists, with its playing time and its mode
+/// in the current language.</summary>
+public sealed class Continue_Button : Component
+{
+    public Phrase Easy = null!;
+    public Phrase Medium = null!;
+    public Phrase Hard = null!;
+    public Phrase Expert = null!;
+    public Phrase DailyPuzzle = null!;
+    public Text time_text = null!;
+    public Text level_text = null!;
+
+    /// <summary>The saved level may be a mode's name in any language; it is rewritten in the current one.</summary>
+    public void Language_Localization()
+    {
+        foreach (var (phrase, name) in Modes())
+            if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, level_text.text))
+                level_text.text = World.Localization.GetTranslation(name) ?? "";
+    }
+
+    public void Set_Game_Data() => Difficulty_Level.instance?.Set_GameMode(Config.Read_Board_Level());
+
+    protected override void OnStart()
+    {
+        if (!Config.Game_Data_File_Exist())
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        time_text.text = Clock_Text(Config.Read_Game_Time() + World.Time.deltaTime);
+        level_text.text = Config.Read_Board_Level();
+        Language_Localization();
+    }
+
+    (Phrase, string)[] Modes() =>
+        [(Easy, "Easy"), (Medium, "Medium"), (Hard, "Hard"), (Expert, "Expert"), (DailyPuzzle, "Daily_Puzzle")];
+
+    // The gameplay clock's text, so the button reads what the clock will show; a save without a time reads zero there too.
+    static string Clock_Text(float seconds)
+    {
+        double ms = Math.Max(0, Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero)) % 86_400_000;
+        int hours = (int)(ms / 3_600_000);
+        int minutes = (int)(ms % 3_600_000 / 60_000);
+        int secs = (int)(ms % 60_000 / 1000);
+        return $"{Leading_Zero(hours)}:{Leading_Zero(minutes)}:{Leading_Zero(secs)}";
+    }
+
+    static string Leading_Zero(int number) => number.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+}

@@ -1,0 +1,31 @@
+using System.Collections;
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>Loads a screen in the background behind the loading overlay. It loads once: later requests, even for
+/// another screen, are ignored, so the splash may ask on every step.</summary>
+public sealed class LoadingScreen : Component
+{
+    // The background load holds at 0.9 until activation is allowed.
+    const float Loaded = 0.89f;
+
+    public GameObject LoadingScreenUI = null!;
+    public bool IsSceneAlreadyOpening;
+
+    public void LoadScene(string sceneName)
+    {
+        if (IsSceneAlreadyOpening) return;
+        LoadingScreenUI.SetActive(true);
+        StartRoutine(Load_In_Background(sceneName));
+        IsSceneAlreadyOpening = true;
+    }
+
+    IEnumerator Load_In_Background(string sceneName)
+    {
+        var load = World.Screens.LoadInBackground(sceneName);
+        load.allowSceneActivation = false;
+        while (load.progress <= Loaded) yield return null;
+        load.allowSceneActivation = true;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Time;
+
+namespace Sudoku.Game;
+
+/// <summary>The menu's mode choice and the game-state flags. A game starts 0.7 s after its control is tapped,
+/// so the tap's sound and animation can finish before the screen goes.</summary>
+public sealed class Main_Menu_Button : Component
+{
+    public const string GamePlay = "GamePlay";
+    public const float Load_Delay = 0.7f;
+    public const int Screen_After_Win = 2;
+
+    public static Main_Menu_Button? instance;
+
+    public void _LoadScene(int _index) => StartRoutine(Load_Scene(_index));
+
+    public void _LoadScene(string _name) => StartRoutine(Load_Scene(_name));
+
+    public void LoadScene_after_Win() => World.Screens.Load(Screen_After_Win);
+
+    public void Load_Easy_Game() => Load_Game(Game_Modes.Easy);
+
+    public void Load_Medium_Game() => Load_Game(Game_Modes.Medium);
+
+    public void Load_Hard_Game() => Load_Game(Game_Modes.Hard);
+
+    public void Load_Expert_Game() => Load_Game(Game_Modes.Expert);
+
+    public void Load_Daily_Puzzle_Game() => Load_Game(Game_Modes.DailyPuzzle);
+
+    public void Set_Pause(bool paused) => Difficulty_Level.instance?.Set_Paused(paused);
+
+    public void Continue_Previous_Game(bool continue_game) => Difficulty_Level.instance?.Set_Continue_Previous_Game(continue_game);
+
+    /// <summary>The next save of an unfinished board deletes the saved game instead of writing it.</summary>
+    public void Exit_Afetr_Won() => Difficulty_Level.instance?.SetExit_Afetr_Won(true);
+
+    protected override void OnCreate() => instance = this;
+
+    // A new game leaves the continue flag alone: it is false unless a won continued game left it set.
+    void Load_Game(Game_Modes mode)
+    {
+        Difficulty_Level.instance?.Set_Game_Mode(mode);
+        _LoadScene(GamePlay);
+    }
+
+    IEnumerator Load_Scene(int index)
+    {
+        yield return new WaitSeconds(Load_Delay);
+        World.Screens.Load(index);
+    }
+
+    IEnumerator Load_Scene(string name)
+    {
+        yield return new WaitSeconds(Load_Delay);
+        World.Screens.Load(name);
+    }
+}

@@ -1,0 +1,27 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Fades the splash picture in on fixed steps, shows the loading overlay near the end of the fade and then
+/// has the loading screen load the next screen.</summary>
+public sealed class Splash : Component
+{
+    const double Overlay_Alpha = 0.7;
+
+    public Image SplashImage = null!;
+    public float Coefficient = 1;
+    public string NameOfSceneToBeLoaded = "";
+    public LoadingScreen LoadingScreen = null!;
+    public GameObject LoadingScreenUI = null!;
+    public float Alpha;
+
+    protected override void OnFixedStep()
+    {
+        SplashImage.color = SplashImage.color.WithAlpha(Alpha);
+        Alpha += World.Time.fixedDeltaTime * Coefficient;
+        if (Alpha >= Overlay_Alpha) LoadingScreenUI.SetActive(true);
+        // Asked again on every later step; the loading screen starts one load only.
+        if (Alpha >= 1) LoadingScreen.LoadScene(NameOfSceneToBeLoaded);
+    }
+}

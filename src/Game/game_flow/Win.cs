@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Numerics;
+using Sudoku.Engine.Localization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The end of a won game: pays the mode's coins and hints, fills and opens the win panel, plays the win
+/// sound and shows the celebration. It also keeps the count of won games.</summary>
+public sealed class Win : Component
+{
+    public const float Win_Panel_Opening_Time = 0.75f;
+    public const int Win_Sound = 3;
+
+    public GameObject win_panel = null!;
+    public List<GameObject> obj_to_disable = new();
+    public GameObject child_ojb = null!;
+    public GameObject parent_obj = null!;
+    public GameObject particles = null!;
+    public GameObject PlayAgainButton = null!;
+    public Text clock_text = null!;
+    public Text level_text = null!;
+    public Text hint_text = null!;
+    public Text cup_text = null!;
+    public Phrase DailyPuzzle = null!;
+    public int win_game;
+
+    /// <summary>Opens the activated win panel over the given seconds; the layout binds it to the panel's
+    /// scale-opening component.</summary>
+    public Action<float>? open_win_panel;
+
+    public void On_BoardCompleted()
+    {
+        Disable_Objects_On_Win();
+        Check_Difficulty_Level();
+        clock_text.text = Clock_Label();
+        SFX_Manager.instance?.PlayAudio(Win_Sound);
+        win_panel.SetActive(true);
+        open_win_panel?.Invoke(Win_Panel_Opening_Time);
+        if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(DailyPuzzle, level_text.text)) PlayAgainButton.SetActive(false);
+    }
+
+    public void Add_Win_Point()
+    {
+        var prefs = World.Prefs;
+        if (prefs.HasKey(PrefKeys.Win_Game)) win_game = prefs.GetInt(PrefKeys.Win_Game);
+        win_game++;
+        prefs.SetInt(PrefKeys.Win_Game, win_game);
+    }
+
+    protected override void OnEnable() => Game_Events.On_Board_Complete += On_BoardCompleted;
+
+    protected override void OnDisable() => Game_Events.On_Board_Complete -= On_BoardCompleted;
+
+    protected override void OnStart()
+    {
+        win_panel.SetActive(false);
+        clock_text.text = Clock_Label();
+    }
+
+    void Disable_Objects_On_Win()
+    {
+        Move_Keeping_Place(child_ojb, parent_obj);
+        foreach (var target in obj_to_disable) target.SetActive(false);
+        particles.SetActive(true);
+    }
+
+    void Check_Difficulty_Level()
+    {
+        var reward = Reward.For(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
+        var prefs = World.Prefs;
+        prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + reward.Coins);
+        Hint_Button.instance?.Give_Hint_After_Win(reward.Hints);
+        level_text.text = reward.Level;
+        hint_text.text = reward.Hints.ToString(CultureInfo.InvariantCulture);
+        cup_text.text = reward.Coins.ToString(CultureInfo.InvariantCulture);
+        Language_Localization();
+    }
+
+    void Language_Localization()
+    {
+        string? phrase = level_text.text switch
+        {
+            "Easy" => "Easy",
+            "Medium" => "Medium",
+            "Hard" => "Hard",
+            "Expert" => "Expert",
+            "Daily Puzzle" => "Daily_Puzzle",
+            _ => null,
+        };
+        if (phrase is not null) level_text.text = World.Localization.GetTranslation(phrase) ?? "";
+    }
+
+    static string Clock_Label() => Timer.instance!.Get_Current_Time().text;
+
+    /// <summary>Reparents <paramref name="child"/> so that its pivot stays where it was on the canvas.</summary>
+    static void Move_Keeping_Place(GameObject child, GameObject parent)
+    {
+        var place = child.transform.LocalToCanvas().Apply(Vector2.Zero);
+        child.SetParent(parent);
+        if (parent.transform.LocalToCanvas().Inverse() is { } toParent)
+            child.transform.localPosition = new Vector3(toParent.Apply(place), 0);
+    }
+}

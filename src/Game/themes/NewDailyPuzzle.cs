@@ -1,0 +1,54 @@
+using System.Globalization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>The daily puzzle behind an ordinary button: it opens the day's game once per calendar day, remembered
+/// under the date itself ("05.03.2027": 1 not yet opened, 0 opened), and shows the New mark until then.
+/// The date and the flag are taken when the menu starts and kept for the visit.</summary>
+public sealed class NewDailyPuzzle : Component
+{
+    public Text TextWithDate = null!;
+    public GameObject TextWithWordNew = null!;
+    public EventList OnSuccessfulOpeningTheDailyPuzzle = new();
+    public Button ButtonWhichOpensTheDailyPuzzle = null!;
+
+    public string CurrentDateAsString = "";
+    public int IsDailyPuzzleOpened;
+
+    protected override void OnStart()
+    {
+        var today = World.Platform.Now;
+        CurrentDateAsString = $"{ToTwoDigit(today.Day)}.{ToTwoDigit(today.Month)}.{today.Year.ToString(CultureInfo.InvariantCulture)}";
+        TextWithDate.text = CurrentDateAsString;
+        Read_Or_Create_Date_Key();
+        TextWithWordNew.SetActive(IsDailyPuzzleOpened != 0);
+        ButtonWhichOpensTheDailyPuzzle.onClick.AddListener(On_Tapped);
+    }
+
+    void Read_Or_Create_Date_Key()
+    {
+        var prefs = World.Prefs;
+        if (prefs.HasKey(CurrentDateAsString)) IsDailyPuzzleOpened = prefs.GetInt(CurrentDateAsString);
+        else
+        {
+            IsDailyPuzzleOpened = 1;
+            prefs.SetInt(CurrentDateAsString, 1);
+        }
+    }
+
+    // Only the store changes: every tap of this visit still opens the game.
+    void On_Tapped()
+    {
+        if (IsDailyPuzzleOpened == 0) return;
+        OnSuccessfulOpeningTheDailyPuzzle.Invoke();
+        World.Prefs.SetInt(CurrentDateAsString, 0);
+    }
+
+    static string ToTwoDigit(int date)
+    {
+        var text = date.ToString(CultureInfo.InvariantCulture);
+        return text.Length <= 1 ? "0" + text : text;
+    }
+}

@@ -1,0 +1,91 @@
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class Continue_ButtonTests : IDisposable
+{
+    readonly Menu_Screens _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Without_a_saved_game_the_button_is_hidden()
+    {
+        _game.Host.Load("Menu");
+
+        Assert.False(_game.Host.Get(Menu_Screens.Continue).activeSelf);
+    }
+
+    [Theory]
+    [InlineData("3725", "Easy", "English", "01:02:05", "Easy")]
+    [InlineData("59.9996", "Hard", "Deutsch", "00:01:00", "Schwer")]
+    [InlineData("90061", "Daily Puzzle", "Deutsch", "01:01:01", "Tagesrätsel")]
+    [InlineData("12", "Tagesrätsel", "Français", "00:00:12", "Défi du jour")]
+    [InlineData("12", "Nightmare", "Deutsch", "00:00:12", "Nightmare")]
+    [InlineData("12", "easy", "English", "00:00:12", "easy")]
+    [InlineData("none", "Expert", "Español", "00:00:00", "Experto")]
+    public void The_button_shows_the_saved_time_and_the_mode_in_the_current_language(
+        string time, string level, string language, string timeLabel, string levelLabel)
+    {
+        File.WriteAllText(Config.path, $"#time:{time}\n#level:{level}\n");
+        _game.World.Localization.SetLanguage(language);
+
+        _game.Host.Load("Menu");
+
+        Assert.True(_game.Host.Get(Menu_Screens.Continue).activeSelf);
+        Assert.Equal(timeLabel, _game.Time_Label);
+        Assert.Equal(levelLabel, _game.Level_Label);
+    }
+
+    [Theory]
+    [InlineData("Medium", Game_Modes.Medium)]
+    [InlineData("Daily Puzzle", Game_Modes.DailyPuzzle)]
+    [InlineData("Leicht", Game_Modes.Not_Set)]
+    public void Set_Game_Data_takes_the_mode_from_the_saved_level(string level, Game_Modes mode)
+    {
+        File.WriteAllText(Config.path, $"#time:1\n#level:{level}\n");
+        _game.Host.Load("Menu");
+
+        _game.Host.Get<Continue_Button>(Menu_Screens.Continue).Set_Game_Data();
+
+        Assert.Equal(mode, _game.State.game_modes);
+    }
+
+    [Fact]
+    public void Continuing_brings_back_the_left_game_its_mistakes_and_its_time()
+    {
+        _game.Host.Load("GamePlay");
+        var grid = _game.Host.Get<Grid>("Canvas/Board/Grid");
+        var empty = Enumerable.Range(0, 81).Where(i => Square(grid, i)._number == 0).Take(2).ToArray();
+        Enter(grid, empty[0], Square(grid, empty[0]).currect_number);
+        Enter(grid, empty[1], Square(grid, empty[1]).currect_number % 9 + 1);
+        _game.Host.Run(5);
+        var numbers = Enumerable.Range(0, 81).Select(i => Square(grid, i)._number).ToArray();
+        int board = grid.selected_grid_data;
+
+        _game.Host.Load("Menu");
+        Assert.Equal("00:00:05", _game.Time_Label);
+        Assert.Equal("Easy", _game.Level_Label);
+        _game.State.Set_Game_Mode(Game_Modes.Hard);
+        _game.Host.Tap(Menu_Screens.Continue);
+        _game.Host.Run(0.7);
+        Assert.Equal("GamePlay", _game.World.Screens.ActiveName);
+        _game.Host.Step(0);
+
+        grid = _game.Host.Get<Grid>("Canvas/Board/Grid");
+        Assert.Equal(Game_Modes.Easy, _game.State.game_modes);
+        Assert.Equal(board, grid.selected_grid_data);
+        Assert.Equal(numbers, Enumerable.Range(0, 81).Select(i => Square(grid, i)._number));
+        Assert.Equal(1, _game.Host.Get<Lives>("Canvas/TopBar/Mistakes").error_number);
+        Assert.InRange(Timer.instance!.delat_time, 5f, 5.1f);
+    }
+
+    static Grid_Layout Square(Grid grid, int index) => grid.grid_squares[index].GetComponent<Grid_Layout>()!;
+
+    void Enter(Grid grid, int square, int digit)
+    {
+        _game.World.Tap(grid.grid_squares[square]);
+        _game.Host.Tap("Canvas/NumberButtons/" + digit);
+        _game.Host.Step();
+    }
+}

@@ -1,0 +1,59 @@
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class SplashTests : IDisposable
+{
+    const double Step = 0.02;
+
+    readonly Menu_Screens _game = new();
+
+    public SplashTests() => _game.Host.Load("Splash");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_splash_fades_in_shows_the_overlay_after_0_7_s_and_loads_the_menu_once_after_1_s()
+    {
+        var picture = _game.Host.Get<Image>("Canvas/Picture");
+        int loadsBefore = _game.World.Screens.LoadCount;
+
+        _game.Host.Frames(2, Step);
+        Assert.Equal(0.02f, picture.color.a, 5);
+
+        // Alpha sums float steps of 0.02, which stay just below 0.7 and 1: the first steps past them act.
+        _game.Host.Frames(33, Step);
+        Assert.False(_game.Overlay.activeSelf);
+        _game.Host.Frames(1, Step);
+        Assert.True(_game.Overlay.activeSelf);
+
+        _game.Host.Frames(14, Step);
+        Assert.False(_game.Loader.IsSceneAlreadyOpening);
+        _game.Host.Frames(1, Step);
+        Assert.True(_game.Loader.IsSceneAlreadyOpening);
+        Assert.Equal("Splash", _game.World.Screens.ActiveName);
+
+        _game.Host.Frames(1, Step);
+        Assert.Equal("Menu", _game.World.Screens.ActiveName);
+        _game.Host.Frames(10, Step);
+        Assert.Equal("Menu", _game.World.Screens.ActiveName);
+        Assert.Equal(loadsBefore + 1, _game.World.Screens.LoadCount);
+    }
+
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("GamePlay")]
+    public void A_second_load_while_one_is_under_way_is_ignored(string second)
+    {
+        int loadsBefore = _game.World.Screens.LoadCount;
+
+        _game.Loader.LoadScene("Menu");
+        Assert.True(_game.Overlay.activeSelf);
+        _game.Host.Step(0);
+        _game.Loader.LoadScene(second);
+        _game.Host.Frames(5, Step);
+
+        Assert.Equal("Menu", _game.World.Screens.ActiveName);
+        Assert.Equal(loadsBefore + 1, _game.World.Screens.LoadCount);
+    }
+}

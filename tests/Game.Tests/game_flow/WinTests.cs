@@ -1,0 +1,104 @@
+using System.Numerics;
+using Sudoku.Engine.Audio;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class WinTests
+{
+    [Theory]
+    [InlineData(Game_Modes.Easy, 5, 3, 6, 5, "1", "2", "Easy")]
+    [InlineData(Game_Modes.Medium, 0, 0, 2, 4, "2", "4", "Medium")]
+    [InlineData(Game_Modes.Hard, 7, 1, 10, 7, "3", "6", "Hard")]
+    [InlineData(Game_Modes.Expert, 0, 0, 4, 8, "4", "8", "Expert")]
+    [InlineData(Game_Modes.Not_Set, 1, 1, 5, 9, "4", "8", "Expert")]
+    [InlineData(Game_Modes.DailyPuzzle, 0, 0, 10, 20, "10", "20", "Daily Puzzle")]
+    public void A_win_pays_the_mode_and_shows_its_rewards(Game_Modes mode, int coins, int hints, int coinsAfter,
+        int hintsAfter, string cups, string hintLabel, string level)
+    {
+        using var screen = new Win_Screen(mode, prefs: p =>
+        {
+            p.SetInt(PrefKeys.Coins, coins);
+            p.SetInt(PrefKeys.Hint_Amount, hints);
+        });
+
+        screen.Complete_Board();
+
+        Assert.Equal(coinsAfter, screen.World.Prefs.GetInt(PrefKeys.Coins));
+        Assert.Equal(hintsAfter, screen.World.Prefs.GetInt(PrefKeys.Hint_Amount));
+        Assert.Equal(cups, screen.Label("Cups"));
+        Assert.Equal(hintLabel, screen.Label("Hints"));
+        Assert.Equal(level, screen.Label("Level"));
+        Assert.Equal(mode != Game_Modes.DailyPuzzle, screen.Host.Get("Canvas/WinPanel/PlayAgain").activeSelf);
+    }
+
+    [Theory]
+    [InlineData(Game_Modes.Easy, "Deutsch", "Leicht", true)]
+    [InlineData(Game_Modes.DailyPuzzle, "Русский", "Задача дня", false)]
+    public void The_mode_is_named_in_the_current_language(Game_Modes mode, string language, string level, bool playAgain)
+    {
+        using var screen = new Win_Screen(mode, language);
+
+        screen.Complete_Board();
+
+        Assert.Equal(level, screen.Label("Level"));
+        Assert.Equal(playAgain, screen.Host.Get("Canvas/WinPanel/PlayAgain").activeSelf);
+    }
+
+    [Fact]
+    public void The_panel_waits_hidden_and_opens_with_the_clock_of_the_winning_moment()
+    {
+        using var screen = new Win_Screen(Game_Modes.Hard);
+        var board = screen.Host.Get("Canvas/Board");
+        var boardOnCanvas = board.transform.LocalToCanvas().Apply(Vector2.Zero);
+        Assert.False(screen.Panel.activeSelf);
+
+        screen.Host.Run(65);
+        string clockAtWin = screen.Host.TextOf("Canvas/Clock");
+        screen.Complete_Board();
+        screen.Host.Run(3);
+
+        Assert.True(screen.Panel.activeSelf);
+        Assert.Equal([Win.Win_Panel_Opening_Time], screen.Panel_Openings);
+        Assert.StartsWith("00:01:0", clockAtWin);
+        Assert.Equal(clockAtWin, screen.Label("Time"));
+        Assert.NotEqual(clockAtWin, screen.Host.TextOf("Canvas/Clock"));
+        Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.clip!.name);
+        Assert.False(screen.Host.Get("Canvas/Pad").activeSelf);
+        Assert.True(screen.Host.Get("Canvas/Confetti").activeSelf);
+        Assert.Same(screen.Panel, board.parent);
+        Assert.Equal(boardOnCanvas, board.transform.LocalToCanvas().Apply(Vector2.Zero));
+    }
+
+    [Fact]
+    public void The_celebration_keeps_moving_within_its_rectangle_while_it_is_shown()
+    {
+        using var screen = new Win_Screen(Game_Modes.Easy);
+        screen.Complete_Board();
+        var confetti = screen.Host.Get<Confetti>("Canvas/Confetti");
+        var pieces = confetti.gameObject.children;
+        var before = pieces.Select(p => p.transform.anchoredPosition).ToArray();
+
+        screen.Host.Run(10);
+
+        var area = confetti.transform.rect;
+        float margin = confetti.piece_size.Y;
+        Assert.Equal(confetti.pieces, pieces.Count);
+        Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.transform.anchoredPosition));
+        Assert.All(pieces, p => Assert.InRange(p.transform.anchoredPosition.Y, area.y - margin, area.y + area.height + margin));
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(7, 8)]
+    public void A_win_point_adds_one_to_the_stored_count(int? stored, int after)
+    {
+        using var screen = new Win_Screen(Game_Modes.Easy, prefs: p =>
+        {
+            if (stored is { } count) p.SetInt(PrefKeys.Win_Game, count);
+        });
+
+        screen.Win.Add_Win_Point();
+
+        Assert.Equal(after, screen.World.Prefs.GetInt(PrefKeys.Win_Game));
+    }
+}

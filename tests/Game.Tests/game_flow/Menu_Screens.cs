@@ -15,7 +15,6 @@ internal sealed class Menu_Screens : IDisposable
 
     public Menu_Screens(string? dataFolder = null)
     {
-        StartMode.Reset();
         Host = new HeadlessHost(world =>
         {
             SudokuGame.Install(world, new GameSettings { Effects = () => [] });

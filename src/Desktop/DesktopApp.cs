@@ -35,7 +35,6 @@ public sealed unsafe class DesktopApp
     World _world = null!;
     DesktopPlatform _platform = null!;
     bool _dirty = true, _closeRequested, _inputArrived, _pointerHeld;
-    ITapHandler? _tracedPress;
 
     public DesktopApp(DesktopOptions options, ILog log, Task<FontSet> fonts)
     {
@@ -87,8 +86,8 @@ public sealed unsafe class DesktopApp
         var audio = new DeferredAudioOutput();
         _world = new World(_platform, _log, new SeededRandom(), audio);
         _focus = new FocusFilter(_world.FocusChanged);
-        Sudoku.Game.SudokuGame.Install(_world,
-            GameSettings.FromCommandLine(_options.Mode, _options.Continue, _options.Language, _log.Write));
+        if (_options.TraceTaps) _world.Tapped += target => _log.Write($"tap {target}");
+        Sudoku.Game.SudokuGame.Install(_world, new GameSettings { Language = _options.Language });
         _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
         _world.Frame(0);
@@ -207,7 +206,6 @@ public sealed unsafe class DesktopApp
     void Pointer(bool down, float windowX, float windowY)
     {
         var p = _renderer.WindowToCanvas(windowX, windowY);
-        if (_options.TraceTaps) TraceTap(down, p);
         if (down) _world.PointerDown(p);
         else _world.PointerUp(p);
         _pointerHeld = down;
@@ -215,14 +213,6 @@ public sealed unsafe class DesktopApp
     }
 
     // Sees the press and release as the world will (on the tree drawn last) and logs a tap for tests.
-    void TraceTap(bool down, System.Numerics.Vector2 p)
-    {
-        var handler = Hit.FindTapHandler(_world, p);
-        if (down) { _tracedPress = handler; return; }
-        if (handler is not null && handler == _tracedPress)
-            _log.Write($"tap {((Sudoku.Engine.Objects.Component)handler).gameObject}");
-        _tracedPress = null;
-    }
 
     void UpdateScreenSize()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sudoku.Desktop;
 
 /// <summary>The command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--language NAME</c>, <c>--frames N</c>,
-/// <c>--screenshot FILE</c>, <c>--trace-taps</c>, <c>--mode NAME</c>, <c>--continue</c>. A bad option is reported and its default kept.</summary>
+/// <c>--screenshot FILE</c>, <c>--trace-taps</c>. A bad option is reported and its default kept.</summary>
 public sealed class DesktopOptions
 {
     public const int DefaultScreenshotFrames = 30;
@@ -15,8 +15,6 @@ public sealed class DesktopOptions
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public bool TraceTaps { get; private set; }
-    public string Mode { get; private set; } = "Easy";
-    public bool Continue { get; private set; }
 
     /// <summary>The frame after which the program ends (and takes its screenshot), or null to run until closed.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is not null ? DefaultScreenshotFrames : null);
@@ -61,14 +59,8 @@ public sealed class DesktopOptions
                 case "--trace-taps":
                     o.TraceTaps = true;
                     break;
-                case "--mode":
-                    if (Value() is { } mode) o.Mode = mode;
-                    break;
-                case "--continue":
-                    o.Continue = true;
-                    break;
                 default:
-                    report($"Unknown option '{arg}'; ignored. Options: --data-dir DIR, --size WxH, --language NAME, --frames N, --screenshot FILE, --trace-taps, --mode NAME, --continue.");
+                    report($"Unknown option '{arg}'; ignored. Options: --data-dir DIR, --size WxH, --language NAME, --frames N, --screenshot FILE, --trace-taps.");
                     break;
             }
         }

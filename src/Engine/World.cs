@@ -196,10 +196,14 @@ public sealed class World
         if (!hasFocus) Prefs.Save();
     });
 
+    /// <summary>Raised for every tap, before the object's handlers run; for tracing.</summary>
+    public event Action<GameObject>? Tapped;
+
     /// <summary>Taps an object at once, as a finger would: its enabled tap handlers run.</summary>
     public void Tap(GameObject target)
     {
         if (!target.activeInHierarchy) return;
+        Tapped?.Invoke(target);
         foreach (var handler in target.GetComponents<ITapHandler>().ToArray())
             if (handler is Component { isActiveAndEnabled: true }) handler.OnTapped();
     }

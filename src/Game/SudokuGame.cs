@@ -3,17 +3,19 @@ using Sudoku.Game.screens;
 
 namespace Sudoku.Game;
 
-/// <summary>Puts the game into a world: its phrases, its saved-game folder and its screens, in the build's order.</summary>
+/// <summary>Puts the game into a world: its phrases, its saved-game folder and its screens, in the build's order
+/// (the splash first; the board third, where the win's "play again" finds it).</summary>
 public static class SudokuGame
 {
-    public const string FirstScreen = LaunchScreen.Name;
+    public const string FirstScreen = SplashScreen.Name;
 
     public static void Install(World world, GameSettings settings)
     {
         world.Background = Palette.Page;
         world.Localization.Load(Phrases.Languages, Phrases.Table(), settings.Language);
         Config.Install(world);
-        world.Screens.Add(LaunchScreen.Definition(settings));
+        world.Screens.Add(SplashScreen.Definition(settings));
+        world.Screens.Add(MenuScreen.Definition(settings));
         world.Screens.Add(GamePlayScreen.Definition(settings));
     }
 }

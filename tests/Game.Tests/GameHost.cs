@@ -4,17 +4,19 @@ using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Tests;
 
-/// <summary>A headless run of the real game, opened on the board in a chosen mode.</summary>
+/// <summary>A headless run of the real game, taken from the menu to the board as its controls would.</summary>
 public static class GameHost
 {
     public static HeadlessHost StartOnBoard(Game_Modes mode = Game_Modes.Easy, int seed = 1, string? dataFolder = null,
         bool continueSavedGame = false, Action<HeadlessHost>? beforeLoad = null)
     {
-        var settings = new GameSettings { StartMode = mode, ContinueSavedGame = continueSavedGame };
+        var settings = new GameSettings();
         var host = new HeadlessHost(world => SudokuGame.Install(world, settings), dataFolder, seed);
         beforeLoad?.Invoke(host);
-        host.Load(SudokuGame.FirstScreen);
-        host.Step(0);
+        host.Load(MenuScreen.Name);
+        Difficulty_Level.instance!.Set_Game_Mode(mode);
+        Difficulty_Level.instance!.Set_Continue_Previous_Game(continueSavedGame);
+        host.Load(GamePlayScreen.Name);
         return host;
     }
 }

@@ -110,6 +110,15 @@ public sealed class GameObject
         else newWorld.Lifecycle.RefreshTree(this);
     }
 
+    /// <summary>Moves this object to a place among its parent's children; earlier children draw first.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (parent is null) return;
+        parent._children.Remove(this);
+        parent._children.Insert(Math.Clamp(index, 0, parent._children.Count), this);
+        World?.Lifecycle.Touch();
+    }
+
     public GameObject AddChild(GameObject child)
     {
         child.SetParent(this);

@@ -55,6 +55,7 @@ public static class Phrases
         ["Yes", "Yes", "Ja", "Oui", "Sí", "Sì", "Sim", "Да"],
         ["No", "No", "Nein", "Non", "No", "No", "Não", "Нет"],
         ["Back", "Back", "Zurück", "Retour", "Atrás", "Indietro", "Voltar", "Назад"],
+        ["Leave_Question", "Back to the menu? Your game is kept.", "Zurück zum Menü? Dein Spiel bleibt gespeichert.", "Retour au menu ? Votre partie est gardée.", "¿Volver al menú? Tu partida se guarda.", "Tornare al menu? La partita resta salvata.", "Voltar ao menu? Seu jogo fica salvo.", "Вернуться в меню? Игра сохранится."],
         ["Close", "Close", "Schließen", "Fermer", "Cerrar", "Chiudi", "Fechar", "Закрыть"],
         ["Loading", "Loading…", "Wird geladen…", "Chargement…", "Cargando…", "Caricamento…", "Carregando…", "Загрузка…"],
     ];

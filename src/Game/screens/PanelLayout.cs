@@ -12,12 +12,14 @@ public static class PanelLayout
     public static readonly Vector2 CardSize = new(820, 760);
 
     /// <summary>Builds the panel hidden; returns the panel (the shade) and its card.</summary>
-    public static (GameObject panel, GameObject card) Build(GameObject parent, string name, string titlePhrase, string title)
+    public static (GameObject panel, GameObject card) Build(GameObject parent, string name, string titlePhrase, string title,
+        Vector2? cardSize = null)
     {
+        var size = cardSize ?? CardSize;
         var panel = Stretched(name, parent);
         panel.AddImage(Palette.Shade);
-        var card = Box("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize, panel);
-        card.AddImage(Palette.Tile, Art.Tile(CardSize.X, CardSize.Y));
+        var card = Box("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, size, panel);
+        card.AddImage(Palette.Tile, Art.Tile(size.X, size.Y));
         Box("Title", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(740, 110), card)
             .AddText(title, 72, Palette.Ink, weight: FontWeight.Bold).Localized(titlePhrase);
         panel.SetActive(false);

@@ -61,8 +61,8 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>A rounded button with a translated caption; primary buttons are filled with the accent colour.</summary>
-    public static Button TextButton(GameObject parent, string name, string phraseName, string caption, Vector2 position,
+    /// <summary>A rounded button with a caption, translated when a phrase is named; primary buttons are filled with the accent colour.</summary>
+    public static Button TextButton(GameObject parent, string name, string? phraseName, string caption, Vector2 position,
         Vector2 size, bool primary = false)
     {
         var tile = Box(name, new Vector2(0.5f, 0.5f), position, size, parent);
@@ -70,7 +70,8 @@ public static class Widgets
         var button = tile.AddComponent<Button>();
         button.targetGraphic = image;
         button.colors = PressColors;
-        Label(tile, "Label", caption, 48, primary ? Color.white : Palette.Ink, weight: FontWeight.Bold).Localized(phraseName);
+        var label = Label(tile, "Label", caption, 48, primary ? Color.white : Palette.Ink, weight: FontWeight.Bold);
+        if (phraseName is not null) label.Localized(phraseName);
         return button;
     }
 

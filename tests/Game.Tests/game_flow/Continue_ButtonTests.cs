@@ -54,6 +54,8 @@ public sealed class Continue_ButtonTests : IDisposable
     [Fact]
     public void Continuing_brings_back_the_left_game_its_mistakes_and_its_time()
     {
+        _game.Host.Load("Menu");
+        _game.State.Set_Game_Mode(Game_Modes.Easy);
         _game.Host.Load("GamePlay");
         var grid = _game.Host.Get<Grid>("Canvas/Board/Grid");
         var empty = Enumerable.Range(0, 81).Where(i => Square(grid, i)._number == 0).Take(2).ToArray();

@@ -15,7 +15,7 @@ public sealed class SplashTests : IDisposable
     [Fact]
     public void The_splash_fades_in_shows_the_overlay_after_0_7_s_and_loads_the_menu_once_after_1_s()
     {
-        var picture = _game.Host.Get<Image>("Canvas/Picture");
+        var picture = _game.Host.Get<Image>("Canvas/Logo");
         int loadsBefore = _game.World.Screens.LoadCount;
 
         _game.Host.Frames(2, Step);

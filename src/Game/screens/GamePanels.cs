@@ -1,0 +1,144 @@
+using System.Numerics;
+using Sudoku.Engine;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using Sudoku.Game.assets;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The gameplay screen's panels: pause, leave, game over and win. Leaving for the menu or a new game
+/// saves the unfinished game, as every exit from the board does.</summary>
+public static class GamePanels
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 ButtonSize = new(620, 130);
+
+    public static (ModalPanel panel, Button resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton)
+    {
+        var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 900));
+        var display = pause.Panel.AddComponent<Pause_Menu>();
+        display.time_text = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
+        var resume = TextButton(pause.Card, "ResumeButton", "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
+        var restart = TextButton(pause.Card, "RestartButton", "Restart", "Restart", new Vector2(0, -160), ButtonSize);
+        var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
+        restart.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        pauseButton.onClick.AddListener(() =>
+        {
+            menu.Set_Pause(true);
+            pause.Open();
+            display.Display_Time();
+        });
+        resume.onClick.AddListener(() =>
+        {
+            if (pause.Close()) menu.Set_Pause(false);
+        });
+        return (pause, resume);
+    }
+
+    /// <summary>The top bar's back control asks before leaving; the game is paused while it asks.</summary>
+    public static (ModalPanel panel, Button close) BuildLeave(GameObject canvas, Main_Menu_Button menu, Button backButton)
+    {
+        var leave = ModalPanel.Build(canvas, "ExitPanel", "Menu", "Menu", new Vector2(820, 640));
+        Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), leave.Card)
+            .AddText("Back to the menu? Your game is kept.", 42, Palette.InkSoft).Localized("Leave_Question");
+        var yes = TextButton(leave.Card, "YesButton", "Menu", "Menu", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
+        var no = TextButton(leave.Card, "NoButton", "Back", "Back", new Vector2(160, -150), new Vector2(290, 125));
+        yes.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        no.onClick.AddListener(() =>
+        {
+            if (leave.Close()) menu.Set_Pause(false);
+        });
+        backButton.onClick.AddListener(() =>
+        {
+            menu.Set_Pause(true);
+            leave.Open();
+        });
+        return (leave, no);
+    }
+
+    public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
+    {
+        var (panel, card) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
+        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
+        var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -70), ButtonSize, primary: true);
+        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
+        restart.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        mistakes.gameover_panel = panel;
+        mistakes.open_gameover_panel = PanelMotion.Add(panel, card).Open;
+        return panel;
+    }
+
+    /// <summary>The win panel rises over the lower half; the solved board stays bright above the shade.</summary>
+    public static GameObject BuildWin(World world, GameObject canvas, Main_Menu_Button menu)
+    {
+        var cardSize = new Vector2(960, 680);
+        var (panel, card) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
+        card.transform.anchorMin = card.transform.anchorMax = new Vector2(0.5f, 0f);
+        card.transform.anchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
+        var stage = Stretched("Stage", panel);
+        stage.SetSiblingIndex(0);
+
+        var level = Box("Level", new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(800, 60), card)
+            .AddText("", 42, Palette.InkSoft);
+        var time = Reward(card, "Time", -300, null, "Time");
+        var cups = Reward(card, "Cups", 0, Icon.Cup, null);
+        var hints = Reward(card, "Hints", 300, Icon.Bulb, null);
+
+        var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -220), new Vector2(420, 130), primary: true);
+        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
+        again.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+
+        var confetti = Stretched("Confetti", canvas);
+        confetti.AddComponent<Confetti>();
+        confetti.SetActive(false);
+
+        var win = new GameObject("WinSequence").AddComponent<Win>();
+        canvas.AddChild(win.gameObject);
+        win.win_panel = panel;
+        win.child_ojb = canvas.FindChild("Board")!;
+        win.parent_obj = stage;
+        win.obj_to_disable = new List<GameObject>
+        {
+            canvas.FindChild("Tools")!, canvas.FindChild("NumberButtons")!,
+            canvas.FindPath("TopBar/PauseButton")!, canvas.FindPath("TopBar/BackButton")!,
+        };
+        win.particles = confetti;
+        win.PlayAgainButton = again.gameObject;
+        win.clock_text = time;
+        win.level_text = level;
+        win.hint_text = hints;
+        win.cup_text = cups;
+        win.DailyPuzzle = world.Localization.GetPhrase("Daily_Puzzle")!;
+        var motion = PanelMotion.Add(panel, card);
+        win.open_win_panel = seconds =>
+        {
+            motion.Open(seconds);
+            win.Add_Win_Point();
+        };
+        return panel;
+    }
+
+    /// <summary>One reading of the win: a caption (or an icon) over a value.</summary>
+    static Text Reward(GameObject card, string name, float x, Icon? icon, string? captionPhrase)
+    {
+        var group = Box(name, new Vector2(0.5f, 1f), new Vector2(x, -330), new Vector2(280, 170), card);
+        var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group);
+        if (icon is { } shown) Box("Icon", Centre, new Vector2(0, 40), new Vector2(70, 70), group).AddImage(Palette.Accent, Art.IconOf(shown), takesTaps: false);
+        else top.AddText(captionPhrase!, 38, Palette.InkSoft).Localized(captionPhrase!);
+        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
+    }
+
+    /// <summary>Leaves the board for another screen. A won game's continue flag is cleared first, so the next board
+    /// starts a new game.</summary>
+    static void Leave(Main_Menu_Button menu, string screen)
+    {
+        menu.Set_Pause(false);
+        menu.Continue_Previous_Game(false);
+        menu.World.Screens.Load(screen);
+    }
+}

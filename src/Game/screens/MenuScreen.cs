@@ -1,0 +1,188 @@
+using System.Numerics;
+using Sudoku.Engine;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Screens;
+using Sudoku.Engine.UI;
+using Sudoku.Game.assets;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The menu: the day's puzzle, the saved game, a new game by mode, the language and quitting.
+/// Panels come last so they draw over everything; the back key walks them in the order the menu's back action knows.</summary>
+public static class MenuScreen
+{
+    public const string Name = "Menu";
+
+    static readonly Vector2 Top = new(0.5f, 1f);
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Wide = new(900, 170);
+
+    public static ScreenDefinition Definition(GameSettings settings) => new(Name, world => Build(world, settings));
+
+    static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
+    {
+        var canvas = Stretched("Canvas");
+        canvas.AddImage(Palette.Page, takesTaps: false);
+        var menu = canvas.AddComponent<Main_Menu_Button>();
+        canvas.AddComponent<Exit>();
+
+        Box("Logo", Top, new Vector2(0, -300), new Vector2(200, 200), canvas).AddImage(Palette.Accent, new LogoPicture(), takesTaps: false);
+        Box("Title", Top, new Vector2(0, -500), new Vector2(900, 150), canvas)
+            .AddText("Sudoku", 120, Palette.Ink, weight: FontWeight.Bold).Localized("Sudoku");
+
+        BuildDailyButton(canvas, menu);
+        BuildContinueButton(world, canvas, menu);
+        var newGame = TextButton(canvas, "NewGameButton", "New_Game", "New Game", new Vector2(0, 960 - 1230), Wide);
+        var language = TextButton(canvas, "LanguageButton", "Language", "Language", new Vector2(-228, 960 - 1440), new Vector2(444, 140));
+        var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, 960 - 1440), new Vector2(444, 140));
+
+        var modes = BuildModePanel(canvas, menu);
+        var languages = BuildLanguagePanel(world, canvas);
+        var images = ClosablePanel(canvas, "ImageSelectionPanel", "Themes", "Themes");
+        var settingsPanel = ClosablePanel(canvas, "SettingsPanel", "Settings", "Settings");
+        var confirm = BuildConfirmExitPanel(canvas);
+        newGame.onClick.AddListener(modes.panel.Open);
+        language.onClick.AddListener(languages.panel.Open);
+        quit.onClick.AddListener(confirm.panel.Open);
+
+        var back = canvas.AddComponent<BackButtonInMenu>();
+        back.DifficultySelectionPanel = modes.panel.Panel;
+        back.ButtonForClosingDifficultySelectionPanel = modes.close;
+        back.ImageSelectionPanel = images.panel.Panel;
+        back.ButtonForClosingImageSelectionPanel = images.close;
+        back.LanguageSelectionPanel = languages.panel.Panel;
+        back.ButtonForClosingLanguageSelectionPanel = languages.close;
+        back.SettingsPanel = settingsPanel.panel.Panel;
+        back.ButtonForClosingSettingsPanel = settingsPanel.close;
+        back.ConfirmExitPanel = confirm.panel.Panel;
+        back.ButtonForClosingConfirmExitPanel = confirm.close;
+        back.ButtonForOpeningConfirmExitPanel = quit;
+        return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
+    }
+
+    /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>
+    static void BuildDailyButton(GameObject canvas, Main_Menu_Button menu)
+    {
+        var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas);
+        var image = tile.AddImage(Palette.Tile, Art.Tile(900, 200));
+        var button = tile.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = PressColors;
+        Box("Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96), tile).AddImage(Palette.Accent, Art.IconOf(Icon.Sun), takesTaps: false);
+        Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 28), new Vector2(560, 70), tile)
+            .AddText("Daily Puzzle", 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold).Localized("Daily_Puzzle");
+        var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -38), new Vector2(560, 56), tile)
+            .AddText("", 40, Palette.InkSoft, TextAlignment.MiddleLeft);
+        var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(150, 70), tile);
+        mark.AddImage(Palette.Badge, Art.Tile(150, 70, 35), takesTaps: false);
+        Label(mark, "Label", "New", 38, Color.white, weight: FontWeight.Bold).Localized("New");
+
+        var daily = tile.AddComponent<NewDailyPuzzle>();
+        daily.TextWithDate = date;
+        daily.TextWithWordNew = mark;
+        daily.ButtonWhichOpensTheDailyPuzzle = button;
+        daily.OnSuccessfulOpeningTheDailyPuzzle.AddListener(() =>
+        {
+            menu.Continue_Previous_Game(false);
+            menu.Load_Daily_Puzzle_Game();
+        });
+    }
+
+    /// <summary>Shown only while a saved game exists: its mode and its time.</summary>
+    static void BuildContinueButton(World world, GameObject canvas, Main_Menu_Button menu)
+    {
+        var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1010), Wide, canvas);
+        var image = tile.AddImage(Palette.Accent, Art.Tile(Wide.X, Wide.Y));
+        var button = tile.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = PressColors;
+        Box("Caption", Centre, new Vector2(0, 30), new Vector2(800, 70), tile)
+            .AddText("Continue", 52, Color.white, weight: FontWeight.Bold).Localized("Continue");
+        var level = Box("Level", Centre, new Vector2(-20, -40), new Vector2(380, 50), tile)
+            .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleRight);
+        var time = Box("Time", Centre, new Vector2(200, -40), new Vector2(380, 50), tile)
+            .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleLeft);
+
+        var saved = tile.AddComponent<Continue_Button>();
+        var phrases = world.Localization;
+        saved.Easy = phrases.GetPhrase("Easy")!;
+        saved.Medium = phrases.GetPhrase("Medium")!;
+        saved.Hard = phrases.GetPhrase("Hard")!;
+        saved.Expert = phrases.GetPhrase("Expert")!;
+        saved.DailyPuzzle = phrases.GetPhrase("Daily_Puzzle")!;
+        saved.level_text = level;
+        saved.time_text = time;
+        button.onClick.AddListener(() =>
+        {
+            saved.Set_Game_Data();
+            menu.Continue_Previous_Game(true);
+            menu._LoadScene(GamePlayScreen.Name);
+        });
+    }
+
+    static (ModalPanel panel, Button close) BuildModePanel(GameObject canvas, Main_Menu_Button menu)
+    {
+        var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1020));
+        (string phrase, Action load)[] modes =
+        {
+            ("Easy", menu.Load_Easy_Game), ("Medium", menu.Load_Medium_Game),
+            ("Hard", menu.Load_Hard_Game), ("Expert", menu.Load_Expert_Game),
+        };
+        for (int i = 0; i < modes.Length; i++)
+        {
+            var (phrase, load) = modes[i];
+            var mode = TextButton(panel.Card, phrase + "Button", phrase, phrase, new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
+            mode.onClick.AddListener(() =>
+            {
+                menu.Continue_Previous_Game(false);
+                load();
+            });
+        }
+        return (panel, CloseButton(panel, new Vector2(0, -400)));
+    }
+
+    static (ModalPanel panel, Button close) BuildLanguagePanel(World world, GameObject canvas)
+    {
+        var languages = world.Localization.Languages;
+        float height = 330 + languages.Count * 130;
+        var panel = ModalPanel.Build(canvas, "LanguageSelectionPanel", "Language", "Language", new Vector2(820, height));
+        for (int i = 0; i < languages.Count; i++)
+        {
+            string language = languages[i];
+            var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130), new Vector2(620, 110));
+            choice.onClick.AddListener(() =>
+            {
+                world.Localization.SetLanguage(language);
+                panel.Close();
+            });
+        }
+        return (panel, CloseButton(panel, new Vector2(0, -height / 2 + 100)));
+    }
+
+    static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas)
+    {
+        var panel = ModalPanel.Build(canvas, "ConfirmExitPanel", "Quit", "Quit", new Vector2(820, 620));
+        Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), panel.Card)
+            .AddText("Do you really want to quit?", 44, Palette.InkSoft).Localized("Quit_Question");
+        var yes = TextButton(panel.Card, "YesButton", "Yes", "Yes", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
+        yes.onClick.AddListener(() => canvas.GetComponent<Exit>()!.Exit_Game());
+        var no = TextButton(panel.Card, "NoButton", "No", "No", new Vector2(160, -130), new Vector2(290, 125));
+        no.onClick.AddListener(() => panel.Close());
+        return (panel, no);
+    }
+
+    static (ModalPanel panel, Button close) ClosablePanel(GameObject canvas, string name, string phrase, string title)
+    {
+        var panel = ModalPanel.Build(canvas, name, phrase, title, new Vector2(820, 500));
+        return (panel, CloseButton(panel, new Vector2(0, -120)));
+    }
+
+    static Button CloseButton(ModalPanel panel, Vector2 position)
+    {
+        var close = TextButton(panel.Card, "CloseButton", "Close", "Close", position, new Vector2(620, 115));
+        close.onClick.AddListener(() => panel.Close());
+        return close;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>A panel that opens over the screen with its sound and motion, and closes the same way.</summary>
+public sealed class ModalPanel
+{
+    public const float MotionTime = 0.3f;
+
+    readonly PanelMotion _motion;
+    readonly Close_Panel _sounds;
+
+    ModalPanel(GameObject panel, GameObject card, PanelMotion motion, Close_Panel sounds)
+    {
+        Panel = panel;
+        Card = card;
+        _motion = motion;
+        _sounds = sounds;
+    }
+
+    public GameObject Panel { get; }
+    public GameObject Card { get; }
+    public bool IsMoving => _motion.IsMoving;
+
+    public static ModalPanel Build(GameObject parent, string name, string titlePhrase, string title, Vector2? cardSize = null)
+    {
+        var (panel, card) = PanelLayout.Build(parent, name, titlePhrase, title, cardSize);
+        var motion = PanelMotion.Add(panel, card);
+        return new ModalPanel(panel, card, motion, panel.AddComponent<Close_Panel>());
+    }
+
+    public void Open()
+    {
+        _motion.Open(MotionTime);
+        _sounds.Play_Open_Audio();
+    }
+
+    /// <summary>Ignored while the panel still moves, so a quick second tap cannot leave it half open.</summary>
+    public bool Close()
+    {
+        if (_motion.IsMoving) return false;
+        _motion.Close(MotionTime);
+        _sounds.Play_Close_Audio();
+        return true;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Screens;
+using Sudoku.Game.assets;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The first screen: the game's mark fades in, the loading line appears near the end, and the menu loads
+/// behind it. It also makes the objects that live for the whole run.</summary>
+public static class SplashScreen
+{
+    public const string Name = "Splash";
+
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static ScreenDefinition Definition(GameSettings settings) => new(Name, _ => Build(settings));
+
+    static IReadOnlyList<GameObject> Build(GameSettings settings)
+    {
+        var canvas = Stretched("Canvas");
+        canvas.AddImage(Palette.Page, takesTaps: false);
+        var logo = Box("Logo", Centre, new Vector2(0, 160), new Vector2(360, 360), canvas)
+            .AddImage(Palette.Accent.WithAlpha(0), new LogoPicture(), takesTaps: false);
+        Box("Title", Centre, new Vector2(0, -110), new Vector2(900, 150), canvas)
+            .AddText("Sudoku", 120, Palette.Ink, weight: FontWeight.Bold).Localized("Sudoku");
+
+        var overlay = Box("Loading", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(900, 80), canvas);
+        overlay.AddText("Loading…", 44, Palette.InkSoft).Localized("Loading");
+        overlay.SetActive(false);
+
+        var loader = new GameObject("Loader");
+        canvas.AddChild(loader);
+        var loading = loader.AddComponent<LoadingScreen>();
+        loading.LoadingScreenUI = overlay;
+        var splash = loader.AddComponent<Splash>();
+        splash.SplashImage = logo;
+        splash.Coefficient = 1;
+        splash.NameOfSceneToBeLoaded = MenuScreen.Name;
+        splash.LoadingScreen = loading;
+        splash.LoadingScreenUI = overlay;
+        return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
+    }
+}

@@ -86,7 +86,11 @@ public sealed unsafe class DesktopApp
         var audio = new DeferredAudioOutput();
         _world = new World(_platform, _log, new SeededRandom(), audio);
         _focus = new FocusFilter(_world.FocusChanged);
-        if (_options.TraceTaps) _world.Tapped += target => _log.Write($"tap {target}");
+        if (_options.Trace)
+        {
+            _world.Tapped += target => _log.Write($"tap {target}");
+            _world.Screens.Shown += screen => _log.Write($"screen {screen}");
+        }
         Sudoku.Game.SudokuGame.Install(_world, new GameSettings { Language = _options.Language });
         _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.

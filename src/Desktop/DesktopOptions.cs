@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sudoku.Desktop;
 
 /// <summary>The command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--language NAME</c>, <c>--frames N</c>,
-/// <c>--screenshot FILE</c>, <c>--trace-taps</c>. A bad option is reported and its default kept.</summary>
+/// <c>--screenshot FILE</c>, <c>--trace</c>. A bad option is reported and its default kept.</summary>
 public sealed class DesktopOptions
 {
     public const int DefaultScreenshotFrames = 30;
@@ -14,7 +14,7 @@ public sealed class DesktopOptions
     public string? Language { get; private set; }
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
-    public bool TraceTaps { get; private set; }
+    public bool Trace { get; private set; }
 
     /// <summary>The frame after which the program ends (and takes its screenshot), or null to run until closed.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is not null ? DefaultScreenshotFrames : null);
@@ -56,11 +56,11 @@ public sealed class DesktopOptions
                 case "--screenshot":
                     if (Value() is { } file) o.Screenshot = file;
                     break;
-                case "--trace-taps":
-                    o.TraceTaps = true;
+                case "--trace":
+                    o.Trace = true;
                     break;
                 default:
-                    report($"Unknown option '{arg}'; ignored. Options: --data-dir DIR, --size WxH, --language NAME, --frames N, --screenshot FILE, --trace-taps.");
+                    report($"Unknown option '{arg}'; ignored. Options: --data-dir DIR, --size WxH, --language NAME, --frames N, --screenshot FILE, --trace.");
                     break;
             }
         }

@@ -14,22 +14,28 @@ public sealed class ContinueTests(XDisplay display) : IDisposable
         string data = Path.Combine(_dir, "data");
         string save = Path.Combine(data, "board_data.ini");
 
-        using (var first = new AppProcess(display, new[] { "--data-dir", data }))
+        using (var first = new GameWindow(display, data))
         {
-            Assert.True(first.WaitFor(a => a.Output.Contains("FIRST_FRAME_PRESENTED")), "No first frame.\n" + first.Transcript);
-            string window = WindowTests.FindWindow(display, first);
-            AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", window);
+            first.WaitForScreen("Menu");
+            first.Click(540, 1010);
+            Thread.Sleep(500);
+            first.Click(540, 700);
+            first.WaitForScreen("GamePlay");
             // Right selects the top-left square; whatever it held, it then shows a 5.
-            AppProcess.Tool(display, "xdotool", "key", "--window", window, "Right", "5");
+            first.Keys("Right", "5");
             Thread.Sleep(300);
-            first.Terminate();
-            Assert.Equal(0, first.WaitForExit(10));
+            first.Close();
         }
         string board = BoardLine(save);
         Assert.StartsWith("5,", board);
 
-        using (var second = new AppProcess(display, new[] { "--data-dir", data, "--continue", "--frames", "20" }))
-            Assert.Equal(0, second.WaitForExit());
+        using (var second = new GameWindow(display, data))
+        {
+            second.WaitForScreen("Menu");
+            second.Click(540, 1220);
+            second.WaitForScreen("GamePlay");
+            second.Close();
+        }
         Assert.Equal(board, BoardLine(save));
     }
 

@@ -9,30 +9,23 @@ public sealed class WindowTests(XDisplay display) : IDisposable
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-test-").FullName;
 
     [SkippableFact]
-    public void Screenshot_shows_the_board_its_digits_and_the_pad()
+    public void Screenshot_after_the_splash_shows_the_menu()
     {
         Skip.If(display.SkipReason is not null, display.SkipReason);
         string shot = Path.Combine(_dir, "shot.png");
-        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--frames", "10" });
+        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--frames", "150" });
         Assert.Equal(0, app.WaitForExit());
         Assert.Contains("FIRST_FRAME_PRESENTED", app.Output);
 
         using var stream = File.OpenRead(shot);
         var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((540, 960), (image.Width, image.Height));
-        var counts = new Dictionary<int, int>();
-        for (int i = 0; i < image.Data.Length; i += 4)
-        {
-            int key = (image.Data[i] >> 4) << 8 | (image.Data[i + 1] >> 4) << 4 | image.Data[i + 2] >> 4;
-            counts[key] = counts.GetValueOrDefault(key) + 1;
-        }
-        Assert.True(counts.Count >= 8, $"Only {counts.Count} distinct colours: the window looks blank.\n{app.Transcript}");
-        // White squares and pad tiles cover most of the window; givens are near-black, the pad's digits blue.
-        Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 100000, "The white squares are missing.");
-        Assert.True(Count(image, 0x1F, 0x24, 0x30, tolerance: 24) > 500, "No givens were drawn.");
-        Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 500, "The pad's digits are missing.");
-        Assert.True(Count(image, 0xC9, 0xC1, 0xB2) > 5000, "The board's lines are missing.");
-        Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 6, "The page colour is missing.");
+        // The mark and the title on the page, the white daily tile, the soft buttons.
+        Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 3000, "The game's mark is missing.");
+        Assert.True(Count(image, 0x1F, 0x24, 0x30, tolerance: 24) > 1000, "The title is missing.");
+        Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 20000, "The daily puzzle tile is missing.");
+        Assert.True(Count(image, 0xEB, 0xEF, 0xF6) > 20000, "The menu's buttons are missing.");
+        Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 3, "The page colour is missing.");
     }
 
     [SkippableFact]
@@ -52,40 +45,39 @@ public sealed class WindowTests(XDisplay display) : IDisposable
         }
     }
 
+    /// <summary>A new player's path: splash, menu, New Game, Easy, digits on the board, Escape, quit. The screenshots
+    /// are kept in the test output's "screenshots" folder for review.</summary>
     [SkippableFact]
-    public void Ten_quick_clicks_make_ten_taps_keys_play_and_SIGTERM_ends_cleanly()
+    public void A_new_player_reaches_the_board_and_ten_quick_clicks_make_ten_taps()
     {
         Skip.If(display.SkipReason is not null, display.SkipReason);
         Skip.IfNot(display.HasXdotool, "xdotool is not installed (apt-get install xdotool).");
-        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--trace-taps" });
-        Assert.True(app.WaitFor(a => a.Output.Contains("FIRST_FRAME_PRESENTED")), "No first frame.\n" + app.Transcript);
-        string window = FindWindow(display, app);
+        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"));
+        game.Capture(Path.Combine(shots, "1-splash.png"));
 
-        // The pad's 5: canvas (540, 290) of 1080x1920, y up -> window (270, 815) of 540x960.
-        AppProcess.Tool(display, "xdotool", "mousemove", "--window", window, "270", "815");
-        AppProcess.Tool(display, "xdotool", "click", "--repeat", "10", "--delay", "8", "1");
-        bool ten = app.WaitFor(a => Taps(a) >= 10, seconds: 5);
-        Assert.True(ten, $"Expected 10 taps, saw {Taps(app)}.\n{app.Transcript}");
+        game.WaitForScreen("Menu");
+        game.Capture(Path.Combine(shots, "2-menu.png"));
+        game.Click(540, 1010);
+        Thread.Sleep(500);
+        game.Click(540, 700);
+        game.WaitForScreen("GamePlay");
+
+        game.Click(540, 1650, repeat: 10);
+        Assert.True(game.App.WaitFor(_ => game.Taps("Canvas/NumberButtons/5") >= 10, seconds: 5),
+            $"Expected 10 taps, saw {game.Taps("Canvas/NumberButtons/5")}.\n{game.App.Transcript}");
         Thread.Sleep(150);
-        Assert.Equal(10, Taps(app));
-        Assert.All(app.Log.Where(l => l.Contains("] tap ")), l => Assert.EndsWith("tap Canvas/NumberButtons/5", l));
+        Assert.Equal(10, game.Taps("Canvas/NumberButtons/5"));
 
-        // Keys reach the window once it has focus: Right selects the top-left square, 5 enters there.
-        AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", window);
-        byte[] before = Capture(display, window);
-        AppProcess.Tool(display, "xdotool", "key", "--window", window, "Right", "5");
-        Assert.True(app.WaitFor(_ => !Capture(display, window).AsSpan().SequenceEqual(before), seconds: 5),
-            "The window did not change after Right, 5.\n" + app.Transcript);
-        app.Terminate();
-        Assert.Equal(0, app.WaitForExit(10));
-    }
-
-    /// <summary>The window's pixels as the X server shows them (ImageMagick's import).</summary>
-    byte[] Capture(XDisplay display, string window)
-    {
-        string file = Path.Combine(_dir, "capture.png");
-        AppProcess.Tool(display, "import", "-window", window, file);
-        return File.ReadAllBytes(file);
+        // Right selects the top-left square, 5 enters there: the board changes.
+        byte[] before = game.Capture(Path.Combine(_dir, "before.png"));
+        game.Keys("Right", "5");
+        Assert.True(game.App.WaitFor(_ => !game.Capture(Path.Combine(shots, "3-board.png")).AsSpan().SequenceEqual(before), seconds: 5),
+            "The window did not change after Right, 5.\n" + game.App.Transcript);
+        game.Keys("Escape");
+        Thread.Sleep(600);
+        game.Capture(Path.Combine(shots, "4-paused.png"));
+        game.Close();
     }
 
     static int Taps(AppProcess app) => app.Log.Count(l => l.Contains("] tap "));

@@ -22,6 +22,9 @@ public sealed class ScreenManager
     /// <summary>Number of loads completed, for tests and diagnostics.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Raised after a screen has been built and its creation moments have run; for tracing.</summary>
+    public event Action<string>? Shown;
+
     public void Add(ScreenDefinition screen) => _screens.Add(screen);
 
     public void Load(string name) => _pending = Lookup(name);
@@ -82,6 +85,7 @@ public sealed class ScreenManager
         _screenRoots.AddRange(roots);
         foreach (var root in roots) _world.AddRoot(root);
         _world.Lifecycle.Join(roots);
+        Shown?.Invoke(next.Name);
     }
 
     ScreenDefinition? Lookup(string name) => _screens.FirstOrDefault(s => s.Name == name) ?? Missing(name);

@@ -34,9 +34,9 @@ public static class MenuScreen
 
         BuildDailyButton(canvas, menu);
         BuildContinueButton(world, canvas, menu);
-        var newGame = TextButton(canvas, "NewGameButton", "New_Game", "New Game", new Vector2(0, 960 - 1230), Wide);
-        var language = TextButton(canvas, "LanguageButton", "Language", "Language", new Vector2(-228, 960 - 1440), new Vector2(444, 140));
-        var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, 960 - 1440), new Vector2(444, 140));
+        var newGame = TextButton(canvas, "NewGameButton", "New_Game", "New Game", new Vector2(0, 960 - 1010), Wide);
+        var language = TextButton(canvas, "LanguageButton", "Language", "Language", new Vector2(-228, -960 + 230), new Vector2(444, 140));
+        var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
 
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
@@ -93,7 +93,7 @@ public static class MenuScreen
     /// <summary>Shown only while a saved game exists: its mode and its time.</summary>
     static void BuildContinueButton(World world, GameObject canvas, Main_Menu_Button menu)
     {
-        var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1010), Wide, canvas);
+        var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1220), Wide, canvas);
         var image = tile.AddImage(Palette.Accent, Art.Tile(Wide.X, Wide.Y));
         var button = tile.AddComponent<Button>();
         button.targetGraphic = image;

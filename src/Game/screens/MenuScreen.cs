@@ -151,7 +151,9 @@ public static class MenuScreen
         for (int i = 0; i < languages.Count; i++)
         {
             string language = languages[i];
-            var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130), new Vector2(620, 110));
+            bool current = language == world.Localization.CurrentLanguage;
+            var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130),
+                new Vector2(620, 110), primary: current);
             choice.onClick.AddListener(() =>
             {
                 world.Localization.SetLanguage(language);

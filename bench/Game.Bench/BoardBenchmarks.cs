@@ -50,11 +50,21 @@ public class BoardBenchmarks
     [Benchmark]
     public void Build_the_gameplay_screen() => _host.Load(GamePlayScreen.Name);
 
+    /// <summary>From the menu to a playable board, without the menu's 0.7 s delay: the menu torn down, the board
+    /// built and filled, every start run.</summary>
+    [Benchmark]
+    public void Menu_to_a_playable_board()
+    {
+        _host.Load(MenuScreen.Name);
+        _host.Load(GamePlayScreen.Name);
+    }
+
     static HeadlessHost Open()
     {
         var host = new HeadlessHost(world => SudokuGame.Install(world, Settings));
-        host.Load(SudokuGame.FirstScreen);
-        host.Step(0);
+        host.Load(MenuScreen.Name);
+        Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Easy);
+        host.Load(GamePlayScreen.Name);
         return host;
     }
 }

@@ -120,7 +120,7 @@ public sealed class World
     {
         if (_orderVersion != Lifecycle.Version)
         {
-            _order = _roots.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.components).ToArray();
+            _order = Lifecycle.TreeOf(_roots).SelectMany(o => o.components).ToArray();
             _orderVersion = Lifecycle.Version;
         }
         return _order;
@@ -152,8 +152,21 @@ public sealed class World
     public bool IsPersistent(GameObject target) => _persistent.Contains(target);
 
     /// <summary>The first active object of that name, in tree order.</summary>
-    public GameObject? Find(string name) =>
-        _roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.name == name && o.activeInHierarchy);
+    public GameObject? Find(string name)
+    {
+        foreach (var root in _roots)
+            if (FindIn(root, name) is { } found) return found;
+        return null;
+    }
+
+    static GameObject? FindIn(GameObject o, string name)
+    {
+        if (!o.activeSelf) return null;
+        if (o.name == name) return o;
+        foreach (var child in o.children)
+            if (FindIn(child, name) is { } found) return found;
+        return null;
+    }
 
     /// <summary>Follows a path of names from a root: "Canvas/Grid/40".</summary>
     public GameObject? FindPath(string path)
@@ -164,11 +177,21 @@ public sealed class World
     }
 
     /// <summary>The first component of that type on an active object, in tree order.</summary>
-    public T? FindObjectOfType<T>() where T : class => FindObjectsOfType<T>().FirstOrDefault();
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var c in ComponentsInOrder())
+            if (c is T match && !c.IsDestroyed && c.gameObject.activeInHierarchy) return match;
+        return null;
+    }
 
     /// <summary>Every component of that type on active objects, in tree order.</summary>
-    public IEnumerable<T> FindObjectsOfType<T>() where T : class =>
-        ComponentsInOrder().Where(c => !c.IsDestroyed && c.gameObject.activeInHierarchy).OfType<T>();
+    public IEnumerable<T> FindObjectsOfType<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var c in ComponentsInOrder())
+            if (c is T match && !c.IsDestroyed && c.gameObject.activeInHierarchy) found.Add(match);
+        return found;
+    }
 
     public void KeyDown(Key key) => _input.Enqueue(() => Input.QueueKeyDown(key));
 

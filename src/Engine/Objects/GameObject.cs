@@ -125,13 +125,18 @@ public sealed class GameObject
         return child;
     }
 
-    /// <summary>This object and every descendant, depth first.</summary>
-    public IEnumerable<GameObject> SelfAndDescendants()
+    /// <summary>This object and every descendant, depth first, as a list made now (safe to change the tree meanwhile).</summary>
+    public List<GameObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in _children.ToArray())
-            foreach (var d in child.SelfAndDescendants())
-                yield return d;
+        var all = new List<GameObject>();
+        AddSelfAndDescendants(all);
+        return all;
+    }
+
+    internal void AddSelfAndDescendants(List<GameObject> into)
+    {
+        into.Add(this);
+        foreach (var child in _children) child.AddSelfAndDescendants(into);
     }
 
     internal void DetachForDestroy()

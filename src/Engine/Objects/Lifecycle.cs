@@ -22,7 +22,7 @@ public sealed class Lifecycle
 
     internal void Join(IReadOnlyList<GameObject> roots)
     {
-        var objects = roots.SelectMany(r => r.SelfAndDescendants()).ToList();
+        var objects = TreeOf(roots);
         foreach (var o in objects) o.World = _world;
         Version++;
         foreach (var o in objects) BringAlive(o);
@@ -38,7 +38,7 @@ public sealed class Lifecycle
     internal void RefreshTree(GameObject root)
     {
         Version++;
-        foreach (var o in root.SelfAndDescendants().ToList())
+        foreach (var o in root.SelfAndDescendants())
         {
             if (o.IsDestroyed) continue;
             if (!o.activeInHierarchy) _world.Routines.StopFor(o);
@@ -89,7 +89,7 @@ public sealed class Lifecycle
     internal void Destroy(GameObject target)
     {
         if (target.IsDestroyed) return;
-        var objects = target.SelfAndDescendants().ToList();
+        var objects = target.SelfAndDescendants();
         foreach (var o in objects)
             foreach (var c in o.components.ToArray())
                 Disable(c);
@@ -116,9 +116,16 @@ public sealed class Lifecycle
     /// <summary>Disables every component of the trees, in tree order, without destroying anything.</summary>
     internal void DisableAll(IEnumerable<GameObject> roots)
     {
-        foreach (var o in roots.SelectMany(r => r.SelfAndDescendants()).ToList())
+        foreach (var o in TreeOf(roots))
             foreach (var c in o.components.ToArray())
                 Disable(c);
+    }
+
+    internal static List<GameObject> TreeOf(IEnumerable<GameObject> roots)
+    {
+        var all = new List<GameObject>();
+        foreach (var root in roots) root.AddSelfAndDescendants(all);
+        return all;
     }
 
     void BringAlive(GameObject o)

@@ -1,5 +1,6 @@
 using Sudoku.Engine.UI;
 using Sudoku.Game;
+using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
 
 namespace Sudoku.Game.Tests;
@@ -102,6 +103,35 @@ public sealed class WholeGameTests : IDisposable
         for (int i = 1; i < empties; i++) board.Host.Tap("Canvas/Tools/HintButton");
         Assert.Contains("complete", board.Events);
         Assert.All(board.Squares, s => Assert.Equal(s.currect_number, s._number));
+    }
+
+    [Fact]
+    public void Winning_opens_the_win_panel_over_the_bright_board_pays_the_reward_and_deletes_the_save()
+    {
+        var puzzle = BoardFixture.Puzzle;
+        int last = Array.FindLastIndex(puzzle.unsolved_data, n => n == 0);
+        using (var board = new BoardFixture(dataFolder: _folder))
+            for (int i = 0; i < 81; i++)
+                if (puzzle.unsolved_data[i] == 0 && i != last) board.Enter(i, puzzle.solved_data[i]);
+        Assert.True(File.Exists(Path.Combine(_folder, "board_data.ini")));
+
+        using var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true);
+        host.Step();
+        var grid = host.Get<Grid>("Canvas/Board/Grid");
+        host.World.Tap(grid.grid_squares[last]);
+        host.Tap("Canvas/NumberButtons/" + puzzle.solved_data[last]);
+        host.Run(1);
+
+        Assert.True(host.Get("Canvas/WinPanel").activeSelf);
+        Assert.NotNull(host.World.FindPath("Canvas/WinPanel/Stage/Board"));
+        Assert.False(host.Get("Canvas/NumberButtons").activeSelf);
+        Assert.True(host.Get("Canvas/Confetti").activeSelf);
+        Assert.Equal("Easy", host.TextOf("Canvas/WinPanel/Card/Level"));
+        Assert.Equal("1", host.TextOf("Canvas/WinPanel/Card/Cups/Value"));
+        Assert.Equal(1, host.World.Prefs.GetInt("Coins"));
+        Assert.Equal(1, host.World.Prefs.GetInt("Win_Game"));
+        Assert.True(host.Get("Canvas/WinPanel/Card/PlayAgainButton").activeSelf);
+        Assert.False(File.Exists(Path.Combine(_folder, "board_data.ini")));
     }
 
     static int EmptySquare(BoardFixture board, int from) =>

@@ -78,6 +78,9 @@ public static class MenuScreen
         var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(150, 70), tile);
         mark.AddImage(Palette.Badge, Art.Tile(150, 70, 35), takesTaps: false);
         Label(mark, "Label", "New", 38, Color.white, weight: FontWeight.Bold).Localized("New");
+        var done = Box("Done", new Vector2(1, 0.5f), new Vector2(-90, 0), new Vector2(70, 70), tile);
+        done.AddImage(Palette.Accent, Art.IconOf(Icon.Check), takesTaps: false);
+        done.SetActive(false);
 
         var daily = tile.AddComponent<NewDailyPuzzle>();
         daily.TextWithDate = date;
@@ -88,6 +91,9 @@ public static class MenuScreen
             menu.Continue_Previous_Game(false);
             menu.Load_Daily_Puzzle_Game();
         });
+        var doneMark = tile.AddComponent<DailyPuzzleDoneMark>();
+        doneMark.NewMark = mark;
+        doneMark.DoneMark = done;
     }
 
     /// <summary>Shown only while a saved game exists: its mode and its time.</summary>

@@ -15,6 +15,7 @@ public sealed class BoardFixture : IDisposable
     {
         Host = GameHost.StartOnBoard(beforeLoad: beforeLoad, dataFolder: dataFolder);
         Grid = Host.Get<Grid>("Canvas/Board/Grid");
+        Grid.selected_grid_data = 0;
         Grid.Set_Grid_Square_Data(Sudoku_Easy_Data.Get_Data()[0]);
         foreach (var square in Squares) square.Set_Note_Number_Value(0);
         for (int digit = 1; digit <= 9; digit++) BlockingNumberButtons.CheckIfShouldDisableNumberButton(digit);

@@ -75,9 +75,10 @@ public static class MenuScreen
             .AddText("Daily Puzzle", 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold).Localized("Daily_Puzzle");
         var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -38), new Vector2(560, 56), tile)
             .AddText("", 40, Palette.InkSoft, TextAlignment.MiddleLeft);
-        var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(150, 70), tile);
-        mark.AddImage(Palette.Badge, Art.Tile(150, 70, 35), takesTaps: false);
-        Label(mark, "Label", "New", 38, Color.white, weight: FontWeight.Bold).Localized("New");
+        var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-125, 0), new Vector2(190, 70), tile);
+        mark.AddImage(Palette.Badge, Art.Tile(190, 70, 35), takesTaps: false);
+        Box("Label", Centre, Vector2.Zero, new Vector2(164, 60), mark)
+            .AddText("New", 34, Color.white, weight: FontWeight.Bold).Localized("New");
         var done = Box("Done", new Vector2(1, 0.5f), new Vector2(-90, 0), new Vector2(70, 70), tile);
         done.AddImage(Palette.Accent, Art.IconOf(Icon.Check), takesTaps: false);
         done.SetActive(false);
@@ -106,9 +107,10 @@ public static class MenuScreen
         button.colors = PressColors;
         Box("Caption", Centre, new Vector2(0, 30), new Vector2(800, 70), tile)
             .AddText("Continue", 52, Color.white, weight: FontWeight.Bold).Localized("Continue");
-        var level = Box("Level", Centre, new Vector2(-20, -40), new Vector2(380, 50), tile)
+        var level = Box("Level", Centre, new Vector2(-210, -40), new Vector2(380, 50), tile)
             .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleRight);
-        var time = Box("Time", Centre, new Vector2(200, -40), new Vector2(380, 50), tile)
+        Box("Separator", Centre, new Vector2(0, -40), new Vector2(40, 50), tile).AddText("·", 38, Color.white.WithAlpha(0.85f));
+        var time = Box("Time", Centre, new Vector2(210, -40), new Vector2(380, 50), tile)
             .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleLeft);
 
         var saved = tile.AddComponent<Continue_Button>();

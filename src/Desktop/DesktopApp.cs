@@ -22,7 +22,7 @@ public sealed unsafe class DesktopApp
 {
     const double ActiveFrame = 1.0 / 60.0;
     const double IdleFrame = 0.1;
-    const double StayActive = 0.5;
+    const double StayActive = 0.15;
 
     readonly DesktopOptions _options;
     readonly ILog _log;

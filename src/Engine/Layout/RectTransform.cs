@@ -89,6 +89,7 @@ public sealed class RectTransform
     internal Affine LocalToParent(RectF parentRect)
     {
         var p = AnchorReference(parentRect) + anchoredPosition;
+        if (localRotation.IsIdentity) return new Affine(localScale.X, 0, 0, localScale.Y, p.X, p.Y);
         // An orthographic view of the 3D turn: objects turned about x or y look squashed, as on a flat screen.
         var m = Matrix4x4.CreateFromQuaternion(localRotation);
         return new Affine(m.M11 * localScale.X, m.M12 * localScale.X, m.M21 * localScale.Y, m.M22 * localScale.Y, p.X, p.Y);

@@ -17,6 +17,14 @@ public static class Art
         return tile;
     }
 
+    /// <summary>A rounded outline of that size, for the selected square.</summary>
+    public static Picture Ring(float width, float height)
+    {
+        var key = (width, height, -1f);
+        if (!Tiles.TryGetValue(key, out var ring)) Tiles[key] = ring = new RoundedRectPicture(width, height, 10, border: 6);
+        return ring;
+    }
+
     public static Picture IconOf(Icon icon)
     {
         if (!Icons.TryGetValue(icon, out var picture)) Icons[icon] = picture = new IconPicture(icon);

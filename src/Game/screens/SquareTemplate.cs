@@ -7,7 +7,7 @@ using static Sudoku.Game.screens.Widgets;
 namespace Sudoku.Game.screens;
 
 /// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
-/// position: 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel.</summary>
+/// position: 0 the selection ring, 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel.</summary>
 public static class SquareTemplate
 {
     public const float Size = 105;
@@ -23,7 +23,12 @@ public static class SquareTemplate
         layout.targetGraphic = background;
         layout.colors = PressColors with { disabledColor = Color.white };
 
-        Stretched("Base", square);
+        var frame = Stretched("Frame", square);
+        frame.AddImage(Palette.Accent, Art.Ring(Size, Size), takesTaps: false);
+        frame.SetActive(false);
+        var selection = square.AddComponent<SelectionFrame>();
+        selection.Square = layout;
+        selection.Frame = frame;
         layout.number_text = Stretched("Number", square);
         layout.number_text.AddText(" ", 66, Palette.Ink);
         layout.number_notes = BuildNotes(square);

@@ -1,0 +1,15 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game;
+
+/// <summary>Rings the square that takes the next digit, so a player (and the keyboard) can see where it will go.</summary>
+public sealed class SelectionFrame : Component
+{
+    public Grid_Layout Square = null!;
+    public GameObject Frame = null!;
+
+    protected override void OnFrame()
+    {
+        if (Frame.activeSelf != Square.selected) Frame.SetActive(Square.selected);
+    }
+}

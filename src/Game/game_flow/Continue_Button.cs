@@ -34,7 +34,8 @@ public sealed class Continue_Button : Component
             gameObject.SetActive(false);
             return;
         }
-        time_text.text = Clock_Text(Config.Read_Game_Time() + World.Time.deltaTime);
+        // The gameplay clock's own text, so the button reads what the clock will show.
+        time_text.text = Timer.Clock_Text(Config.Read_Game_Time() + World.Time.deltaTime);
         level_text.text = Config.Read_Board_Level();
         Language_Localization();
     }
@@ -42,15 +43,4 @@ public sealed class Continue_Button : Component
     (Phrase, string)[] Modes() =>
         [(Easy, "Easy"), (Medium, "Medium"), (Hard, "Hard"), (Expert, "Expert"), (DailyPuzzle, "Daily_Puzzle")];
 
-    // The gameplay clock's text, so the button reads what the clock will show; a save without a time reads zero there too.
-    static string Clock_Text(float seconds)
-    {
-        double ms = Math.Max(0, Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero)) % 86_400_000;
-        int hours = (int)(ms / 3_600_000);
-        int minutes = (int)(ms % 3_600_000 / 60_000);
-        int secs = (int)(ms % 60_000 / 1000);
-        return $"{Leading_Zero(hours)}:{Leading_Zero(minutes)}:{Leading_Zero(secs)}";
-    }
-
-    static string Leading_Zero(int number) => number.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
 }

@@ -24,7 +24,7 @@ public sealed class Timer : Component
     public void Start_Clock() => stop_clock = false;
 
     /// <summary>Hours of the day, minutes and seconds of <paramref name="seconds"/> rounded to the millisecond.</summary>
-    static string Clock_Text(float seconds)
+    public static string Clock_Text(float seconds)
     {
         // Plain arithmetic rather than TimeSpan: a damaged save may hold a time far beyond what TimeSpan accepts.
         // A time below zero (-1 when the save had none) reads as zero until it has run past it.
@@ -35,7 +35,8 @@ public sealed class Timer : Component
         return $"{Leading_Zero(hours)}:{Leading_Zero(minutes)}:{Leading_Zero(secs)}";
     }
 
-    static string Leading_Zero(int n) => n.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+    /// <summary>The number in decimal, padded with "0" to at least two characters.</summary>
+    public static string Leading_Zero(int n) => n.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
 
     protected override void OnCreate()
     {

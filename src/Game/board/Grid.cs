@@ -127,17 +127,7 @@ public sealed class Grid : Component
 
     public void Language_Localization()
     {
-        if (difficulty_level_text is null) return;
-        string? phrase = difficulty_level_text.text switch
-        {
-            "Easy" => "Easy",
-            "Medium" => "Medium",
-            "Hard" => "Hard",
-            "Expert" => "Expert",
-            "Daily Puzzle" => "Daily_Puzzle",
-            _ => null,
-        };
-        if (phrase is not null) difficulty_level_text.text = World.Localization.GetTranslation(phrase) ?? "";
+        if (difficulty_level_text is not null) ModeLabel.Translate(difficulty_level_text, World.Localization);
     }
 
     public static bool DoesArrayContainElement<T>(T[] array, T elementToBeChecked) =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sudoku.Engine.Localization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;

@@ -78,19 +78,7 @@ public sealed class Win : Component
         Language_Localization();
     }
 
-    void Language_Localization()
-    {
-        string? phrase = level_text.text switch
-        {
-            "Easy" => "Easy",
-            "Medium" => "Medium",
-            "Hard" => "Hard",
-            "Expert" => "Expert",
-            "Daily Puzzle" => "Daily_Puzzle",
-            _ => null,
-        };
-        if (phrase is not null) level_text.text = World.Localization.GetTranslation(phrase) ?? "";
-    }
+    void Language_Localization() => ModeLabel.Translate(level_text, World.Localization);
 
     static string Clock_Label() => Timer.instance!.Get_Current_Time().text;
 

@@ -1,0 +1,23 @@
+using Sudoku.Engine.Localization;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game;
+
+/// <summary>Turns a label that holds a mode's English display text into that mode's name in the player's language;
+/// any other text is left as it is.</summary>
+public static class ModeLabel
+{
+    public static void Translate(Text label, LocalizationService localization)
+    {
+        string? phrase = label.text switch
+        {
+            "Easy" => "Easy",
+            "Medium" => "Medium",
+            "Hard" => "Hard",
+            "Expert" => "Expert",
+            "Daily Puzzle" => "Daily_Puzzle",
+            _ => null,
+        };
+        if (phrase is not null) label.text = localization.GetTranslation(phrase) ?? "";
+    }
+}

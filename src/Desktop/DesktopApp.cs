@@ -28,6 +28,7 @@ public sealed unsafe class DesktopApp
     readonly ILog _log;
     readonly Stopwatch _clock = Stopwatch.StartNew();
     FocusFilter _focus = null!;
+    readonly PicturePixels _prepared = new();
     readonly Task<FontSet> _fonts;
     SDL_Window* _window;
     SDL_Renderer* _sdlRenderer;
@@ -65,7 +66,7 @@ public sealed unsafe class DesktopApp
         StartupTrace.Mark("world built");
         _platform.VideoReady();
         UpdateScreenSize();
-        _renderer = new SdlRenderer(_sdlRenderer, _log, _fonts, _world.CanvasRect.width, _world.CanvasRect.height);
+        _renderer = new SdlRenderer(_sdlRenderer, _log, _fonts, _prepared, _world.CanvasRect.width, _world.CanvasRect.height);
 
         using var signals = new QuitSignals();
         Loop(signals, audio);
@@ -95,7 +96,7 @@ public sealed unsafe class DesktopApp
         _world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
         _world.Frame(0);
-        _ = _world.BuildDrawList();
+        _prepared.Prepare(_world.BuildDrawList(), MathF.Min(_options.Width / World.ReferenceWidth, _options.Height / World.ReferenceHeight));
         return audio;
     }
 

@@ -10,10 +10,15 @@ public sealed unsafe class PictureCache : IDisposable
     public const int MaxSide = 4096;
 
     readonly SDL_Renderer* _renderer;
+    readonly PicturePixels _prepared;
     readonly Dictionary<(string, int, int), nint> _textures = new();
     byte[] _pixels = Array.Empty<byte>();
 
-    public PictureCache(SDL_Renderer* renderer) => _renderer = renderer;
+    public PictureCache(SDL_Renderer* renderer, PicturePixels prepared)
+    {
+        _renderer = renderer;
+        _prepared = prepared;
+    }
 
     public int Count => _textures.Count;
 
@@ -23,11 +28,7 @@ public sealed unsafe class PictureCache : IDisposable
         height = Math.Clamp(height, 1, MaxSide);
         var key = (picture.Key, width, height);
         if (_textures.TryGetValue(key, out var existing)) return (SDL_Texture*)existing;
-        int size = width * height * 4;
-        if (_pixels.Length < size) _pixels = new byte[size];
-        var span = _pixels.AsSpan(0, size);
-        span.Clear();
-        picture.Rasterize(width, height, span);
+        var span = Pixels(picture, width, height);
         var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (texture is not null)
         {
@@ -38,6 +39,17 @@ public sealed unsafe class PictureCache : IDisposable
         }
         _textures[key] = (nint)texture;
         return texture;
+    }
+
+    Span<byte> Pixels(Picture picture, int width, int height)
+    {
+        if (_prepared.Take(picture.Key, width, height) is { } ready) return ready;
+        int size = width * height * 4;
+        if (_pixels.Length < size) _pixels = new byte[size];
+        var span = _pixels.AsSpan(0, size);
+        span.Clear();
+        picture.Rasterize(width, height, span);
+        return span;
     }
 
     public void Clear()

@@ -19,12 +19,12 @@ public sealed unsafe class SdlRenderer : IDisposable
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
 
-    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, float canvasWidth, float canvasHeight)
+    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
     {
         _renderer = renderer;
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
-        _pictures = new PictureCache(renderer);
+        _pictures = new PictureCache(renderer, prepared);
         _text = new TextRenderer(renderer, log, fonts);
         SDL_SetRenderLogicalPresentation(renderer, (int)canvasWidth, (int)canvasHeight, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
@@ -69,7 +69,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_Texture* texture = null;
         if (cmd.Picture is { } picture)
         {
-            texture = _pictures.Get(picture, (int)MathF.Round(MathF.Abs(r.width) * scale), (int)MathF.Round(MathF.Abs(r.height) * scale));
+            var (w, h) = PicturePixels.PixelSize(r, scale);
+            texture = _pictures.Get(picture, w, h);
             if (texture is null) return;
         }
         var color = new SDL_FColor { r = cmd.Color.r, g = cmd.Color.g, b = cmd.Color.b, a = cmd.Color.a };

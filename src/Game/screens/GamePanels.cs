@@ -59,6 +59,42 @@ public static class GamePanels
         return (leave, no);
     }
 
+    /// <summary>With no hints left, the hint button offers a short advert break that refills the stock.</summary>
+    public static void BuildAdvert(GameObject canvas, Main_Menu_Button menu, Button hintButton, Hint_Button stock)
+    {
+        var offer = ModalPanel.Build(canvas, "AdvertPanel", "Hints", "Hints", new Vector2(820, 700));
+        Box("Icon", Centre, new Vector2(0, 110), new Vector2(120, 120), offer.Card).AddImage(Palette.Accent, Art.IconOf(Icon.Bulb), takesTaps: false);
+        var countdown = Box("Countdown", Centre, new Vector2(0, -60), new Vector2(300, 120), offer.Card)
+            .AddText("", 96, Palette.Ink, weight: FontWeight.Bold);
+        var watch = TextButton(offer.Card, "WatchButton", "Watch_Advert", "Watch an advert for hints", new Vector2(0, -60),
+            new Vector2(700, 130), primary: true);
+        var close = TextButton(offer.Card, "CloseButton", "Close", "Close", new Vector2(0, -220), ButtonSize);
+        var advert = offer.Panel.AddComponent<RewardedAdvert>();
+        advert.seconds = 5;
+        advert.countdownLabel = countdown;
+        advert.onCompleted.AddListener(stock.Give_Hint_After_Ad);
+        advert.onCompleted.AddListener(() =>
+        {
+            if (offer.Close()) menu.Set_Pause(false);
+        });
+        watch.onClick.AddListener(() =>
+        {
+            watch.gameObject.SetActive(false);
+            advert.Show();
+        });
+        close.onClick.AddListener(() =>
+        {
+            if (offer.Close()) menu.Set_Pause(false);
+        });
+        hintButton.onClick.AddListener(() =>
+        {
+            if (stock.hint_amount > stock.no_hints) return;
+            watch.gameObject.SetActive(true);
+            menu.Set_Pause(true);
+            offer.Open();
+        });
+    }
+
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
     {
         var (panel, card) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));

@@ -27,9 +27,13 @@ public static class PadLayout
         var noteButton = note.AddComponent<Note_Button>();
         noteButton.targetGraphic = note.GetComponent<Image>();
         noteButton.colors = PressColors;
-        noteButton.note_image = note.FindChild("Icon")!.GetComponent<Image>();
+        // Off, the icon is shown untinted (white), so it carries its own colour; on, a white pencil takes the note colour.
+        var icon = note.FindChild("Icon")!.GetComponent<Image>()!;
+        noteButton.note_image = icon;
         noteButton.on_image = Art.IconOf(Icon.Pencil);
-        noteButton.off_image = Art.IconOf(Icon.Pencil);
+        noteButton.off_image = new TintedPicture(Art.IconOf(Icon.Pencil), Palette.InkSoft);
+        icon.sprite = noteButton.off_image;
+        icon.color = Color.white;
         noteButton.note_color = Palette.Accent;
         noteButton.notes_text = note.FindChild("Caption")!.GetComponent<Text>();
 

@@ -8,8 +8,9 @@ public static class Palette
     public static readonly Color Page = Color.FromHex(0xF4F1EA);
     public static readonly Color Ink = Color.FromHex(0x1F2430);
     public static readonly Color InkSoft = Color.FromHex(0x5A6272);
-    public static readonly Color PlayerDigit = Color.FromHex(0x2457C5);
-    public static readonly Color Note = Color.FromHex(0x7A808C);
+    // Deep enough for 7:1 against a white square and against the selection tint.
+    public static readonly Color PlayerDigit = Color.FromHex(0x1A449A);
+    public static readonly Color Note = Color.FromHex(0x5F6672);
     public static readonly Color BoardLines = Color.FromHex(0xC9C1B2);
     public static readonly Color Square = Color.white;
     public static readonly Color LineHighlight = Color.FromHex(0xE2EAF8);

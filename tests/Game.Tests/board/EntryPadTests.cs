@@ -53,8 +53,19 @@ public class EntryPadTests
 
         board.TapNotes();
         Assert.Equal(Color.white, icon.color);
+        Assert.Same(board.NoteButton.off_image, icon.sprite);
         Assert.True(hint.interactable);
+        Assert.True(ShowsOnWhite(icon.sprite!), "Untinted, the note icon must still show on its white tile.");
         Assert.Equal(new[] { "notes:True", "notes:False" }, board.Events);
+    }
+
+    static bool ShowsOnWhite(Sudoku.Engine.Rendering.Picture picture)
+    {
+        var rgba = new byte[32 * 32 * 4];
+        picture.Rasterize(32, 32, rgba);
+        for (int i = 0; i < rgba.Length; i += 4)
+            if (rgba[i + 3] > 200 && rgba[i] < 160) return true;
+        return false;
     }
 
     [Fact]

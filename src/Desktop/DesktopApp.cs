@@ -143,6 +143,7 @@ public sealed unsafe class DesktopApp
                     Console.Out.WriteLine("FIRST_FRAME_PRESENTED");
                     Console.Out.Flush();
                     audio.Attach(SdlAudioOutput.Open(_log));
+                    WindowIcon.Set(_window, Sudoku.Game.SudokuGame.Icon);
                 }
                 if (!list.SameAs(lastDrawn)) lastChange = now;
                 lastDrawn = list;
@@ -185,6 +186,15 @@ public sealed unsafe class DesktopApp
                 // Touches come as finger events; skip the mouse events SDL makes from them.
                 if (e.button.which == SDL_TOUCH_MOUSEID || e.button.button != SDL_BUTTON_LEFT) break;
                 Pointer(e.button.down, e.button.x, e.button.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                if (e.motion.which == SDL_TOUCH_MOUSEID) break;
+                _world.PointerMoved(_renderer.WindowToCanvas(e.motion.x, e.motion.y));
+                _inputArrived = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _world.PointerLeft();
+                _inputArrived = true;
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
             case SDL_EventType.SDL_EVENT_FINGER_UP:

@@ -39,6 +39,7 @@ public sealed class World
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
     ITapHandler? _pressed;
+    Selectable? _hovered;
 
     public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput)
     {
@@ -211,6 +212,20 @@ public sealed class World
         if (pressed is Selectable s) s.IsPressed = false;
         if (Hit.FindTapHandler(this, canvasPoint) == pressed) Tap(((Component)pressed).gameObject);
     });
+
+    /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
+    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue(() => Hover(Hit.FindTapHandler(this, canvasPoint) as Selectable));
+
+    /// <summary>The mouse pointer left the window.</summary>
+    public void PointerLeft() => _input.Enqueue(() => Hover(null));
+
+    void Hover(Selectable? target)
+    {
+        if (target == _hovered) return;
+        if (_hovered is not null) _hovered.IsHovered = false;
+        _hovered = target;
+        if (target is not null) target.IsHovered = true;
+    }
 
     public void FocusChanged(bool hasFocus) => _input.Enqueue(() =>
     {

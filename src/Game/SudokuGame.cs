@@ -9,6 +9,9 @@ public static class SudokuGame
 {
     public const string FirstScreen = SplashScreen.Name;
 
+    /// <summary>The game's mark in its colour, for the window's icon.</summary>
+    public static Sudoku.Engine.Rendering.Picture Icon { get; } = new assets.TintedPicture(new assets.LogoPicture(), Palette.Accent);
+
     public static void Install(World world, GameSettings settings)
     {
         world.Background = Palette.Page;

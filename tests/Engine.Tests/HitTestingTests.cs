@@ -125,4 +125,25 @@ public sealed class HitTestingTests
         Assert.False(Shows(pressed));
         Assert.True(Shows(FirstColor));
     }
+
+    [Fact]
+    public void A_hovered_button_is_drawn_highlighted_until_the_pointer_moves_off_or_leaves()
+    {
+        using var host = Start(cover: false);
+        var highlighted = FirstColor * ColorBlock.Default.highlightedColor;
+        bool Shows(Color c) => host.World.BuildDrawList().Commands.Any(cmd => cmd.Color.Equals(c) && !cmd.IsText);
+
+        host.World.PointerMoved(Centre);
+        host.Step();
+        Assert.True(Shows(highlighted));
+
+        host.World.PointerMoved(Background);
+        host.Step();
+        Assert.False(Shows(highlighted));
+
+        host.World.PointerMoved(Centre);
+        host.World.PointerLeft();
+        host.Step();
+        Assert.False(Shows(highlighted));
+    }
 }

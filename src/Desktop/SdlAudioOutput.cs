@@ -26,8 +26,8 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             log.Write($"No sound: the audio system could not start ({SDL_GetError()}); playing silently.");
             return new SilentAudioOutput();
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
         if (stream is null)
         {
             log.Write($"No sound: no audio device could be opened ({SDL_GetError()}); playing silently.");

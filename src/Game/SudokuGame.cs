@@ -14,6 +14,7 @@ public static class SudokuGame
 
     public static void Install(World world, GameSettings settings)
     {
+        // The page colour is the world's background, so no screen spends a full-screen picture on it.
         world.Background = Palette.Page;
         world.Localization.Load(Phrases.Languages, Phrases.Table(), settings.Language);
         Config.Install(world);

@@ -26,7 +26,6 @@ public static class GamePlayScreen
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
         var canvas = Stretched("Canvas");
-        canvas.AddImage(Palette.Page, takesTaps: false);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         canvas.AddComponent<KeyboardPlay>();
 

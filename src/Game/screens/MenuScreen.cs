@@ -24,7 +24,6 @@ public static class MenuScreen
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
         var canvas = Stretched("Canvas");
-        canvas.AddImage(Palette.Page, takesTaps: false);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         canvas.AddComponent<Exit>();
 

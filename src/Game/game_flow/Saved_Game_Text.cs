@@ -47,10 +47,9 @@ internal static class Saved_Game_Text
         var notes = new Dictionary<int, List<int>>();
         foreach (var fields in Matching(lines, "#square_note"))
         {
-            // A line that cannot name a square of the board is dropped rather than handed to the board.
+            // Without a notes field there is nothing to restore; the board itself skips squares it does not have.
             if (fields.Length < 3) continue;
             int square = ParseInteger(fields[1]) ?? 0;
-            if (square is < 0 or >= Squares) continue;
             var digits = new List<int>();
             foreach (var piece in fields[2].Split(','))
                 if (ParseInteger(piece) is > 0 and var digit) digits.Add(digit);

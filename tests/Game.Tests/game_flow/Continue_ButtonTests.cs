@@ -82,6 +82,24 @@ public sealed class Continue_ButtonTests : IDisposable
         Assert.InRange(Timer.instance!.delat_time, 5f, 5.1f);
     }
 
+    [Fact]
+    public void Notes_saved_for_squares_off_the_board_are_passed_over_when_the_game_continues()
+    {
+        File.WriteAllText(Config.path, "#time:1\n#level:Easy\n#board_index:0\n#unsolved:" + string.Concat(Enumerable.Repeat("0,", 81)) +
+            "\n#solved:" + string.Concat(Saved_Game.Solution.Select(c => c + ",")) +
+            "\n#square_note:81:3,\n#square_note:-1:4,\n#square_note:5:7,\n");
+        _game.Host.Load("Menu");
+
+        _game.Host.Tap(Menu_Screens.Continue);
+        _game.Host.Run(0.7);
+        _game.Host.Step(0);
+
+        var grid = _game.Host.Get<Grid>("Canvas/Board/Grid");
+        Assert.Equal(["7"], Square(grid, 5).Get_Square_Notes().Where(n => n is not (" " or "")));
+        Assert.All(Enumerable.Range(0, 81).Where(i => i != 5),
+            i => Assert.DoesNotContain(Square(grid, i).Get_Square_Notes(), n => n is not (" " or "")));
+    }
+
     static Grid_Layout Square(Grid grid, int index) => grid.grid_squares[index].GetComponent<Grid_Layout>()!;
 
     void Enter(Grid grid, int square, int digit)

@@ -59,8 +59,9 @@ public static class GamePanels
         return (leave, no);
     }
 
-    /// <summary>With no hints left, the hint button offers a short advert break that refills the stock.</summary>
-    public static void BuildAdvert(GameObject canvas, Main_Menu_Button menu, Button hintButton, Hint_Button stock)
+    /// <summary>With no hints left, the hint button offers a short advert break that refills the stock. The clock runs
+    /// on through it, so the pause control keeps its one meaning.</summary>
+    public static void BuildAdvert(GameObject canvas, Button hintButton, Hint_Button stock)
     {
         var offer = ModalPanel.Build(canvas, "AdvertPanel", "Hints", "Hints", new Vector2(820, 700));
         Box("Icon", Centre, new Vector2(0, 110), new Vector2(120, 120), offer.Card).AddImage(Palette.Accent, Art.IconOf(Icon.Bulb), takesTaps: false);
@@ -73,24 +74,17 @@ public static class GamePanels
         advert.seconds = 5;
         advert.countdownLabel = countdown;
         advert.onCompleted.AddListener(stock.Give_Hint_After_Ad);
-        advert.onCompleted.AddListener(() =>
-        {
-            if (offer.Close()) menu.Set_Pause(false);
-        });
+        advert.onCompleted.AddListener(() => offer.Close());
         watch.onClick.AddListener(() =>
         {
             watch.gameObject.SetActive(false);
             advert.Show();
         });
-        close.onClick.AddListener(() =>
-        {
-            if (offer.Close()) menu.Set_Pause(false);
-        });
+        close.onClick.AddListener(() => offer.Close());
         hintButton.onClick.AddListener(() =>
         {
             if (stock.hint_amount > stock.no_hints) return;
             watch.gameObject.SetActive(true);
-            menu.Set_Pause(true);
             offer.Open();
         });
     }

@@ -46,7 +46,7 @@ public static class GamePlayScreen
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, pauseButton);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, backButton);
         var hint = canvas.FindPath("Tools/HintButton")!;
-        GamePanels.BuildAdvert(canvas, menu, hint.GetComponent<Button>()!, hint.GetComponent<Hint_Button>()!);
+        GamePanels.BuildAdvert(canvas, hint.GetComponent<Button>()!, hint.GetComponent<Hint_Button>()!);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu);
 

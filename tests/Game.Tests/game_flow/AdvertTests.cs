@@ -16,7 +16,6 @@ public sealed class AdvertTests : IDisposable
         host.Tap("Canvas/Tools/HintButton");
         host.Run(0.5);
         Assert.True(host.Get("Canvas/AdvertPanel").activeSelf);
-        Assert.True(Difficulty_Level.instance!.paused);
 
         host.Tap("Canvas/AdvertPanel/Card/WatchButton");
         host.Run(4);
@@ -26,7 +25,6 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(3, host.World.Prefs.GetInt("Hint_Amount"));
         Assert.Equal("3", host.TextOf("Canvas/Tools/HintButton/Badge/Count"));
         Assert.False(host.Get("Canvas/AdvertPanel").activeSelf);
-        Assert.False(Difficulty_Level.instance!.paused);
     }
 
     [Fact]

@@ -12,8 +12,6 @@ public sealed class Lifecycle
     /// <summary>Changes whenever objects or components are added, moved or removed.</summary>
     public int Version { get; private set; }
 
-    internal bool HasPendingStarts => _starts.Count > 0;
-
     internal void Touch() => Version++;
 
     /// <summary>A dormant tree joins the world: the whole tree is marked first, then creation and enabling run

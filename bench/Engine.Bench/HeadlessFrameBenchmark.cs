@@ -40,7 +40,7 @@ public class HeadlessFrameBenchmark
     static GameObject BuildGrid()
     {
         var canvas = new GameObject("Canvas");
-        canvas.transform.Stretch();
+        canvas.Transform.Stretch();
         for (int i = 0; i < Buttons; i++) canvas.AddChild(BuildButton(i));
         return canvas;
     }
@@ -48,14 +48,14 @@ public class HeadlessFrameBenchmark
     static GameObject BuildButton(int i)
     {
         var cell = new GameObject($"Cell{i}");
-        cell.transform.anchorMin = new(i % 10 / 10f, i / 10 / 10f);
-        cell.transform.anchorMax = new((i % 10 + 1) / 10f, (i / 10 + 1) / 10f);
-        cell.transform.sizeDelta = new(-8, -8);
+        cell.Transform.AnchorMin = new(i % 10 / 10f, i / 10 / 10f);
+        cell.Transform.AnchorMax = new((i % 10 + 1) / 10f, (i / 10 + 1) / 10f);
+        cell.Transform.SizeDelta = new(-8, -8);
         cell.AddComponent(new Image());
         cell.AddComponent(new Button());
         cell.AddComponent(new Ticker());
         var label = cell.AddChild(new GameObject("Label"));
-        label.transform.Stretch();
+        label.Transform.Stretch();
         label.AddComponent(new Text());
         return cell;
     }

@@ -17,6 +17,6 @@ public sealed class Ticker : Component
     {
         if (_label is null || _shown == Count) return;
         _shown = Count;
-        _label.text = Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _label.Content = Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

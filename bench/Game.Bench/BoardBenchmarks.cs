@@ -32,7 +32,7 @@ public class BoardBenchmarks
     [Benchmark]
     public void Enter_and_erase_a_digit()
     {
-        _host.World.Tap(_square.gameObject);
+        _host.World.Tap(_square.GameObject);
         _host.Tap("Canvas/NumberButtons/" + _wrongDigit);
         _host.Tap("Canvas/Tools/EraserButton");
     }
@@ -40,7 +40,7 @@ public class BoardBenchmarks
     [Benchmark]
     public void Tap_square_and_correct_digit()
     {
-        _host.World.Tap(_square.gameObject);
+        _host.World.Tap(_square.GameObject);
         _host.Tap("Canvas/NumberButtons/" + _square.currect_number);
         _square._number = 0;
         _square.Display_Text();

@@ -66,7 +66,7 @@ public sealed unsafe class DesktopApp
         StartupTrace.Mark("world built");
         _platform.VideoReady();
         UpdateScreenSize();
-        _renderer = new SdlRenderer(_sdlRenderer, _log, _fonts, _prepared, _world.CanvasRect.width, _world.CanvasRect.height);
+        _renderer = new SdlRenderer(_sdlRenderer, _log, _fonts, _prepared, _world.CanvasRect.Width, _world.CanvasRect.Height);
 
         using var signals = new QuitSignals();
         Loop(signals, audio);
@@ -152,7 +152,7 @@ public sealed unsafe class DesktopApp
             if (last) return;
 
             bool active = limit is not null || _pointerHeld || now - lastChange < StayActive || (audio.Inner is SdlAudioOutput { IsSounding: true });
-            double wait = active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.time, ActiveFrame, IdleFrame);
+            double wait = active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.Elapsed, ActiveFrame, IdleFrame);
             next = Math.Min(lastTick + wait, _focus.PendingUntil ?? double.PositiveInfinity);
         }
     }

@@ -11,8 +11,8 @@ public sealed class PicturePixels
 
     /// <summary>The pixel size a picture's rectangle takes at a canvas-to-window scale; the renderer uses the same.</summary>
     public static (int width, int height) PixelSize(in RectF rect, float scale) =>
-        (Math.Clamp((int)MathF.Round(MathF.Abs(rect.width) * scale), 1, PictureCache.MaxSide),
-         Math.Clamp((int)MathF.Round(MathF.Abs(rect.height) * scale), 1, PictureCache.MaxSide));
+        (Math.Clamp((int)MathF.Round(MathF.Abs(rect.Width) * scale), 1, PictureCache.MaxSide),
+         Math.Clamp((int)MathF.Round(MathF.Abs(rect.Height) * scale), 1, PictureCache.MaxSide));
 
     public void Prepare(DrawList list, float scale)
     {

@@ -54,7 +54,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             _scale = scale;
         }
         var bg = list.Background;
-        SDL_SetRenderDrawColorFloat(_renderer, bg.r, bg.g, bg.b, 1f);
+        SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1f);
         SDL_RenderClear(_renderer);
         foreach (var cmd in list.Commands)
         {
@@ -73,11 +73,11 @@ public sealed unsafe class SdlRenderer : IDisposable
             texture = _pictures.Get(picture, w, h);
             if (texture is null) return;
         }
-        var color = new SDL_FColor { r = cmd.Color.r, g = cmd.Color.g, b = cmd.Color.b, a = cmd.Color.a };
-        Set(0, cmd.Transform.Apply(new Vector2(r.x, r.yMax)), 0, 0, color);
-        Set(1, cmd.Transform.Apply(new Vector2(r.xMax, r.yMax)), 1, 0, color);
-        Set(2, cmd.Transform.Apply(new Vector2(r.xMax, r.y)), 1, 1, color);
-        Set(3, cmd.Transform.Apply(new Vector2(r.x, r.y)), 0, 1, color);
+        var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
+        Set(0, cmd.Transform.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
+        Set(1, cmd.Transform.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
+        Set(2, cmd.Transform.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
+        Set(3, cmd.Transform.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
         fixed (SDL_Vertex* v = _quad)
         fixed (int* i = QuadIndices)
             SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);

@@ -40,7 +40,7 @@ public sealed unsafe class TextRenderer : IDisposable
         if (fonts is null || cmd.Text is null || scale <= 0) return;
         var lines = cmd.Text.Split('\n');
         int px = Math.Clamp((int)MathF.Round(cmd.FontSize * scale), 1, 1024);
-        float rectWidthPx = cmd.Rect.width * scale;
+        float rectWidthPx = cmd.Rect.Width * scale;
         var atlas = Atlas(cmd.Weight, fonts, px);
         for (int attempt = 0; attempt < 4; attempt++)
         {
@@ -55,7 +55,7 @@ public sealed unsafe class TextRenderer : IDisposable
         float inv = 1f / scale;
         var a = cmd.Alignment;
         float blockHeight = atlas.LineHeight * (lines.Length - 1) + atlas.CapHeight;
-        float rectH = cmd.Rect.height * scale;
+        float rectH = cmd.Rect.Height * scale;
         float firstBaseline = a switch
         {
             TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => rectH - atlas.Ascent,
@@ -65,7 +65,7 @@ public sealed unsafe class TextRenderer : IDisposable
         _vertices.Clear();
         _indices.Clear();
         nint texture = 0;
-        var color = new SDL_FColor { r = cmd.Color.r, g = cmd.Color.g, b = cmd.Color.b, a = cmd.Color.a };
+        var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
         for (int li = 0; li < lines.Length; li++)
         {
             string line = lines[li];
@@ -121,7 +121,7 @@ public sealed unsafe class TextRenderer : IDisposable
         int start = _vertices.Count;
         var r = cmd.Rect;
         var t = cmd.Transform;
-        Vector2 Corner(float x, float y) => t.Apply(new Vector2(r.x + x * inv, r.y + y * inv));
+        Vector2 Corner(float x, float y) => t.Apply(new Vector2(r.X + x * inv, r.Y + y * inv));
         Add(Corner(left, top), g.U0, g.V0);
         Add(Corner(right, top), g.U1, g.V0);
         Add(Corner(right, bottom), g.U1, g.V1);

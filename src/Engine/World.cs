@@ -82,8 +82,8 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="seconds"/> (see the class summary for its phases).</summary>
     public void Frame(double seconds)
     {
-        Time.deltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
-        Time.time += Time.deltaTime;
+        Time.DeltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
+        Time.Elapsed += Time.DeltaTime;
         Time.InFrame = true;
         Lifecycle.RunStarts();
         RunFixedSteps();
@@ -95,25 +95,25 @@ public sealed class World
         Routines.RunRepeatingCalls();
         Routines.ResumeEndOfFrameWaits();
         Screens.EndOfFrame();
-        _audioOutput.Service(Audio, Time.deltaTime);
+        _audioOutput.Service(Audio, Time.DeltaTime);
         Prefs.SaveIfChanged();
-        Time.frameCount++;
+        Time.FrameCount++;
         Time.InFrame = false;
     }
 
     void RunFixedSteps()
     {
-        Time.FixedAccumulator += Time.deltaTime;
+        Time.FixedAccumulator += Time.DeltaTime;
         int steps = 0;
-        while (Time.FixedAccumulator + 1e-7 >= Time.fixedDeltaTime && steps < GameTime.MaximumFixedStepsPerFrame)
+        while (Time.FixedAccumulator + 1e-7 >= Time.FixedDeltaTime && steps < GameTime.MaximumFixedStepsPerFrame)
         {
-            Time.FixedAccumulator -= Time.fixedDeltaTime;
+            Time.FixedAccumulator -= Time.FixedDeltaTime;
             steps++;
             foreach (var c in ComponentsInOrder())
                 if (c.State == ComponentState.Enabled && c.Started) c.OnFixedStep();
             Lifecycle.RunStarts();
         }
-        if (steps == GameTime.MaximumFixedStepsPerFrame) Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, Time.fixedDeltaTime);
+        if (steps == GameTime.MaximumFixedStepsPerFrame) Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, Time.FixedDeltaTime);
     }
 
     /// <summary>Every live component, in tree order: persistent objects first, then the screen's roots.</summary>
@@ -121,7 +121,7 @@ public sealed class World
     {
         if (_orderVersion != Lifecycle.Version)
         {
-            _order = Lifecycle.TreeOf(_roots).SelectMany(o => o.components).ToArray();
+            _order = Lifecycle.TreeOf(_roots).SelectMany(o => o.Components).ToArray();
             _orderVersion = Lifecycle.Version;
         }
         return _order;
@@ -142,7 +142,7 @@ public sealed class World
     /// <summary>Keeps an object (moved to the top level if needed) alive across screen changes.</summary>
     public void KeepAcrossScreens(GameObject target)
     {
-        if (target.parent is not null) target.SetParent(null);
+        if (target.Parent is not null) target.SetParent(null);
         Screens.Forget(target);
         if (!_persistent.Contains(target)) _persistent.Add(target);
         _roots.Remove(target);
@@ -162,9 +162,9 @@ public sealed class World
 
     static GameObject? FindIn(GameObject o, string name)
     {
-        if (!o.activeSelf) return null;
-        if (o.name == name) return o;
-        foreach (var child in o.children)
+        if (!o.ActiveSelf) return null;
+        if (o.Name == name) return o;
+        foreach (var child in o.Children)
             if (FindIn(child, name) is { } found) return found;
         return null;
     }
@@ -173,7 +173,7 @@ public sealed class World
     public GameObject? FindPath(string path)
     {
         var parts = path.Split('/', 2);
-        var root = _roots.FirstOrDefault(r => r.name == parts[0]);
+        var root = _roots.FirstOrDefault(r => r.Name == parts[0]);
         return parts.Length == 1 ? root : root?.FindPath(parts[1]);
     }
 
@@ -181,7 +181,7 @@ public sealed class World
     public T? FindObjectOfType<T>() where T : class
     {
         foreach (var c in ComponentsInOrder())
-            if (c is T match && !c.IsDestroyed && c.gameObject.activeInHierarchy) return match;
+            if (c is T match && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) return match;
         return null;
     }
 
@@ -190,7 +190,7 @@ public sealed class World
     {
         var found = new List<T>();
         foreach (var c in ComponentsInOrder())
-            if (c is T match && !c.IsDestroyed && c.gameObject.activeInHierarchy) found.Add(match);
+            if (c is T match && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) found.Add(match);
         return found;
     }
 
@@ -210,7 +210,7 @@ public sealed class World
         _pressed = null;
         if (pressed is null) return;
         if (pressed is Selectable s) s.IsPressed = false;
-        if (Hit.FindTapHandler(this, canvasPoint) == pressed) Tap(((Component)pressed).gameObject);
+        if (Hit.FindTapHandler(this, canvasPoint) == pressed) Tap(((Component)pressed).GameObject);
     });
 
     /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
@@ -240,10 +240,10 @@ public sealed class World
     /// <summary>Taps an object at once, as a finger would: its enabled tap handlers run.</summary>
     public void Tap(GameObject target)
     {
-        if (!target.activeInHierarchy) return;
+        if (!target.ActiveInHierarchy) return;
         Tapped?.Invoke(target);
         foreach (var handler in target.GetComponents<ITapHandler>().ToArray())
-            if (handler is Component { isActiveAndEnabled: true }) handler.OnTapped();
+            if (handler is Component { IsActiveAndEnabled: true }) handler.OnTapped();
     }
 
     /// <summary>Ends the game properly: every object is disabled (so the board saves) and destroyed, and the store is written.</summary>

@@ -21,9 +21,9 @@ public sealed class AnimatorTests : IDisposable
 
     /// <summary>A one-second clip that shrinks to nothing and hides its object at the end.</summary>
     void Add_Close_Clip() => Animator.AddClip("Close", new AnimationClip(1, endScale: 0)
-        .At(1, () => { _log.Add($"hide at {_host.World.Time.time:0.0}"); Panel.SetActive(false); })
-        .At(0.5f, () => _log.Add($"half at {_host.World.Time.time:0.0}"))
-        .At(0, () => _log.Add($"start at {_host.World.Time.time:0.0}"))
+        .At(1, () => { _log.Add($"hide at {_host.World.Time.Elapsed:0.0}"); Panel.SetActive(false); })
+        .At(0.5f, () => _log.Add($"half at {_host.World.Time.Elapsed:0.0}"))
+        .At(0, () => _log.Add($"start at {_host.World.Time.Elapsed:0.0}"))
         .At(0, () => _log.Add("second start")));
 
     [Fact]
@@ -34,11 +34,11 @@ public sealed class AnimatorTests : IDisposable
 
         Animator.SetTrigger("Close");
         _host.Step(Frame);
-        Assert.Equal(new Vector3(0.9f), Panel.transform.localScale, new Vector3Comparer());
+        Assert.Equal(new Vector3(0.9f), Panel.Transform.LocalScale, new Vector3Comparer());
         _host.Frames(9, Frame);
 
         Assert.Equal(["start at 0.2", "second start", "half at 0.6", "hide at 1.1"], _log);
-        Assert.False(Panel.activeSelf);
+        Assert.False(Panel.ActiveSelf);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class AnimatorTests : IDisposable
         Panel.SetActive(true);
         _host.Frames(20, Frame);
 
-        Assert.Equal(Vector3.One, Panel.transform.localScale);
+        Assert.Equal(Vector3.One, Panel.Transform.LocalScale);
         Assert.DoesNotContain(_log, e => e.StartsWith("half", StringComparison.Ordinal));
         Assert.False(Animator.IsPlaying);
     }
@@ -66,7 +66,7 @@ public sealed class AnimatorTests : IDisposable
         _host.Frames(20, Frame);
 
         Assert.Empty(_log);
-        Assert.Equal(Vector3.One, Panel.transform.localScale);
+        Assert.Equal(Vector3.One, Panel.Transform.LocalScale);
     }
 
     sealed class Vector3Comparer : IEqualityComparer<Vector3>

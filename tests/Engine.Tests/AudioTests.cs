@@ -13,7 +13,7 @@ public sealed class AudioTests
 
     static (HeadlessHost host, AudioSource source) Start(AudioClip clip, bool loop = false)
     {
-        var source = new AudioSource { clip = clip, loop = loop };
+        var source = new AudioSource { Clip = clip, Loop = loop };
         var host = Host(Screen("One", () => [Node("Speaker", source)]));
         return (host, source);
     }
@@ -31,7 +31,7 @@ public sealed class AudioTests
         source.Play();
         host.Frames(frames, 1.0 / framesPerSecond);
 
-        Assert.Equal(expected, source.timeSamples);
+        Assert.Equal(expected, source.TimeSamples);
     }
 
     [Fact]
@@ -44,15 +44,15 @@ public sealed class AudioTests
 
         source.Pause();
         host.Frames(10);
-        int paused = source.timeSamples;
-        bool playingWhilePaused = source.isPlaying;
+        int paused = source.TimeSamples;
+        bool playingWhilePaused = source.IsPlaying;
         source.UnPause();
         host.Frames(10);
 
         Assert.Equal(8000, paused);
         Assert.False(playingWhilePaused);
-        Assert.True(source.isPlaying);
-        Assert.Equal(16000, source.timeSamples);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(16000, source.TimeSamples);
     }
 
     [Theory]
@@ -66,8 +66,8 @@ public sealed class AudioTests
         source.Play();
         host.Frames(40);
 
-        Assert.Equal(playing, source.isPlaying);
-        Assert.Equal(position, source.timeSamples);
+        Assert.Equal(playing, source.IsPlaying);
+        Assert.Equal(position, source.TimeSamples);
     }
 
     [Fact]

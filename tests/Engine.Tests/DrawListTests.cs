@@ -8,17 +8,17 @@ public sealed class DrawListTests
 {
     static HeadlessHost Start() => Host(Screen("One", () =>
     [
-        Node("Panel", new Image { color = Color.white }, Node("Label", new Text { text = "7" })),
+        Node("Panel", new Image { Color = Color.White }, Node("Label", new Text { Content = "7" })),
     ]));
 
     public static TheoryData<string, Action<HeadlessHost>, bool> Changes => new()
     {
         { "nothing", _ => { }, true },
-        { "same colour set again", h => h.Get<Image>("Panel").color = Color.white, true },
-        { "colour", h => h.Get<Image>("Panel").color = new Color(1f, 1f, 0.999f), false },
-        { "text", h => h.Get<Text>("Panel/Label").text = "8", false },
-        { "text colour", h => h.Get<Text>("Panel/Label").color = Color.red, false },
-        { "moved", h => h.Get("Panel").transform.anchoredPosition = new(1, 0), false },
+        { "same colour set again", h => h.Get<Image>("Panel").Color = Color.White, true },
+        { "colour", h => h.Get<Image>("Panel").Color = new Color(1f, 1f, 0.999f), false },
+        { "text", h => h.Get<Text>("Panel/Label").Content = "8", false },
+        { "text colour", h => h.Get<Text>("Panel/Label").Color = Color.Red, false },
+        { "moved", h => h.Get("Panel").Transform.AnchoredPosition = new(1, 0), false },
         { "hidden", h => h.Get("Panel/Label").SetActive(false), false },
     };
 

@@ -43,7 +43,7 @@ public sealed class FixedStepTests
     public void A_repeating_call_fires_after_its_delay_then_every_period(float firstDelay, float period, long[] frames)
     {
         var fired = new List<long>();
-        var owner = new Recorder(_log) { WhenStarted = r => r.Repeat(() => fired.Add(r.World.Time.frameCount), firstDelay, period) };
+        var owner = new Recorder(_log) { WhenStarted = r => r.Repeat(() => fired.Add(r.World.Time.FrameCount), firstDelay, period) };
         using var host = Host(Screen("One", () => [Node("A", owner)]));
 
         host.Frames(80);
@@ -61,7 +61,7 @@ public sealed class FixedStepTests
         using var host = Host(Screen("One", () => [Node("A", owner), Node("B", new Recorder(_log))]));
         host.Frames(30);
 
-        if (wholeObject) owner.Destroy(owner.gameObject);
+        if (wholeObject) owner.Destroy(owner.GameObject);
         else owner.Destroy(owner);
         host.Frames(30);
 

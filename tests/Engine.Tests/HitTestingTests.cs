@@ -20,27 +20,27 @@ public sealed class HitTestingTests
     GameObject[] Build()
     {
         var canvas = Node("Canvas", new Image(),
-            ButtonNode("First", Vector2.Zero, Node("Label", new Text { text = "1" }), Sized(Node("Icon", new Image()), 50)),
+            ButtonNode("First", Vector2.Zero, Node("Label", new Text { Content = "1" }), Sized(Node("Icon", new Image()), 50)),
             ButtonNode("Second", new Vector2(0, 400)),
             Sized(Node("Cover", new Image()), 300));
-        canvas.transform.Stretch();
+        canvas.Transform.Stretch();
         return [canvas];
     }
 
     GameObject ButtonNode(string name, Vector2 position, params GameObject[] children)
     {
         var button = new Button();
-        button.onClick.AddListener(() => _taps[name]++);
-        var node = Sized(Node(name, new Image { color = FirstColor }, button), 200);
-        node.transform.anchoredPosition = position;
+        button.OnClick.AddListener(() => _taps[name]++);
+        var node = Sized(Node(name, new Image { Color = FirstColor }, button), 200);
+        node.Transform.AnchoredPosition = position;
         foreach (var child in children) node.AddChild(child);
-        node.FindChild("Label")?.transform.Stretch();
+        node.FindChild("Label")?.Transform.Stretch();
         return node;
     }
 
     static GameObject Sized(GameObject o, float side)
     {
-        o.transform.sizeDelta = new(side, side);
+        o.Transform.SizeDelta = new(side, side);
         return o;
     }
 
@@ -55,10 +55,10 @@ public sealed class HitTestingTests
     {
         { "cover shown", _ => { }, "Cover" },
         { "cover inactive", h => h.Get("Canvas/Cover").SetActive(false), "Icon" },
-        { "cover takes no taps", h => h.Get<Image>("Canvas/Cover").raycastTarget = false, "Icon" },
-        { "cover graphic disabled", h => h.Get<Image>("Canvas/Cover").enabled = false, "Icon" },
+        { "cover takes no taps", h => h.Get<Image>("Canvas/Cover").RaycastTarget = false, "Icon" },
+        { "cover graphic disabled", h => h.Get<Image>("Canvas/Cover").Enabled = false, "Icon" },
         { "cover and icon inactive", h => { h.Get("Canvas/Cover").SetActive(false); h.Get("Canvas/First/Icon").SetActive(false); }, "First" },
-        { "cover squashed to nothing", h => h.Get("Canvas/Cover").transform.localScale = new(0, 1, 1), "Icon" },
+        { "cover squashed to nothing", h => h.Get("Canvas/Cover").Transform.LocalScale = new(0, 1, 1), "Icon" },
     };
 
     [Theory]
@@ -69,9 +69,9 @@ public sealed class HitTestingTests
 
         change(host);
 
-        var hit = Hit.TopmostGraphic(host.World, Centre)?.gameObject.name;
+        var hit = Hit.TopmostGraphic(host.World, Centre)?.GameObject.Name;
         Assert.True(hit == expected, $"{name}: hit {hit ?? "nothing"}, expected {expected}");
-        Assert.Equal("Canvas", Hit.TopmostGraphic(host.World, Background)?.gameObject.name);
+        Assert.Equal("Canvas", Hit.TopmostGraphic(host.World, Background)?.GameObject.Name);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class HitTestingTests
     public void A_held_button_is_drawn_in_its_pressed_colour_until_released()
     {
         using var host = Start(cover: false);
-        var pressed = FirstColor * ColorBlock.Default.pressedColor;
+        var pressed = FirstColor * ColorBlock.Default.PressedColor;
         bool Shows(Color c) => host.World.BuildDrawList().Commands.Any(cmd => cmd.Color == c && !cmd.IsText);
 
         host.World.PointerDown(Centre);
@@ -130,7 +130,7 @@ public sealed class HitTestingTests
     public void A_hovered_button_is_drawn_highlighted_until_the_pointer_moves_off_or_leaves()
     {
         using var host = Start(cover: false);
-        var highlighted = FirstColor * ColorBlock.Default.highlightedColor;
+        var highlighted = FirstColor * ColorBlock.Default.HighlightedColor;
         bool Shows(Color c) => host.World.BuildDrawList().Commands.Any(cmd => cmd.Color.Equals(c) && !cmd.IsText);
 
         host.World.PointerMoved(Centre);

@@ -12,9 +12,9 @@ public sealed class KeyInputTests
         var log = new List<string>();
         using var host = Host(Screen("One", () => [Node("A", new Recorder(log)
         {
-            WhenFrame = r => { if (r.World.Input.GetKeyDown(Key.Escape)) r.Note($"escape in frame {r.World.Time.frameCount}"); },
+            WhenFrame = r => { if (r.World.Input.GetKeyDown(Key.Escape)) r.Note($"escape in frame {r.World.Time.FrameCount}"); },
         })]));
-        long next = host.World.Time.frameCount;
+        long next = host.World.Time.FrameCount;
 
         host.World.KeyDown(Key.Escape);
         host.Frames(3);

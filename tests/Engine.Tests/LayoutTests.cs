@@ -12,9 +12,9 @@ public sealed class LayoutTests
     /// <summary>Where a root object's rectangle lands on the 1080 × 1920 canvas (its bounding box when turned).</summary>
     static RectF OnCanvas(RectTransform t)
     {
-        var r = t.rect;
+        var r = t.Rect;
         var toCanvas = t.LocalToCanvas();
-        Vector2[] corners = [new(r.x, r.y), new(r.xMax, r.y), new(r.x, r.yMax), new(r.xMax, r.yMax)];
+        Vector2[] corners = [new(r.X, r.Y), new(r.XMax, r.Y), new(r.X, r.YMax), new(r.XMax, r.YMax)];
         var placed = corners.Select(toCanvas.Apply).ToArray();
         float x = placed.Min(p => p.X), y = placed.Min(p => p.Y);
         return new RectF(x, y, placed.Max(p => p.X) - x, placed.Max(p => p.Y) - y);
@@ -22,27 +22,27 @@ public sealed class LayoutTests
 
     static void Near(RectF expected, RectF actual)
     {
-        Assert.Equal(expected.x, actual.x, 3);
-        Assert.Equal(expected.y, actual.y, 3);
-        Assert.Equal(expected.width, actual.width, 3);
-        Assert.Equal(expected.height, actual.height, 3);
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
+        Assert.Equal(expected.Width, actual.Width, 3);
+        Assert.Equal(expected.Height, actual.Height, 3);
     }
 
     public static TheoryData<string, Action<RectTransform>, RectF> Placements => new()
     {
-        { "centred", t => t.sizeDelta = new(200, 100), new(440, 910, 200, 100) },
-        { "pivot lower left", t => { t.sizeDelta = new(200, 100); t.pivot = Vector2.Zero; }, new(540, 960, 200, 100) },
-        { "pivot upper right, moved", t => { t.sizeDelta = new(200, 100); t.pivot = Vector2.One; t.anchoredPosition = new(10, 20); },
+        { "centred", t => t.SizeDelta = new(200, 100), new(440, 910, 200, 100) },
+        { "pivot lower left", t => { t.SizeDelta = new(200, 100); t.Pivot = Vector2.Zero; }, new(540, 960, 200, 100) },
+        { "pivot upper right, moved", t => { t.SizeDelta = new(200, 100); t.Pivot = Vector2.One; t.AnchoredPosition = new(10, 20); },
             new(350, 880, 200, 100) },
         { "stretched with margins", t => t.Stretch(10, 20, 30, 40), new(10, 20, 1040, 1860) },
-        { "bottom strip", t => { t.anchorMin = Vector2.Zero; t.anchorMax = new(1, 0); t.pivot = new(0.5f, 0); t.sizeDelta = new(0, 200); },
+        { "bottom strip", t => { t.AnchorMin = Vector2.Zero; t.AnchorMax = new(1, 0); t.Pivot = new(0.5f, 0); t.SizeDelta = new(0, 200); },
             new(0, 0, 1080, 200) },
-        { "half width, inset", t => { t.anchorMin = new(0.25f, 0.5f); t.anchorMax = new(0.75f, 0.5f); t.sizeDelta = new(-20, 100); },
+        { "half width, inset", t => { t.AnchorMin = new(0.25f, 0.5f); t.AnchorMax = new(0.75f, 0.5f); t.SizeDelta = new(-20, 100); },
             new(280, 910, 520, 100) },
-        { "scaled about the pivot", t => { t.sizeDelta = new(200, 100); t.localScale = new(2, 0.5f, 1); }, new(340, 935, 400, 50) },
-        { "scaled about a corner pivot", t => { t.sizeDelta = new(200, 100); t.pivot = Vector2.Zero; t.localScale = new(3, 3, 1); },
+        { "scaled about the pivot", t => { t.SizeDelta = new(200, 100); t.LocalScale = new(2, 0.5f, 1); }, new(340, 935, 400, 50) },
+        { "scaled about a corner pivot", t => { t.SizeDelta = new(200, 100); t.Pivot = Vector2.Zero; t.LocalScale = new(3, 3, 1); },
             new(540, 960, 600, 300) },
-        { "turned a quarter", t => { t.sizeDelta = new(200, 100); t.localEulerZ = 90; }, new(490, 860, 100, 200) },
+        { "turned a quarter", t => { t.SizeDelta = new(200, 100); t.LocalEulerZ = 90; }, new(490, 860, 100, 200) },
     };
 
     [Theory]
@@ -50,9 +50,9 @@ public sealed class LayoutTests
     public void Places_a_rectangle_on_the_canvas(string name, Action<RectTransform> setUp, RectF expected)
     {
         var o = new GameObject(name);
-        setUp(o.transform);
+        setUp(o.Transform);
 
-        Near(expected, OnCanvas(o.transform));
+        Near(expected, OnCanvas(o.Transform));
     }
 
     [Theory]
@@ -61,19 +61,19 @@ public sealed class LayoutTests
     [InlineData(1f, 0.25f)]
     public void Offset_setters_move_one_edge_and_keep_the_other(float pivotX, float pivotY)
     {
-        var t = new GameObject("Panel").transform;
-        t.anchorMin = Vector2.Zero;
-        t.anchorMax = Vector2.One;
-        t.pivot = new(pivotX, pivotY);
-        var maxBefore = t.offsetMax;
+        var t = new GameObject("Panel").Transform;
+        t.AnchorMin = Vector2.Zero;
+        t.AnchorMax = Vector2.One;
+        t.Pivot = new(pivotX, pivotY);
+        var maxBefore = t.OffsetMax;
 
-        t.offsetMin = new(10, 20);
-        var maxBetween = t.offsetMax;
-        t.offsetMax = new(-30, -40);
+        t.OffsetMin = new(10, 20);
+        var maxBetween = t.OffsetMax;
+        t.OffsetMax = new(-30, -40);
 
         Assert.Equal(maxBefore, maxBetween);
-        Assert.Equal(new Vector2(10, 20), t.offsetMin);
-        Assert.Equal(new Vector2(-30, -40), t.offsetMax);
+        Assert.Equal(new Vector2(10, 20), t.OffsetMin);
+        Assert.Equal(new Vector2(-30, -40), t.OffsetMax);
         Near(new RectF(10, 20, 1040, 1860), OnCanvas(t));
     }
 
@@ -84,15 +84,15 @@ public sealed class LayoutTests
     public void Local_position_round_trips_and_places_the_pivot(float minX, float minY, float maxX, float maxY, float pivotX, float pivotY)
     {
         var parent = new GameObject("Parent");
-        parent.transform.sizeDelta = new(600, 400);
-        var child = parent.AddChild(new GameObject("Child")).transform;
-        child.anchorMin = new(minX, minY);
-        child.anchorMax = new(maxX, maxY);
-        child.pivot = new(pivotX, pivotY);
+        parent.Transform.SizeDelta = new(600, 400);
+        var child = parent.AddChild(new GameObject("Child")).Transform;
+        child.AnchorMin = new(minX, minY);
+        child.AnchorMax = new(maxX, maxY);
+        child.Pivot = new(pivotX, pivotY);
 
-        child.localPosition = new Vector3(123, -45, 0);
+        child.LocalPosition = new Vector3(123, -45, 0);
 
-        Assert.Equal(new Vector3(123, -45, 0), child.localPosition);
+        Assert.Equal(new Vector3(123, -45, 0), child.LocalPosition);
         Assert.Equal(new Vector2(123, -45), child.LocalToParent().Apply(Vector2.Zero));
     }
 
@@ -102,12 +102,12 @@ public sealed class LayoutTests
         var inner = Node("Inner");
         var middle = Node("Middle", inner);
         var outer = Node("Outer", middle);
-        outer.transform.sizeDelta = new(500, 300);
-        middle.transform.Stretch(10, 10, 10, 10);
-        inner.transform.Stretch(5, 0, 5, 20);
+        outer.Transform.SizeDelta = new(500, 300);
+        middle.Transform.Stretch(10, 10, 10, 10);
+        inner.Transform.Stretch(5, 0, 5, 20);
 
-        Assert.Equal(new Vector2(480, 280), new Vector2(middle.transform.rect.width, middle.transform.rect.height));
-        Assert.Equal(new Vector2(470, 260), new Vector2(inner.transform.rect.width, inner.transform.rect.height));
-        Near(new RectF(305, 820, 470, 260), OnCanvas(inner.transform));
+        Assert.Equal(new Vector2(480, 280), new Vector2(middle.Transform.Rect.Width, middle.Transform.Rect.Height));
+        Assert.Equal(new Vector2(470, 260), new Vector2(inner.Transform.Rect.Width, inner.Transform.Rect.Height));
+        Near(new RectF(305, 820, 470, 260), OnCanvas(inner.Transform));
     }
 }

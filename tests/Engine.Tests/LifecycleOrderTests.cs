@@ -38,13 +38,13 @@ public sealed class LifecycleOrderTests
         using var host = Host(Screen("One", () => Sample(aCreated: r => found = r.World.Find("C"))));
 
         Assert.NotNull(found);
-        Assert.Equal("C", found.name);
+        Assert.Equal("C", found.Name);
     }
 
     [Fact]
     public void An_object_made_during_a_start_is_created_at_once_and_starts_after_the_queued_starts()
     {
-        using var host = Host(Screen("One", () => Sample(aStarted: r => r.gameObject.AddChild(Node("N", new Recorder(_log))))));
+        using var host = Host(Screen("One", () => Sample(aStarted: r => r.GameObject.AddChild(Node("N", new Recorder(_log))))));
 
         var starts = _log.WithoutSteps().SkipWhile(e => !e.EndsWith(":start", StringComparison.Ordinal));
         string[] expected = ["A#1:start", "N:create", "N:enable", "A#2:start", "B:start", "C:start", "D:start", "N:start"];
@@ -80,7 +80,7 @@ public sealed class LifecycleOrderTests
     [Fact]
     public void A_persistent_object_survives_loads_without_being_made_again()
     {
-        var keep = new Recorder(_log) { WhenCreated = r => r.World.KeepAcrossScreens(r.gameObject) };
+        var keep = new Recorder(_log) { WhenCreated = r => r.World.KeepAcrossScreens(r.GameObject) };
         using var host = Host(Screen("One", () => [Node("Root", Node("P", keep)), Node("D", new Recorder(_log))]),
             Screen("Two", () => [Node("E", new Recorder(_log))]));
 
@@ -90,8 +90,8 @@ public sealed class LifecycleOrderTests
         host.Step(0);
 
         Assert.Equal(["P:frame", "D:frame", "D:disable", "D:destroy", "E:create", "E:enable", "E:start", "P:frame", "E:frame"], _log);
-        Assert.Same(keep.gameObject, host.World.Find("P"));
-        Assert.True(host.World.IsPersistent(keep.gameObject));
+        Assert.Same(keep.GameObject, host.World.Find("P"));
+        Assert.True(host.World.IsPersistent(keep.GameObject));
     }
 
     [Fact]
@@ -104,9 +104,9 @@ public sealed class LifecycleOrderTests
             {
                 WhenCreated = r =>
                 {
-                    if (instance is not null) { r.Destroy(r.gameObject); return; }
+                    if (instance is not null) { r.Destroy(r.GameObject); return; }
                     instance = r;
-                    r.World.KeepAcrossScreens(r.gameObject);
+                    r.World.KeepAcrossScreens(r.GameObject);
                 },
             },
             new Recorder(_log, $"@{builds}#2"),
@@ -119,7 +119,7 @@ public sealed class LifecycleOrderTests
         var newcomer = _log.Where(e => e.Contains("@2", StringComparison.Ordinal)).ToList();
         Assert.Equal(["Music@2:create", "Music@2:destroy"], newcomer);
         Assert.Single(host.World.Roots);
-        Assert.Same(instance!.gameObject, host.World.Find("Music"));
+        Assert.Same(instance!.GameObject, host.World.Find("Music"));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class LifecycleOrderTests
     [Fact]
     public void Quitting_disables_everything_before_destroying()
     {
-        var keep = new Recorder(_log) { WhenCreated = r => r.World.KeepAcrossScreens(r.gameObject) };
+        var keep = new Recorder(_log) { WhenCreated = r => r.World.KeepAcrossScreens(r.GameObject) };
         using var host = Host(Screen("One", () => [Node("P", keep), .. Sample()]));
         _log.Clear();
 

@@ -9,7 +9,7 @@ public sealed class RoutineTimingTests
 {
     readonly List<string> _log = new();
 
-    static long Frame(World world) => world.Time.frameCount;
+    static long Frame(World world) => world.Time.FrameCount;
 
     static IEnumerator Resumes(World world, object? wait, List<long> resumedAt)
     {

@@ -27,7 +27,7 @@ public sealed class ScreenLoadingTests
         Assert.Equal("Menu", host.World.Screens.ActiveName);
         host.Step();
 
-        Assert.Equal(rootName, Assert.Single(host.World.Roots).name);
+        Assert.Equal(rootName, Assert.Single(host.World.Roots).Name);
         Assert.Equal(name is null ? index : 1, host.World.Screens.ActiveIndex);
     }
 
@@ -53,11 +53,11 @@ public sealed class ScreenLoadingTests
         using var host = ThreeScreens();
 
         var load = host.World.Screens.LoadInBackground("Win");
-        Assert.Equal(0f, load.progress);
+        Assert.Equal(0f, load.Progress);
         host.Frames(5);
 
-        Assert.Equal(0.9f, load.progress);
-        Assert.False(load.isDone);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.False(load.IsDone);
         Assert.Equal("Menu", host.World.Screens.ActiveName);
     }
 
@@ -66,7 +66,7 @@ public sealed class ScreenLoadingTests
     {
         bool armed = false;
         Screens.ScreenLoad? load = null;
-        using var host = ThreeScreens(firstFrame: _ => { if (load is not null) load.allowSceneActivation = armed; });
+        using var host = ThreeScreens(firstFrame: _ => { if (load is not null) load.AllowSceneActivation = armed; });
         load = host.World.Screens.LoadInBackground("Win");
         host.Frames(2);
         _activeDuringFrame.Clear();
@@ -76,8 +76,8 @@ public sealed class ScreenLoadingTests
 
         Assert.Equal("Win", host.World.Screens.ActiveName);
         Assert.Equal(["Menu"], _activeDuringFrame);
-        Assert.True(load.isDone);
-        Assert.Equal(1f, load.progress);
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
     }
 
     [Fact]

@@ -21,12 +21,12 @@ public sealed class TimedButtonTests : IDisposable
         [
             Node("Button", new Text(), new TimedButton
             {
-                waitingTime = TimeSpan.FromHours(2), completionText = "Ready", tappableWhileWaiting = tappableWhileWaiting,
+                WaitingTime = TimeSpan.FromHours(2), CompletionText = "Ready", TappableWhileWaiting = tappableWhileWaiting,
             }),
         ])), _folder, now: now);
         host.Load("Menu");
         var button = host.Get<TimedButton>("Button");
-        button.label = host.Get<Text>("Button");
+        button.Label = host.Get<Text>("Button");
         host.Step(0);
         return host;
     }
@@ -43,7 +43,7 @@ public sealed class TimedButtonTests : IDisposable
 
         Assert.Equal([(TimedButton.ButtonId, true)], _taps);
         Assert.Equal("01:29:30", host.TextOf("Button"));
-        Assert.False(host.Get<TimedButton>("Button").interactable);
+        Assert.False(host.Get<TimedButton>("Button").Interactable);
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class TimedButtonTests : IDisposable
         host.Step();
 
         Assert.Equal("Ready", host.TextOf("Button"));
-        Assert.True(host.Get<TimedButton>("Button").interactable);
+        Assert.True(host.Get<TimedButton>("Button").Interactable);
         Assert.All(host.World.Prefs.Values.Keys, k => Assert.StartsWith("TimedButton.", k, StringComparison.Ordinal));
     }
 }

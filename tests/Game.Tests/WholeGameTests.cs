@@ -40,7 +40,7 @@ public sealed class WholeGameTests : IDisposable
 
         Assert.True(Square(correctSquare).has_default_value);
         Assert.True(Square(wrongSquare).has_wrong_value);
-        Assert.Equal(Color.red, Square(wrongSquare).number_text!.GetComponent<Text>()!.color);
+        Assert.Equal(Color.Red, Square(wrongSquare).number_text!.GetComponent<Text>()!.Color);
         Assert.Equal(new[] { " ", " ", "3", " ", " ", " ", " ", "8", " " }, Square(noteSquare).Get_Square_Notes());
         Assert.Equal("1/3", host.TextOf("Canvas/TopBar/Mistakes/Count"));
         Assert.Equal(time, host.TextOf("Canvas/TopBar/Clock"));
@@ -62,7 +62,7 @@ public sealed class WholeGameTests : IDisposable
         board.Host.Step();
 
         Assert.Equal("3/3", board.Host.TextOf("Canvas/TopBar/Mistakes/Count"));
-        Assert.True(board.Host.Get("Canvas/GameOverPanel").activeSelf);
+        Assert.True(board.Host.Get("Canvas/GameOverPanel").ActiveSelf);
         Assert.Equal(" ", board.NumberText(square));
         var clock = board.Host.TextOf("Canvas/TopBar/Clock");
         board.Host.Run(5);
@@ -122,15 +122,15 @@ public sealed class WholeGameTests : IDisposable
         host.Tap("Canvas/NumberButtons/" + puzzle.solved_data[last]);
         host.Run(1);
 
-        Assert.True(host.Get("Canvas/WinPanel").activeSelf);
+        Assert.True(host.Get("Canvas/WinPanel").ActiveSelf);
         Assert.NotNull(host.World.FindPath("Canvas/WinPanel/Stage/Board"));
-        Assert.False(host.Get("Canvas/NumberButtons").activeSelf);
-        Assert.True(host.Get("Canvas/Confetti").activeSelf);
+        Assert.False(host.Get("Canvas/NumberButtons").ActiveSelf);
+        Assert.True(host.Get("Canvas/Confetti").ActiveSelf);
         Assert.Equal("Easy", host.TextOf("Canvas/WinPanel/Card/Level"));
         Assert.Equal("1", host.TextOf("Canvas/WinPanel/Card/Cups/Value"));
         Assert.Equal(1, host.World.Prefs.GetInt("Coins"));
         Assert.Equal(1, host.World.Prefs.GetInt("Win_Game"));
-        Assert.True(host.Get("Canvas/WinPanel/Card/PlayAgainButton").activeSelf);
+        Assert.True(host.Get("Canvas/WinPanel/Card/PlayAgainButton").ActiveSelf);
         Assert.False(File.Exists(Path.Combine(_folder, "board_data.ini")));
     }
 

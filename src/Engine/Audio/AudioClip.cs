@@ -3,8 +3,8 @@ namespace Sudoku.Engine.Audio;
 /// <summary>A named sound: mono samples from −1 to 1 at <see cref="AudioMixer.SampleRate"/>.</summary>
 public sealed class AudioClip(string name, float[] samples)
 {
-    public string name { get; } = name;
+    public string Name { get; } = name;
     public float[] Samples { get; } = samples;
-    public int samples => Samples.Length;
-    public float length => Samples.Length / (float)AudioMixer.SampleRate;
+    public int SampleCount => Samples.Length;
+    public float Length => Samples.Length / (float)AudioMixer.SampleRate;
 }

@@ -8,46 +8,46 @@ public sealed class AudioSource : Component
 {
     readonly List<(AudioClip clip, float volume, int position)> _oneShots = new();
 
-    public AudioClip? clip { get; set; }
-    public float volume { get; set; } = 1f;
-    public bool loop { get; set; }
-    public bool mute { get; set; }
+    public AudioClip? Clip { get; set; }
+    public float Volume { get; set; } = 1f;
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
 
     /// <summary>True while the clip plays (not paused, not stopped, not run out).</summary>
-    public bool isPlaying { get; private set; }
+    public bool IsPlaying { get; private set; }
 
     public bool IsPaused { get; private set; }
 
     /// <summary>Play position of the clip, in samples.</summary>
-    public int timeSamples { get; set; }
+    public int TimeSamples { get; set; }
 
     public void Play()
     {
-        if (clip is null) return;
-        timeSamples = 0;
-        isPlaying = true;
+        if (Clip is null) return;
+        TimeSamples = 0;
+        IsPlaying = true;
         IsPaused = false;
     }
 
     public void Pause()
     {
-        if (!isPlaying) return;
-        isPlaying = false;
+        if (!IsPlaying) return;
+        IsPlaying = false;
         IsPaused = true;
     }
 
     public void UnPause()
     {
         if (!IsPaused) return;
-        isPlaying = true;
+        IsPlaying = true;
         IsPaused = false;
     }
 
     public void Stop()
     {
-        isPlaying = false;
+        IsPlaying = false;
         IsPaused = false;
-        timeSamples = 0;
+        TimeSamples = 0;
     }
 
     public void PlayOneShot(AudioClip shot, float volumeScale = 1f) => _oneShots.Add((shot, volumeScale, 0));
@@ -58,14 +58,14 @@ public sealed class AudioSource : Component
     {
         World.Audio.Remove(this);
         _oneShots.Clear();
-        isPlaying = false;
+        IsPlaying = false;
     }
 
     /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer.</summary>
     internal void MixInto(Span<float> stereo, int frames)
     {
-        float gain = mute ? 0f : volume;
-        if (isPlaying && clip is not null) MixClip(stereo, frames, gain);
+        float gain = Mute ? 0f : Volume;
+        if (IsPlaying && Clip is not null) MixClip(stereo, frames, gain);
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
             var (shot, scale, position) = _oneShots[i];
@@ -77,16 +77,16 @@ public sealed class AudioSource : Component
 
     void MixClip(Span<float> stereo, int frames, float gain)
     {
-        var samples = clip!.Samples;
+        var samples = Clip!.Samples;
         int done = 0;
-        while (done < frames && isPlaying)
+        while (done < frames && IsPlaying)
         {
-            int end = Add(stereo[(done * 2)..], samples, timeSamples, frames - done, gain);
-            done += end - timeSamples;
-            timeSamples = end;
-            if (timeSamples < samples.Length) continue;
-            if (loop && samples.Length > 0) timeSamples = 0;
-            else { isPlaying = false; timeSamples = 0; }
+            int end = Add(stereo[(done * 2)..], samples, TimeSamples, frames - done, gain);
+            done += end - TimeSamples;
+            TimeSamples = end;
+            if (TimeSamples < samples.Length) continue;
+            if (Loop && samples.Length > 0) TimeSamples = 0;
+            else { IsPlaying = false; TimeSamples = 0; }
         }
     }
 

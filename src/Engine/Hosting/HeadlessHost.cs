@@ -62,9 +62,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Taps the object as a finger would, then nothing else: call <see cref="Step"/> to run a frame.</summary>
     public void Tap(string path) => World.Tap(Get(path));
 
-    public string TextOf(string path) => Get<Text>(path).text;
+    public string TextOf(string path) => Get<Text>(path).Content;
 
-    public Color ColorOf(string path) => Get<Graphic>(path).color;
+    public Color ColorOf(string path) => Get<Graphic>(path).Color;
 
     public string FilePath(string fileName) => Path.Combine(DataFolder, fileName);
 

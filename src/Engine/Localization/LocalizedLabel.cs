@@ -18,6 +18,6 @@ public sealed class LocalizedLabel : Component
 
     void Apply()
     {
-        if (GetComponent<Text>() is { } label) label.text = World.Localization.GetTranslation(PhraseName) ?? "";
+        if (GetComponent<Text>() is { } label) label.Content = World.Localization.GetTranslation(PhraseName) ?? "";
     }
 }

@@ -4,10 +4,10 @@ using Sudoku.Engine.Layout;
 namespace Sudoku.Engine.Objects;
 
 /// <summary>
-/// A behaviour attached to a <see cref="GameObject"/>. The engine calls its moments in this order:
+/// A behaviour attached to a <see cref="Objects.GameObject"/>. The engine calls its moments in this order:
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, the first time its object is live and active in the hierarchy.</item>
-/// <item><see cref="OnEnable"/>: right after creation if <see cref="enabled"/>, and each time it becomes enabled again.</item>
+/// <item><see cref="OnEnable"/>: right after creation if <see cref="Enabled"/>, and each time it becomes enabled again.</item>
 /// <item><see cref="OnStart"/>: once, at the start of the next frame (or in the same start phase if queued during one),
 /// after every start queued before it; only while still enabled.</item>
 /// <item><see cref="OnFixedStep"/> and <see cref="OnFrame"/>: while enabled and started; fixed steps come first in a frame.</item>
@@ -23,26 +23,26 @@ public abstract class Component
     internal bool StartQueued;
     internal bool Started;
 
-    public GameObject gameObject { get; internal set; } = null!;
-    public RectTransform transform => gameObject.transform;
+    public GameObject GameObject { get; internal set; } = null!;
+    public RectTransform Transform => GameObject.Transform;
     public ComponentState State { get; internal set; } = ComponentState.Dormant;
 
     /// <summary>The engine this component lives in; only valid once its object is live.</summary>
-    public World World => gameObject.World ?? throw new InvalidOperationException($"'{gameObject.name}' is not in a world yet.");
+    public World World => GameObject.World ?? throw new InvalidOperationException($"'{GameObject.Name}' is not in a world yet.");
 
     public bool IsDestroyed => State == ComponentState.Destroyed;
 
     /// <summary>Enabled flag and object active in the hierarchy.</summary>
-    public bool isActiveAndEnabled => State == ComponentState.Enabled;
+    public bool IsActiveAndEnabled => State == ComponentState.Enabled;
 
-    public bool enabled
+    public bool Enabled
     {
         get => _enabled;
         set
         {
             if (_enabled == value) return;
             _enabled = value;
-            gameObject.World?.Lifecycle.Refresh(this);
+            GameObject.World?.Lifecycle.Refresh(this);
         }
     }
 
@@ -55,9 +55,9 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnFocusChange(bool hasFocus) { }
 
-    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 
-    public T? GetComponentInChildren<T>() where T : class => gameObject.GetComponentInChildren<T>();
+    public T? GetComponentInChildren<T>() where T : class => GameObject.GetComponentInChildren<T>();
 
     /// <summary>Runs <paramref name="routine"/> up to its first wait now; it stops when this object goes inactive.</summary>
     public Time.Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);

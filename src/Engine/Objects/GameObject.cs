@@ -12,25 +12,25 @@ public sealed class GameObject
 
     public GameObject(string name)
     {
-        this.name = name;
-        transform = new RectTransform(this);
+        this.Name = name;
+        Transform = new RectTransform(this);
     }
 
-    public string name { get; set; }
-    public RectTransform transform { get; }
-    public GameObject? parent { get; private set; }
-    public IReadOnlyList<GameObject> children => _children;
-    public IReadOnlyList<Component> components => _components;
-    public int childCount => _children.Count;
+    public string Name { get; set; }
+    public RectTransform Transform { get; }
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+    public int ChildCount => _children.Count;
 
     /// <summary>Set while the object is part of a running world.</summary>
     public World? World { get; internal set; }
 
     public bool IsDestroyed { get; internal set; }
 
-    public bool activeSelf => _activeSelf;
+    public bool ActiveSelf => _activeSelf;
 
-    public bool activeInHierarchy => _activeSelf && !IsDestroyed && (parent?.activeInHierarchy ?? World is not null);
+    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? World is not null);
 
     public void SetActive(bool value)
     {
@@ -43,8 +43,8 @@ public sealed class GameObject
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.gameObject is not null) throw new InvalidOperationException("The component belongs to an object already.");
-        component.gameObject = this;
+        if (component.GameObject is not null) throw new InvalidOperationException("The component belongs to an object already.");
+        component.GameObject = this;
         _components.Add(component);
         World?.Lifecycle.ComponentAdded(component);
         return component;
@@ -70,7 +70,7 @@ public sealed class GameObject
         if (own is not null) return own;
         foreach (var child in _children)
         {
-            if (!child.activeSelf) continue;
+            if (!child.ActiveSelf) continue;
             var found = child.GetComponentInChildren<T>();
             if (found is not null) return found;
         }
@@ -79,7 +79,7 @@ public sealed class GameObject
 
     public GameObject GetChild(int index) => _children[index];
 
-    public GameObject? FindChild(string childName) => _children.FirstOrDefault(c => c.name == childName);
+    public GameObject? FindChild(string childName) => _children.FirstOrDefault(c => c.Name == childName);
 
     /// <summary>Follows a path of child names separated by '/'.</summary>
     public GameObject? FindPath(string path)
@@ -97,11 +97,11 @@ public sealed class GameObject
     /// An object that joins a live parent comes alive at once: creation and enabling run before this returns.</summary>
     public void SetParent(GameObject? newParent)
     {
-        if (newParent == parent) return;
+        if (newParent == Parent) return;
         var oldWorld = World;
-        if (parent is null) oldWorld?.RemoveRoot(this);
-        else parent._children.Remove(this);
-        parent = newParent;
+        if (Parent is null) oldWorld?.RemoveRoot(this);
+        else Parent._children.Remove(this);
+        Parent = newParent;
         if (newParent is null) oldWorld?.AddRoot(this);
         else newParent._children.Add(this);
         var newWorld = newParent is null ? oldWorld : newParent.World;
@@ -113,9 +113,9 @@ public sealed class GameObject
     /// <summary>Moves this object to a place among its parent's children; earlier children draw first.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (parent is null) return;
-        parent._children.Remove(this);
-        parent._children.Insert(Math.Clamp(index, 0, parent._children.Count), this);
+        if (Parent is null) return;
+        Parent._children.Remove(this);
+        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
         World?.Lifecycle.Touch();
     }
 
@@ -141,11 +141,11 @@ public sealed class GameObject
 
     internal void DetachForDestroy()
     {
-        parent?._children.Remove(this);
-        parent = null;
+        Parent?._children.Remove(this);
+        Parent = null;
     }
 
     internal void RemoveComponent(Component c) => _components.Remove(c);
 
-    public override string ToString() => parent is null ? name : $"{parent}/{name}";
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 }

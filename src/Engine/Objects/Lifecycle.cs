@@ -39,22 +39,22 @@ public sealed class Lifecycle
         foreach (var o in root.SelfAndDescendants())
         {
             if (o.IsDestroyed) continue;
-            if (!o.activeInHierarchy) _world.Routines.StopFor(o);
-            foreach (var c in o.components.ToArray()) Refresh(c);
+            if (!o.ActiveInHierarchy) _world.Routines.StopFor(o);
+            foreach (var c in o.Components.ToArray()) Refresh(c);
         }
     }
 
     internal void Refresh(Component c)
     {
-        if (c.IsDestroyed || c.gameObject.IsDestroyed) return;
-        bool shouldRun = c.gameObject.activeInHierarchy;
+        if (c.IsDestroyed || c.GameObject.IsDestroyed) return;
+        bool shouldRun = c.GameObject.ActiveInHierarchy;
         if (shouldRun && c.State == ComponentState.Dormant)
         {
             c.State = ComponentState.Disabled;
             c.OnCreate();
         }
-        if (c.IsDestroyed || c.gameObject.IsDestroyed) return;
-        bool shouldBeEnabled = c.gameObject.activeInHierarchy && c.enabled;
+        if (c.IsDestroyed || c.GameObject.IsDestroyed) return;
+        bool shouldBeEnabled = c.GameObject.ActiveInHierarchy && c.Enabled;
         if (shouldBeEnabled && c.State == ComponentState.Disabled)
         {
             c.State = ComponentState.Enabled;
@@ -89,15 +89,15 @@ public sealed class Lifecycle
         if (target.IsDestroyed) return;
         var objects = target.SelfAndDescendants();
         foreach (var o in objects)
-            foreach (var c in o.components.ToArray())
+            foreach (var c in o.Components.ToArray())
                 Disable(c);
         foreach (var o in objects)
         {
-            foreach (var c in o.components.ToArray()) Finish(c);
+            foreach (var c in o.Components.ToArray()) Finish(c);
             o.IsDestroyed = true;
             _world.Routines.StopFor(o);
         }
-        if (target.parent is null) _world.RemoveRoot(target);
+        if (target.Parent is null) _world.RemoveRoot(target);
         target.DetachForDestroy();
         Version++;
     }
@@ -107,7 +107,7 @@ public sealed class Lifecycle
         if (target.IsDestroyed) return;
         Disable(target);
         Finish(target);
-        target.gameObject.RemoveComponent(target);
+        target.GameObject.RemoveComponent(target);
         Version++;
     }
 
@@ -115,7 +115,7 @@ public sealed class Lifecycle
     internal void DisableAll(IEnumerable<GameObject> roots)
     {
         foreach (var o in TreeOf(roots))
-            foreach (var c in o.components.ToArray())
+            foreach (var c in o.Components.ToArray())
                 Disable(c);
     }
 
@@ -128,8 +128,8 @@ public sealed class Lifecycle
 
     void BringAlive(GameObject o)
     {
-        if (o.IsDestroyed || !o.activeInHierarchy) return;
-        foreach (var c in o.components.ToArray()) Refresh(c);
+        if (o.IsDestroyed || !o.ActiveInHierarchy) return;
+        foreach (var c in o.Components.ToArray()) Refresh(c);
     }
 
     static void Disable(Component c)

@@ -33,7 +33,7 @@ public sealed class DrawList
     // Exact comparison: a colour that moved by a hair still has to be drawn.
     static bool SameCommand(in DrawCommand a, in DrawCommand b) =>
         a.Transform == b.Transform && a.Rect == b.Rect
-        && a.Color.r == b.Color.r && a.Color.g == b.Color.g && a.Color.b == b.Color.b && a.Color.a == b.Color.a
+        && a.Color.R == b.Color.R && a.Color.G == b.Color.G && a.Color.B == b.Color.B && a.Color.A == b.Color.A
         && ReferenceEquals(a.Picture, b.Picture) && a.Text == b.Text && a.FontSize == b.FontSize
         && a.Alignment == b.Alignment && a.Weight == b.Weight;
 }

@@ -6,18 +6,18 @@ internal static class Drawing
 {
     public static DrawList Build(World world)
     {
-        var list = new DrawList(world.CanvasRect.width, world.CanvasRect.height, world.Background);
+        var list = new DrawList(world.CanvasRect.Width, world.CanvasRect.Height, world.Background);
         SceneWalk.Visit(world, (Graphic g, in Affine toCanvas, in RectF rect) =>
         {
             var color = g.DrawColor();
-            if (color.a <= 0f) return;
+            if (color.A <= 0f) return;
             switch (g)
             {
                 case Image image:
-                    list.Add(new DrawCommand(toCanvas, rect, color, image.sprite));
+                    list.Add(new DrawCommand(toCanvas, rect, color, image.Sprite));
                     break;
-                case Text { text.Length: > 0 } text when !string.IsNullOrWhiteSpace(text.text):
-                    list.Add(new DrawCommand(toCanvas, rect, color, null, text.text, text.fontSize, text.alignment, text.weight));
+                case Text { Content.Length: > 0 } text when !string.IsNullOrWhiteSpace(text.Content):
+                    list.Add(new DrawCommand(toCanvas, rect, color, null, text.Content, text.FontSize, text.Alignment, text.Weight));
                     break;
             }
         });

@@ -16,12 +16,12 @@ internal static class SceneWalk
 
     static void Visit(GameObject o, RectF parentRect, Affine parentToCanvas, Visitor visitor)
     {
-        if (!o.activeSelf || o.IsDestroyed) return;
-        var rect = o.transform.RectIn(parentRect);
-        var toCanvas = parentToCanvas.Then(o.transform.LocalToParent(parentRect));
-        foreach (var c in o.components)
-            if (c is Graphic { isActiveAndEnabled: true } g) visitor(g, toCanvas, rect);
-        foreach (var child in o.children)
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var rect = o.Transform.RectIn(parentRect);
+        var toCanvas = parentToCanvas.Then(o.Transform.LocalToParent(parentRect));
+        foreach (var c in o.Components)
+            if (c is Graphic { IsActiveAndEnabled: true } g) visitor(g, toCanvas, rect);
+        foreach (var child in o.Children)
             Visit(child, rect, toCanvas, visitor);
     }
 }

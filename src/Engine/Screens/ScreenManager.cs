@@ -49,12 +49,12 @@ public sealed class ScreenManager
     {
         if (_background is { } op)
         {
-            op.progress = 0.9f;
-            if (op.allowSceneActivation)
+            op.Progress = 0.9f;
+            if (op.AllowSceneActivation)
             {
                 _background = null;
-                op.progress = 1f;
-                op.isDone = true;
+                op.Progress = 1f;
+                op.IsDone = true;
                 Replace(op.Screen);
                 _pending = null;
                 return;

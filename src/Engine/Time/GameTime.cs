@@ -10,19 +10,19 @@ public sealed class GameTime
     public const int MaximumFixedStepsPerFrame = 8;
 
     /// <summary>Seconds of the current frame.</summary>
-    public float deltaTime { get; internal set; }
+    public float DeltaTime { get; internal set; }
 
     /// <summary>Length of one fixed step.</summary>
-    public float fixedDeltaTime { get; } = 0.02f;
+    public float FixedDeltaTime { get; } = 0.02f;
 
     /// <summary>Seconds since the world began, summed from frame durations.</summary>
-    public double time { get; internal set; }
+    public double Elapsed { get; internal set; }
 
     /// <summary>Frames completed before the current one.</summary>
-    public long frameCount { get; internal set; }
+    public long FrameCount { get; internal set; }
 
     internal double FixedAccumulator;
 
-    /// <summary>True while <see cref="World.Frame"/> runs; between frames <see cref="frameCount"/> already names the coming frame.</summary>
+    /// <summary>True while <see cref="World.Frame"/> runs; between frames <see cref="FrameCount"/> already names the coming frame.</summary>
     internal bool InFrame;
 }

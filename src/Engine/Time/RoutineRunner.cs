@@ -32,22 +32,22 @@ public sealed class RoutineRunner
     internal Routine Start(Component owner, IEnumerator steps)
     {
         var routine = new Routine(owner, steps);
-        if (!owner.gameObject.activeInHierarchy) { routine.IsFinished = true; return routine; }
+        if (!owner.GameObject.ActiveInHierarchy) { routine.IsFinished = true; return routine; }
         // Started between frames (a host's tap), a wait for the next frame ends in the coming one.
-        long frame = _time.InFrame ? _time.frameCount : _time.frameCount - 1;
-        if (routine.Step(_time.time, frame)) _routines.Add(routine);
+        long frame = _time.InFrame ? _time.FrameCount : _time.FrameCount - 1;
+        if (routine.Step(_time.Elapsed, frame)) _routines.Add(routine);
         return routine;
     }
 
     internal void Repeat(Component owner, Action action, float firstDelay, float period) =>
-        _repeats.Add(new RepeatingCall(owner, action, _time.time + firstDelay, period));
+        _repeats.Add(new RepeatingCall(owner, action, _time.Elapsed + firstDelay, period));
 
     /// <summary>Resumes routines waiting for the next frame or for a time now due.</summary>
     internal void ResumeFrameWaits()
     {
-        double now = _time.time;
+        double now = _time.Elapsed;
         foreach (var r in _routines.ToArray())
-            if (!r.IsFinished && !r.AtEndOfFrame && r.WaitingSinceFrame < _time.frameCount && r.ResumeAt <= now + Slack)
+            if (!r.IsFinished && !r.AtEndOfFrame && r.WaitingSinceFrame < _time.FrameCount && r.ResumeAt <= now + Slack)
                 Advance(r, now);
         _routines.RemoveAll(r => r.IsFinished);
     }
@@ -56,13 +56,13 @@ public sealed class RoutineRunner
     {
         foreach (var r in _routines.ToArray())
             if (!r.IsFinished && r.AtEndOfFrame)
-                Advance(r, _time.time);
+                Advance(r, _time.Elapsed);
         _routines.RemoveAll(r => r.IsFinished);
     }
 
     internal void RunRepeatingCalls()
     {
-        double now = _time.time;
+        double now = _time.Elapsed;
         foreach (var call in _repeats.ToArray())
         {
             while (!call.Owner.IsDestroyed && call.NextAt <= now + Slack)
@@ -77,7 +77,7 @@ public sealed class RoutineRunner
     internal void StopFor(GameObject o)
     {
         foreach (var r in _routines)
-            if (r.Owner.gameObject == o) r.IsFinished = true;
+            if (r.Owner.GameObject == o) r.IsFinished = true;
         _routines.RemoveAll(r => r.IsFinished);
     }
 
@@ -91,7 +91,7 @@ public sealed class RoutineRunner
 
     void Advance(Routine r, double now)
     {
-        if (!r.Owner.gameObject.activeInHierarchy) { r.IsFinished = true; return; }
-        r.Step(now, _time.frameCount);
+        if (!r.Owner.GameObject.ActiveInHierarchy) { r.IsFinished = true; return; }
+        r.Step(now, _time.FrameCount);
     }
 }

@@ -6,16 +6,16 @@ public sealed class AnimationClip(float length, float? endScale = null)
 {
     readonly List<(float seconds, Action action)> _moments = new();
 
-    public float length { get; } = length;
-    public float? endScale { get; } = endScale;
+    public float Length { get; } = length;
+    public float? EndScale { get; } = endScale;
 
     /// <summary>Moments in time order; moments at the same time keep the order they were added in.</summary>
-    public IReadOnlyList<(float seconds, Action action)> moments => _moments;
+    public IReadOnlyList<(float seconds, Action action)> Moments => _moments;
 
     /// <summary>Adds a moment; a time past the length is clamped to the end.</summary>
     public AnimationClip At(float seconds, Action action)
     {
-        var moment = (Math.Clamp(seconds, 0, length), action);
+        var moment = (Math.Clamp(seconds, 0, Length), action);
         int index = _moments.FindLastIndex(m => m.seconds <= moment.Item1) + 1;
         _moments.Insert(index, moment);
         return this;

@@ -33,27 +33,27 @@ public sealed class Animator : Component
     public void SetTrigger(string name)
     {
         if (!_clips.TryGetValue(name, out var clip)) return;
-        if (_playing is null) _restScale = transform.localScale;
+        if (_playing is null) _restScale = Transform.LocalScale;
         _playing = clip;
-        _startedAt = World.Time.time;
+        _startedAt = World.Time.Elapsed;
         _momentsDone = 0;
     }
 
     protected internal override void OnFrame()
     {
         if (_playing is not { } clip) return;
-        double elapsed = World.Time.time - _startedAt + Slack;
-        if (clip.endScale is { } end)
-            transform.localScale = Vector3.Lerp(_restScale, new Vector3(end), (float)Math.Min(1, elapsed / clip.length));
-        while (_playing == clip && _momentsDone < clip.moments.Count && clip.moments[_momentsDone].seconds <= elapsed)
-            clip.moments[_momentsDone++].action();
-        if (_playing == clip && elapsed >= clip.length) _playing = null;
+        double elapsed = World.Time.Elapsed - _startedAt + Slack;
+        if (clip.EndScale is { } end)
+            Transform.LocalScale = Vector3.Lerp(_restScale, new Vector3(end), (float)Math.Min(1, elapsed / clip.Length));
+        while (_playing == clip && _momentsDone < clip.Moments.Count && clip.Moments[_momentsDone].seconds <= elapsed)
+            clip.Moments[_momentsDone++].action();
+        if (_playing == clip && elapsed >= clip.Length) _playing = null;
     }
 
     protected internal override void OnDisable()
     {
         if (_playing is null) return;
-        if (_playing.endScale is not null) transform.localScale = _restScale;
+        if (_playing.EndScale is not null) Transform.LocalScale = _restScale;
         _playing = null;
     }
 }

@@ -1,15 +1,15 @@
 namespace Sudoku.Engine.UI;
 
-/// <summary>A selectable that runs its <see cref="onClick"/> list when tapped while interactable.</summary>
+/// <summary>A selectable that runs its <see cref="OnClick"/> list when tapped while interactable.</summary>
 public sealed class Button : Selectable
 {
-    public EventList onClick { get; } = new();
+    public EventList OnClick { get; } = new();
 
     public override void OnTapped()
     {
-        if (interactable) Press();
+        if (Interactable) Press();
     }
 
     /// <summary>Runs the tap handlers directly, whether or not the button is interactable.</summary>
-    public void Press() => onClick.Invoke();
+    public void Press() => OnClick.Invoke();
 }

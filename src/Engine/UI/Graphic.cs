@@ -2,20 +2,20 @@ using Sudoku.Engine.Objects;
 
 namespace Sudoku.Engine.UI;
 
-/// <summary>Something drawn in its object's rectangle: a picture or a text, tinted by <see cref="color"/>.</summary>
+/// <summary>Something drawn in its object's rectangle: a picture or a text, tinted by <see cref="Color"/>.</summary>
 public abstract class Graphic : Component
 {
-    public Color color { get; set; } = Color.white;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether a tap on this graphic's rectangle finds it (and the tap handlers above it).</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The selectable whose state colour multiplies this graphic's colour when drawn.</summary>
     internal Selectable? TintedBy { get; set; }
 
     internal Color DrawColor()
     {
-        var tint = TintedBy is { } s ? s.CurrentTint : Color.white;
-        return color * tint;
+        var tint = TintedBy is { } s ? s.CurrentTint : Color.White;
+        return Color * tint;
     }
 }

@@ -13,7 +13,7 @@ public static class Hit
         Graphic? top = null;
         SceneWalk.Visit(world, (Graphic g, in Affine toCanvas, in RectF rect) =>
         {
-            if (!g.raycastTarget) return;
+            if (!g.RaycastTarget) return;
             if (toCanvas.Inverse() is { } inverse && rect.Contains(inverse.Apply(canvasPoint))) top = g;
         });
         return top;
@@ -21,9 +21,9 @@ public static class Hit
 
     public static ITapHandler? FindTapHandler(World world, Vector2 canvasPoint)
     {
-        for (var o = TopmostGraphic(world, canvasPoint)?.gameObject; o is not null; o = o.parent)
+        for (var o = TopmostGraphic(world, canvasPoint)?.GameObject; o is not null; o = o.Parent)
             foreach (var handler in o.GetComponents<ITapHandler>())
-                if (handler is Component { isActiveAndEnabled: true }) return handler;
+                if (handler is Component { IsActiveAndEnabled: true }) return handler;
         return null;
     }
 }

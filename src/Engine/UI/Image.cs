@@ -2,8 +2,8 @@ using Sudoku.Engine.Rendering;
 
 namespace Sudoku.Engine.UI;
 
-/// <summary>A picture, or a plain rectangle of its colour when <see cref="sprite"/> is null.</summary>
+/// <summary>A picture, or a plain rectangle of its colour when <see cref="Sprite"/> is null.</summary>
 public sealed class Image : Graphic
 {
-    public Picture? sprite { get; set; }
+    public Picture? Sprite { get; set; }
 }

@@ -5,13 +5,13 @@ using Sudoku.Engine.Time;
 
 namespace Sudoku.Engine.UI;
 
-/// <summary>A stand-in for a rewarded-advert service: a short break with a countdown on <see cref="countdownLabel"/>
-/// that reports its completion once to <see cref="onCompleted"/>. A break cut short (its object hidden) reports nothing.</summary>
+/// <summary>A stand-in for a rewarded-advert service: a short break with a countdown on <see cref="CountdownLabel"/>
+/// that reports its completion once to <see cref="OnCompleted"/>. A break cut short (its object hidden) reports nothing.</summary>
 public sealed class RewardedAdvert : Component
 {
-    public float seconds { get; set; } = 5;
-    public Text? countdownLabel { get; set; }
-    public EventList onCompleted { get; } = new();
+    public float Seconds { get; set; } = 5;
+    public Text? CountdownLabel { get; set; }
+    public EventList OnCompleted { get; } = new();
 
     public bool IsShowing { get; private set; }
 
@@ -26,13 +26,13 @@ public sealed class RewardedAdvert : Component
 
     IEnumerator CountDown()
     {
-        for (int left = (int)MathF.Ceiling(seconds); left > 0; left--)
+        for (int left = (int)MathF.Ceiling(Seconds); left > 0; left--)
         {
-            if (countdownLabel is not null) countdownLabel.text = left.ToString(CultureInfo.InvariantCulture);
+            if (CountdownLabel is not null) CountdownLabel.Content = left.ToString(CultureInfo.InvariantCulture);
             yield return new WaitSeconds(1);
         }
-        if (countdownLabel is not null) countdownLabel.text = "";
+        if (CountdownLabel is not null) CountdownLabel.Content = "";
         IsShowing = false;
-        onCompleted.Invoke();
+        OnCompleted.Invoke();
     }
 }

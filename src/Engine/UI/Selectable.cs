@@ -3,15 +3,15 @@ using Sudoku.Engine.Objects;
 namespace Sudoku.Engine.UI;
 
 /// <summary>A widget that takes taps and shows its state (normal, highlighted, pressed, disabled) by tinting its
-/// target graphic with the matching colour of <see cref="colors"/>.</summary>
+/// target graphic with the matching colour of <see cref="Colors"/>.</summary>
 public abstract class Selectable : Component, ITapHandler
 {
     Graphic? _targetGraphic;
 
-    public bool interactable { get; set; } = true;
-    public ColorBlock colors { get; set; } = ColorBlock.Default;
+    public bool Interactable { get; set; } = true;
+    public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
-    public Graphic? targetGraphic
+    public Graphic? TargetGraphic
     {
         get => _targetGraphic;
         set
@@ -32,23 +32,23 @@ public abstract class Selectable : Component, ITapHandler
     {
         get
         {
-            var c = colors;
-            var state = !isActiveAndEnabled ? c.normalColor
-                : !interactable ? c.disabledColor
-                : IsPressed ? c.pressedColor
-                : IsHovered ? c.highlightedColor
-                : c.normalColor;
-            return state * c.colorMultiplier;
+            var c = Colors;
+            var state = !IsActiveAndEnabled ? c.NormalColor
+                : !Interactable ? c.DisabledColor
+                : IsPressed ? c.PressedColor
+                : IsHovered ? c.HighlightedColor
+                : c.NormalColor;
+            return state * c.ColorMultiplier;
         }
     }
 
     /// <summary>Changes only the normal-state colour; the other states keep theirs.</summary>
-    public void SetNormalColor(Color normal) => colors = colors with { normalColor = normal };
+    public void SetNormalColor(Color normal) => Colors = Colors with { NormalColor = normal };
 
     public abstract void OnTapped();
 
     protected internal override void OnCreate()
     {
-        targetGraphic ??= GetComponent<Graphic>();
+        TargetGraphic ??= GetComponent<Graphic>();
     }
 }

@@ -4,9 +4,9 @@ namespace Sudoku.Engine.UI;
 
 /// <summary>
 /// A button that becomes available once a waiting time has passed, like a daily reward. While it waits its label
-/// shows the remaining time; then it shows <see cref="completionText"/>. Every tap it takes is reported to the one
+/// shows the remaining time; then it shows <see cref="CompletionText"/>. Every tap it takes is reported to the one
 /// registered listener with <see cref="ButtonId"/> and whether the time had run out; a tap after that starts a new
-/// waiting time. When the wait ends is kept in the preferences store under <see cref="storageKey"/> and two suffixes,
+/// waiting time. When the wait ends is kept in the preferences store under <see cref="StorageKey"/> and two suffixes,
 /// so it survives restarts; nobody else reads those keys. With nothing stored the button is available at once.
 /// </summary>
 public sealed class TimedButton : Selectable
@@ -18,17 +18,17 @@ public sealed class TimedButton : Selectable
 
     DateTime _readyAt = DateTime.MinValue;
 
-    public TimeSpan waitingTime { get; set; } = TimeSpan.FromDays(1);
+    public TimeSpan WaitingTime { get; set; } = TimeSpan.FromDays(1);
 
     /// <summary>Whether taps are taken (and reported) while the time has not yet run out.</summary>
-    public bool tappableWhileWaiting { get; set; }
+    public bool TappableWhileWaiting { get; set; }
 
-    public string completionText { get; set; } = "";
+    public string CompletionText { get; set; } = "";
 
     /// <summary>The label that shows the remaining time or the completion text.</summary>
-    public Text? label { get; set; }
+    public Text? Label { get; set; }
 
-    public string storageKey { get; set; } = "TimedButton";
+    public string StorageKey { get; set; } = "TimedButton";
 
     public bool IsExpired => World.Platform.Now >= _readyAt;
 
@@ -37,7 +37,7 @@ public sealed class TimedButton : Selectable
 
     public override void OnTapped()
     {
-        if (!interactable) return;
+        if (!Interactable) return;
         bool expired = IsExpired;
         if (expired) StartWaiting();
         _listener?.Invoke(ButtonId, expired);
@@ -54,12 +54,12 @@ public sealed class TimedButton : Selectable
     protected internal override void OnFrame() => Refresh();
 
     // A day number and a second of that day: one count of seconds would overflow an integer in 2038.
-    string DayKey => storageKey + ".ReadyDay";
-    string SecondKey => storageKey + ".ReadySecond";
+    string DayKey => StorageKey + ".ReadyDay";
+    string SecondKey => StorageKey + ".ReadySecond";
 
     void StartWaiting()
     {
-        _readyAt = World.Platform.Now + waitingTime;
+        _readyAt = World.Platform.Now + WaitingTime;
         World.Prefs.SetInt(DayKey, (_readyAt.Date - DateTime.MinValue).Days);
         World.Prefs.SetInt(SecondKey, (int)_readyAt.TimeOfDay.TotalSeconds);
         Refresh();
@@ -68,8 +68,8 @@ public sealed class TimedButton : Selectable
     void Refresh()
     {
         bool expired = IsExpired;
-        interactable = expired || tappableWhileWaiting;
-        if (label is not null) label.text = expired ? completionText : Remaining(_readyAt - World.Platform.Now);
+        Interactable = expired || TappableWhileWaiting;
+        if (Label is not null) Label.Content = expired ? CompletionText : Remaining(_readyAt - World.Platform.Now);
     }
 
     // Whole seconds rounded up, so the label never reads zero while the button still waits.

@@ -34,7 +34,7 @@ public abstract class FullColourPicture : Picture
     protected static Vector3 Rgb(uint hex)
     {
         var c = Color.FromHex(hex);
-        return new Vector3(c.r, c.g, c.b);
+        return new Vector3(c.R, c.G, c.B);
     }
 
     /// <summary>A colour through <paramref name="stops"/> spread evenly from top to bottom.</summary>

@@ -11,7 +11,7 @@ public sealed class GradientPicture(Color top, Color bottom) : FullColourPicture
     public override string Key => $"gradient {Hex(top)} {Hex(bottom)}";
 
     protected override Vector3 ColourAt(float x, float y, float down) =>
-        Gradient(down, new Vector3(top.r, top.g, top.b), new Vector3(bottom.r, bottom.g, bottom.b));
+        Gradient(down, new Vector3(top.R, top.G, top.B), new Vector3(bottom.R, bottom.G, bottom.B));
 
-    static string Hex(Color c) => string.Create(CultureInfo.InvariantCulture, $"{c.r:R},{c.g:R},{c.b:R}");
+    static string Hex(Color c) => string.Create(CultureInfo.InvariantCulture, $"{c.R:R},{c.G:R},{c.B:R}");
 }

@@ -8,7 +8,7 @@ namespace Sudoku.Game.assets;
 public sealed class TintedPicture(Picture shape, Color paint) : Picture
 {
     public override string Key => string.Create(CultureInfo.InvariantCulture,
-        $"{shape.Key} painted {paint.r:F3},{paint.g:F3},{paint.b:F3}");
+        $"{shape.Key} painted {paint.R:F3},{paint.G:F3},{paint.B:F3}");
 
     public override float AspectRatio => shape.AspectRatio;
 
@@ -17,9 +17,9 @@ public sealed class TintedPicture(Picture shape, Color paint) : Picture
         shape.Rasterize(width, height, rgba);
         for (int i = 0; i < rgba.Length; i += 4)
         {
-            rgba[i] = (byte)(rgba[i] * paint.r);
-            rgba[i + 1] = (byte)(rgba[i + 1] * paint.g);
-            rgba[i + 2] = (byte)(rgba[i + 2] * paint.b);
+            rgba[i] = (byte)(rgba[i] * paint.R);
+            rgba[i + 1] = (byte)(rgba[i + 1] * paint.G);
+            rgba[i + 2] = (byte)(rgba[i + 2] * paint.B);
         }
     }
 }

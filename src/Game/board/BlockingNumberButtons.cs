@@ -21,11 +21,11 @@ public sealed class BlockingNumberButtons : Component
     {
         if (Grid is not { IsDestroyed: false } || NumberButtons is not { IsDestroyed: false }) return;
         string digit = number.ToString();
-        int count = Grid.children.Count(square => square.GetComponent<Grid_Layout>() is { number_text: { } label }
-            && label.GetComponent<Text>() is { } text && text.text == digit && text.color != Color.red);
+        int count = Grid.Children.Count(square => square.GetComponent<Grid_Layout>() is { number_text: { } label }
+            && label.GetComponent<Text>() is { } text && text.Content == digit && text.Color != Color.Red);
         var button = NumberButtons.FindChild(digit)?.GetComponent<Number_Button>();
         if (button is null) return;
         button.BlockForNumberButton?.SetActive(count > 8);
-        button.enabled = count < 9;
+        button.Enabled = count < 9;
     }
 }

@@ -18,11 +18,11 @@ public sealed class Difficulty_Level : Component
         paused = false;
         if (instance is { IsDestroyed: false } && instance != this)
         {
-            Destroy(gameObject);
+            Destroy(GameObject);
             return;
         }
         instance = this;
-        World.KeepAcrossScreens(gameObject);
+        World.KeepAcrossScreens(GameObject);
     }
 
     protected override void OnStart()

@@ -43,7 +43,7 @@ public sealed class Grid : Component
         Create_Grid();
         if (Difficulty_Level.instance is { continue_previous_game: true }) Set_Grid_From_File();
         else Set_Grid_Number(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
-        if (difficulty_level_text is not null) difficulty_level_text.text = Difficulty_Level.instance?.Get_Game_Mode() ?? " ";
+        if (difficulty_level_text is not null) difficulty_level_text.Content = Difficulty_Level.instance?.Get_Game_Mode() ?? " ";
         Language_Localization();
         SFX_Manager.instance?.PlayAudio(1);
         NumbersOfAllSquares = Enumerable.Range(0, grid_squares.Count).ToArray();
@@ -72,21 +72,21 @@ public sealed class Grid : Component
                 var square = grid_square();
                 grid_squares.Add(square);
                 square.GetComponent<Grid_Layout>()!.Set_Square_Index(row * columns + column);
-                square.SetParent(gameObject);
-                square.transform.localScale = new Vector3(square_scale, square_scale, square_scale);
+                square.SetParent(GameObject);
+                square.Transform.LocalScale = new Vector3(square_scale, square_scale, square_scale);
             }
     }
 
     public void Set_Squares_Position()
     {
         if (grid_squares.Count == 0) return;
-        var first = grid_squares[0].transform;
-        var size = first.rect;
-        var step = new Vector2(size.width * first.localScale.X + square_offset, size.height * first.localScale.Y + square_offset);
+        var first = grid_squares[0].Transform;
+        var size = first.Rect;
+        var step = new Vector2(size.Width * first.LocalScale.X + square_offset, size.Height * first.LocalScale.Y + square_offset);
         for (int i = 0; i < grid_squares.Count; i++)
         {
             int row = i / columns, column = i % columns;
-            grid_squares[i].transform.anchoredPosition = new Vector2(
+            grid_squares[i].Transform.AnchoredPosition = new Vector2(
                 start_pos.X + column * step.X + column / 3 * square_gap,
                 start_pos.Y - (row * step.Y + row / 3 * square_gap));
         }
@@ -144,11 +144,11 @@ public sealed class Grid : Component
         var row = lines.Get_Horizontal_Line(square_index);
         var column = lines.Get_Vertical_Line(square_index);
         var box = lines.Get_Square(square_index);
-        Set_Square_Color(lines.Get_All_Square_Indexes(), Color.white);
+        Set_Square_Color(lines.Get_All_Square_Indexes(), Color.White);
         Set_Square_Color(row, line_highlight_color);
         Set_Square_Color(column, line_highlight_color);
         Set_Square_Color(box, line_highlight_color);
-        if (PanelForNightMode is not { enabled: true }) return;
+        if (PanelForNightMode is not { Enabled: true }) return;
         for (int i = 0; i < grid_squares.Count; i++)
             Square(i).SetActiveWhitePanelForSelectingOnNightTheme(
                 DoesArrayContainElement(row, i) || DoesArrayContainElement(column, i) || DoesArrayContainElement(box, i));
@@ -164,7 +164,7 @@ public sealed class Grid : Component
 
     void ClearHighlightingForDisabledInterface()
     {
-        Set_Square_Color(NumbersOfAllSquares, Color.white);
+        Set_Square_Color(NumbersOfAllSquares, Color.White);
         HideAllWhitePanels();
     }
 

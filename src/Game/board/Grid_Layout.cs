@@ -61,7 +61,7 @@ public sealed class Grid_Layout : Selectable
         _highlightingSquares = World.FindObjectOfType<HighlightingSquares>();
         NoteButton = World.FindObjectOfType<Note_Button>();
         AllNumberButtons = World.FindObjectsOfType<Number_Button>().ToList();
-        WhitePanelForSelectingOnNightTheme = gameObject.GetChild(4);
+        WhitePanelForSelectingOnNightTheme = GameObject.GetChild(4);
         selected = false;
         note_active = false;
         if (Difficulty_Level.instance is { continue_previous_game: true }) Set_Clear_Empty_Notes();
@@ -80,7 +80,7 @@ public sealed class Grid_Layout : Selectable
         Game_Events.Square_Selected_Method(square_index);
     }
 
-    public void Display_Text() => NumberLabel.text = _number <= 0 ? Blank : _number.ToString();
+    public void Display_Text() => NumberLabel.Content = _number <= 0 ? Blank : _number.ToString();
 
     public void Set_Number(int number)
     {
@@ -91,7 +91,7 @@ public sealed class Grid_Layout : Selectable
     public void Set_Number_Color(Color color)
     {
         sudoku_number = GetComponentInChildren<Text>();
-        if (sudoku_number is not null) sudoku_number.color = color;
+        if (sudoku_number is not null) sudoku_number.Color = color;
     }
 
     public void Set_Square_Color(Color col) => SetNormalColor(col);
@@ -113,7 +113,7 @@ public sealed class Grid_Layout : Selectable
         has_wrong_value = false;
         if (shown == 0 || shown == number) return;
         has_wrong_value = true;
-        if (MistakesShown) Set_Number_Color(Color.red);
+        if (MistakesShown) Set_Number_Color(Color.Red);
     }
 
     public void Set_Correct_Number()
@@ -131,7 +131,7 @@ public sealed class Grid_Layout : Selectable
     {
         if (!note_active && !force_update) return;
         var label = NoteLabel(value);
-        label.text = label.text == Blank || force_update ? value.ToString() : Blank;
+        label.Content = label.Content == Blank || force_update ? value.ToString() : Blank;
     }
 
     public void Set_Grid_Notes(List<int> notes)
@@ -142,7 +142,7 @@ public sealed class Grid_Layout : Selectable
     public void Set_Clear_Empty_Notes()
     {
         foreach (var note in number_notes)
-            if (note.GetComponent<Text>() is { text: "0" } label) label.text = Blank;
+            if (note.GetComponent<Text>() is { Content: "0" } label) label.Content = Blank;
     }
 
     public void On_Set_Number(int number)
@@ -159,7 +159,7 @@ public sealed class Grid_Layout : Selectable
     /// a wrong number must be erased first.</summary>
     public void Set_Square_Number(int number)
     {
-        if (NumberLabel.text == Blank || number != currect_number)
+        if (NumberLabel.Content == Blank || number != currect_number)
         {
             if (note_active)
             {
@@ -186,7 +186,7 @@ public sealed class Grid_Layout : Selectable
         else
         {
             has_wrong_value = true;
-            if (MistakesShown) Set_Number_Color(Color.red);
+            if (MistakesShown) Set_Number_Color(Color.Red);
             Game_Events.On_Wrong_Number_Method();
         }
     }
@@ -201,7 +201,7 @@ public sealed class Grid_Layout : Selectable
                      .Concat(lines.Get_Square(square_index)))
         {
             var square = board.GetChild(index).GetComponent<Grid_Layout>();
-            if (square is not null) square.NoteLabel(number).text = "";
+            if (square is not null) square.NoteLabel(number).Content = "";
         }
     }
 
@@ -210,7 +210,7 @@ public sealed class Grid_Layout : Selectable
         if (!selected) return;
         _number = 0;
         has_wrong_value = false;
-        Set_Square_Color(Color.white);
+        Set_Square_Color(Color.White);
         SetAllNotes(Blank);
         Display_Text();
         SetAllNotes("");
@@ -240,13 +240,13 @@ public sealed class Grid_Layout : Selectable
             _number = 0;
             Display_Text();
         }
-        Set_Square_Color(Color.white);
+        Set_Square_Color(Color.White);
     }
 
     public void HighlightOtherSquares()
     {
         if (InterfaceDisabler.IsInterfaceDisabled || _highlightingSquares is null) return;
-        var shown = NumberLabel.text;
+        var shown = NumberLabel.Content;
         if (shown == Blank)
         {
             _highlightingSquares.RemoveAllHighlighting();
@@ -254,10 +254,10 @@ public sealed class Grid_Layout : Selectable
         }
         var board = World.Find("Grid");
         if (board is null) return;
-        var same = board.children
+        var same = board.Children
             .Select(child => child.GetComponent<Grid_Layout>())
             .OfType<Grid_Layout>()
-            .Where(square => square.NumberLabel.text == shown)
+            .Where(square => square.NumberLabel.Content == shown)
             .ToList();
         _highlightingSquares.ChangeHighlightedSquares(same);
     }
@@ -266,11 +266,11 @@ public sealed class Grid_Layout : Selectable
 
     Text NoteLabel(int digit) => number_notes[digit - 1].GetComponent<Text>()!;
 
-    static string NoteText(GameObject note) => note.GetComponent<Text>()?.text ?? "";
+    static string NoteText(GameObject note) => note.GetComponent<Text>()?.Content ?? "";
 
     void SetAllNotes(string text)
     {
         foreach (var note in number_notes)
-            if (note.GetComponent<Text>() is { } label) label.text = text;
+            if (note.GetComponent<Text>() is { } label) label.Content = text;
     }
 }

@@ -24,7 +24,7 @@ public sealed class HighlightingSquares : Component
 
     static void SetHighlightAlpha(Grid_Layout square, float alpha)
     {
-        var image = square.gameObject.GetChild(3).GetComponent<Image>();
-        if (image is not null) image.color = image.color.WithAlpha(alpha);
+        var image = square.GameObject.GetChild(3).GetComponent<Image>();
+        if (image is not null) image.Color = image.Color.WithAlpha(alpha);
     }
 }

@@ -28,7 +28,7 @@ public sealed class Line_Indicator : Component
     {
         if (instance is { IsDestroyed: false } && instance != this)
         {
-            Destroy(gameObject);
+            Destroy(GameObject);
             return;
         }
         instance = this;

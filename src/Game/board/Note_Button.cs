@@ -20,15 +20,15 @@ public sealed class Note_Button : Selectable
 
     public override void OnTapped()
     {
-        if (!interactable) return;
+        if (!Interactable) return;
         SFX_Manager.instance?.PlayAudio(0);
         active = !active;
         if (note_image is not null)
         {
-            note_image.sprite = active ? on_image : off_image;
-            note_image.color = active ? note_color : Color.white;
+            note_image.Sprite = active ? on_image : off_image;
+            note_image.Color = active ? note_color : Color.White;
         }
-        if (hint_button is not null) hint_button.interactable = !active;
+        if (hint_button is not null) hint_button.Interactable = !active;
         Game_Events.On_Not_Active_Method(active);
     }
 

@@ -10,6 +10,6 @@ public sealed class SelectionFrame : Component
 
     protected override void OnFrame()
     {
-        if (Frame.activeSelf != Square.selected) Frame.SetActive(Square.selected);
+        if (Frame.ActiveSelf != Square.selected) Frame.SetActive(Square.selected);
     }
 }

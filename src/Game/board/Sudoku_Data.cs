@@ -13,7 +13,7 @@ public sealed class Sudoku_Data : Component
     {
         if (instance is { IsDestroyed: false } && instance != this)
         {
-            Destroy(gameObject);
+            Destroy(GameObject);
             return;
         }
         instance = this;

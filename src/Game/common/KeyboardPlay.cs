@@ -48,14 +48,14 @@ public sealed class KeyboardPlay : Component
 
     void TapChild(string parentName, int index)
     {
-        if (World.Find(parentName) is { childCount: > 0 } parent && index < parent.childCount) Press(parent.GetChild(index));
+        if (World.Find(parentName) is { ChildCount: > 0 } parent && index < parent.ChildCount) Press(parent.GetChild(index));
     }
 
     /// <summary>Taps a control only where a finger could reach it: not under an open panel.</summary>
     void Press(GameObject control)
     {
-        var centre = control.transform.LocalToCanvas().Apply(control.transform.rect.center);
-        if (Hit.FindTapHandler(World, centre) is Component handler && handler.gameObject == control) World.Tap(control);
+        var centre = control.Transform.LocalToCanvas().Apply(control.Transform.Rect.Center);
+        if (Hit.FindTapHandler(World, centre) is Component handler && handler.GameObject == control) World.Tap(control);
     }
 
     void Remember(int squareIndex) => _lastSelected = squareIndex;

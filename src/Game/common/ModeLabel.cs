@@ -9,7 +9,7 @@ public static class ModeLabel
 {
     public static void Translate(Text label, LocalizationService localization)
     {
-        string? phrase = label.text switch
+        string? phrase = label.Content switch
         {
             "Easy" => "Easy",
             "Medium" => "Medium",
@@ -18,6 +18,6 @@ public static class ModeLabel
             "Daily Puzzle" => "Daily_Puzzle",
             _ => null,
         };
-        if (phrase is not null) label.text = localization.GetTranslation(phrase) ?? "";
+        if (phrase is not null) label.Content = localization.GetTranslation(phrase) ?? "";
     }
 }

@@ -23,7 +23,7 @@ public sealed class AddingHints : Component
     {
         var prefs = World.Prefs;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + amount);
-        cups_text.text = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
+        cups_text.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
         prefs.Save();
     }
 }

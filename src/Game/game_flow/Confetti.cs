@@ -26,29 +26,29 @@ public sealed class Confetti : Component
 
     protected override void OnFixedStep()
     {
-        float step = World.Time.fixedDeltaTime;
-        var area = transform.rect;
+        float step = World.Time.FixedDeltaTime;
+        var area = Transform.Rect;
         foreach (var piece in _pieces)
         {
-            var at = piece.Strip.transform.anchoredPosition - new Vector2(piece.Drift, fall_speed * piece.Speed) * step;
-            if (at.Y < area.y - piece_size.Y) at = at with { Y = area.y + area.height + piece_size.Y };
-            piece.Strip.transform.anchoredPosition = at;
+            var at = piece.Strip.Transform.AnchoredPosition - new Vector2(piece.Drift, fall_speed * piece.Speed) * step;
+            if (at.Y < area.Y - piece_size.Y) at = at with { Y = area.Y + area.Height + piece_size.Y };
+            piece.Strip.Transform.AnchoredPosition = at;
             piece.Angle += spin_speed * piece.Speed * step;
-            piece.Strip.transform.localEulerZ = piece.Angle;
+            piece.Strip.Transform.LocalEulerZ = piece.Angle;
         }
     }
 
     ConfettiPiece Make_Piece(int index)
     {
-        var area = transform.rect;
+        var area = Transform.Rect;
         var strip = new GameObject("Piece" + index);
-        strip.transform.sizeDelta = piece_size;
-        strip.transform.anchoredPosition = new Vector2(area.x + Fraction() * area.width, area.y + Fraction() * area.height);
+        strip.Transform.SizeDelta = piece_size;
+        strip.Transform.AnchoredPosition = new Vector2(area.X + Fraction() * area.Width, area.Y + Fraction() * area.Height);
         var image = strip.AddComponent<Image>();
-        image.sprite = Strip;
-        image.color = colors[World.Random.Range(0, colors.Length)];
-        image.raycastTarget = false;
-        gameObject.AddChild(strip);
+        image.Sprite = Strip;
+        image.Color = colors[World.Random.Range(0, colors.Length)];
+        image.RaycastTarget = false;
+        GameObject.AddChild(strip);
         return new ConfettiPiece(strip, 0.6f + 0.8f * Fraction(), (Fraction() - 0.5f) * 80) { Angle = Fraction() * 360 };
     }
 

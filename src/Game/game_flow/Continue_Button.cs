@@ -20,8 +20,8 @@ public sealed class Continue_Button : Component
     public void Language_Localization()
     {
         foreach (var (phrase, name) in Modes())
-            if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, level_text.text))
-                level_text.text = World.Localization.GetTranslation(name) ?? "";
+            if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, level_text.Content))
+                level_text.Content = World.Localization.GetTranslation(name) ?? "";
     }
 
     public void Set_Game_Data() => Difficulty_Level.instance?.Set_GameMode(Config.Read_Board_Level());
@@ -30,12 +30,12 @@ public sealed class Continue_Button : Component
     {
         if (!Config.Game_Data_File_Exist())
         {
-            gameObject.SetActive(false);
+            GameObject.SetActive(false);
             return;
         }
         // The gameplay clock's own text, so the button reads what the clock will show.
-        time_text.text = Timer.Clock_Text(Config.Read_Game_Time() + World.Time.deltaTime);
-        level_text.text = Config.Read_Board_Level();
+        time_text.Content = Timer.Clock_Text(Config.Read_Game_Time() + World.Time.DeltaTime);
+        level_text.Content = Config.Read_Board_Level();
         Language_Localization();
     }
 

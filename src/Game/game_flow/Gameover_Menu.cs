@@ -10,7 +10,7 @@ public sealed class Gameover_Menu : Component
 
     public Text text_clock = null!;
 
-    public void Show_Current_Text() => text_clock.text = Timer.instance!.Get_Current_Time().text;
+    public void Show_Current_Text() => text_clock.Content = Timer.instance!.Get_Current_Time().Content;
 
     protected override void OnCreate() => instance = this;
 

@@ -26,7 +26,7 @@ public sealed class Hint_Button : Component
     public void Get_Saved_Data() =>
         hint_amount = World.Prefs.HasKey(PrefKeys.Hint_Amount) ? World.Prefs.GetInt(PrefKeys.Hint_Amount) : give_hint_after_ad;
 
-    public void Update_Hint_Text() => hint_text.text = hint_amount.ToString(CultureInfo.InvariantCulture);
+    public void Update_Hint_Text() => hint_text.Content = hint_amount.ToString(CultureInfo.InvariantCulture);
 
     public void On_Button_Clicked()
     {
@@ -67,8 +67,8 @@ public sealed class Hint_Button : Component
     void Get_Button_Component()
     {
         _button = GetComponent<Button>()!;
-        _button.onClick.AddListener(On_Button_Clicked);
-        _button.interactable = true;
+        _button.OnClick.AddListener(On_Button_Clicked);
+        _button.Interactable = true;
         Update_Hint_Text();
     }
 

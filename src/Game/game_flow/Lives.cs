@@ -95,5 +95,5 @@ public sealed class Lives : Component
         mistake_obj.SetActive(count_mistakes);
     }
 
-    void Show_Mistakes() => mistake_text.text = $"{error_number}/{total_lives}";
+    void Show_Mistakes() => mistake_text.Content = $"{error_number}/{total_lives}";
 }

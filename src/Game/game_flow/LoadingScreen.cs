@@ -24,8 +24,8 @@ public sealed class LoadingScreen : Component
     IEnumerator Load_In_Background(string sceneName)
     {
         var load = World.Screens.LoadInBackground(sceneName);
-        load.allowSceneActivation = false;
-        while (load.progress <= Loaded) yield return null;
-        load.allowSceneActivation = true;
+        load.AllowSceneActivation = false;
+        while (load.Progress <= Loaded) yield return null;
+        load.AllowSceneActivation = true;
     }
 }

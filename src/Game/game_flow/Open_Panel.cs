@@ -9,5 +9,5 @@ public static class Open_Panel
 
     /// <summary>Active, and not shrunk to nothing: a panel closed by scale may still be active. A missing panel is closed.</summary>
     public static bool Is_Open(GameObject? panel) =>
-        panel is { activeInHierarchy: true } && panel.transform.localScale.LengthSquared() >= ZeroScaleThreshold;
+        panel is { ActiveInHierarchy: true } && panel.Transform.LocalScale.LengthSquared() >= ZeroScaleThreshold;
 }

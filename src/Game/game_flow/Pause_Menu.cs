@@ -10,5 +10,5 @@ public sealed class Pause_Menu : Component
 
     public void Display_Time() => Display_Time(time_text);
 
-    public void Display_Time(Text textWithTime) => textWithTime.text = Timer.instance!.Get_Current_Time().text;
+    public void Display_Time(Text textWithTime) => textWithTime.Content = Timer.instance!.Get_Current_Time().Content;
 }

@@ -18,8 +18,8 @@ public sealed class Splash : Component
 
     protected override void OnFixedStep()
     {
-        SplashImage.color = SplashImage.color.WithAlpha(Alpha);
-        Alpha += World.Time.fixedDeltaTime * Coefficient;
+        SplashImage.Color = SplashImage.Color.WithAlpha(Alpha);
+        Alpha += World.Time.FixedDeltaTime * Coefficient;
         if (Alpha >= Overlay_Alpha) LoadingScreenUI.SetActive(true);
         // Asked again on every later step; the loading screen starts one load only.
         if (Alpha >= 1) LoadingScreen.LoadScene(NameOfSceneToBeLoaded);

@@ -55,7 +55,7 @@ public sealed class Timer : Component
     protected override void OnFrame()
     {
         if (stop_clock || Difficulty_Level.instance is { paused: true }) return;
-        delat_time += World.Time.deltaTime;
-        text_clock.text = Clock_Text(delat_time);
+        delat_time += World.Time.DeltaTime;
+        text_clock.Content = Clock_Text(delat_time);
     }
 }

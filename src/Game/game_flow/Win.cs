@@ -34,11 +34,11 @@ public sealed class Win : Component
     {
         Disable_Objects_On_Win();
         Check_Difficulty_Level();
-        clock_text.text = Clock_Label();
+        clock_text.Content = Clock_Label();
         SFX_Manager.instance?.PlayAudio(Win_Sound);
         win_panel.SetActive(true);
         open_win_panel?.Invoke(Win_Panel_Opening_Time);
-        if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(DailyPuzzle, level_text.text)) PlayAgainButton.SetActive(false);
+        if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(DailyPuzzle, level_text.Content)) PlayAgainButton.SetActive(false);
     }
 
     public void Add_Win_Point()
@@ -56,7 +56,7 @@ public sealed class Win : Component
     protected override void OnStart()
     {
         win_panel.SetActive(false);
-        clock_text.text = Clock_Label();
+        clock_text.Content = Clock_Label();
     }
 
     void Disable_Objects_On_Win()
@@ -72,22 +72,22 @@ public sealed class Win : Component
         var prefs = World.Prefs;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + reward.Coins);
         Hint_Button.instance?.Give_Hint_After_Win(reward.Hints);
-        level_text.text = reward.Level;
-        hint_text.text = reward.Hints.ToString(CultureInfo.InvariantCulture);
-        cup_text.text = reward.Coins.ToString(CultureInfo.InvariantCulture);
+        level_text.Content = reward.Level;
+        hint_text.Content = reward.Hints.ToString(CultureInfo.InvariantCulture);
+        cup_text.Content = reward.Coins.ToString(CultureInfo.InvariantCulture);
         Language_Localization();
     }
 
     void Language_Localization() => ModeLabel.Translate(level_text, World.Localization);
 
-    static string Clock_Label() => Timer.instance!.Get_Current_Time().text;
+    static string Clock_Label() => Timer.instance!.Get_Current_Time().Content;
 
     /// <summary>Reparents <paramref name="child"/> so that its pivot stays where it was on the canvas.</summary>
     static void Move_Keeping_Place(GameObject child, GameObject parent)
     {
-        var place = child.transform.LocalToCanvas().Apply(Vector2.Zero);
+        var place = child.Transform.LocalToCanvas().Apply(Vector2.Zero);
         child.SetParent(parent);
-        if (parent.transform.LocalToCanvas().Inverse() is { } toParent)
-            child.transform.localPosition = new Vector3(toParent.Apply(place), 0);
+        if (parent.Transform.LocalToCanvas().Inverse() is { } toParent)
+            child.Transform.LocalPosition = new Vector3(toParent.Apply(place), 0);
     }
 }

@@ -19,7 +19,7 @@ public static class BoardLayout
         var backdrop = Art.Tile(outer, outer);
         board.AddImage(Palette.BoardLines, backdrop, takesTaps: false);
         var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
-        nightPanel.enabled = false;
+        nightPanel.Enabled = false;
 
         var gridObject = Box("Grid", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
         var grid = gridObject.AddComponent<Grid>();

@@ -23,15 +23,15 @@ public static class GamePanels
         var resume = TextButton(pause.Card, "ResumeButton", "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "Restart", "Restart", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
-        restart.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
-        pauseButton.onClick.AddListener(() =>
+        restart.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        pauseButton.OnClick.AddListener(() =>
         {
             menu.Set_Pause(true);
             pause.Open();
             display.Display_Time();
         });
-        resume.onClick.AddListener(() =>
+        resume.OnClick.AddListener(() =>
         {
             if (pause.Close()) menu.Set_Pause(false);
         });
@@ -46,12 +46,12 @@ public static class GamePanels
             .AddText("Back to the menu? Your game is kept.", 42, Palette.InkSoft).Localized("Leave_Question");
         var yes = TextButton(leave.Card, "YesButton", "Menu", "Menu", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
         var no = TextButton(leave.Card, "NoButton", "Back", "Back", new Vector2(160, -150), new Vector2(290, 125));
-        yes.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
-        no.onClick.AddListener(() =>
+        yes.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        no.OnClick.AddListener(() =>
         {
             if (leave.Close()) menu.Set_Pause(false);
         });
-        backButton.onClick.AddListener(() =>
+        backButton.OnClick.AddListener(() =>
         {
             menu.Set_Pause(true);
             leave.Open();
@@ -71,20 +71,20 @@ public static class GamePanels
             new Vector2(700, 130), primary: true);
         var close = TextButton(offer.Card, "CloseButton", "Close", "Close", new Vector2(0, -220), ButtonSize);
         var advert = offer.Panel.AddComponent<RewardedAdvert>();
-        advert.seconds = 5;
-        advert.countdownLabel = countdown;
-        advert.onCompleted.AddListener(stock.Give_Hint_After_Ad);
-        advert.onCompleted.AddListener(() => offer.Close());
-        watch.onClick.AddListener(() =>
+        advert.Seconds = 5;
+        advert.CountdownLabel = countdown;
+        advert.OnCompleted.AddListener(stock.Give_Hint_After_Ad);
+        advert.OnCompleted.AddListener(() => offer.Close());
+        watch.OnClick.AddListener(() =>
         {
-            watch.gameObject.SetActive(false);
+            watch.GameObject.SetActive(false);
             advert.Show();
         });
-        close.onClick.AddListener(() => offer.Close());
-        hintButton.onClick.AddListener(() =>
+        close.OnClick.AddListener(() => offer.Close());
+        hintButton.OnClick.AddListener(() =>
         {
             if (stock.hint_amount > stock.no_hints) return;
-            watch.gameObject.SetActive(true);
+            watch.GameObject.SetActive(true);
             offer.Open();
         });
     }
@@ -95,8 +95,8 @@ public static class GamePanels
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
         var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
-        restart.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        restart.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
         mistakes.gameover_panel = panel;
         mistakes.open_gameover_panel = PanelMotion.Add(panel, card).Open;
         return panel;
@@ -107,8 +107,8 @@ public static class GamePanels
     {
         var cardSize = new Vector2(960, 680);
         var (panel, card) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
-        card.transform.anchorMin = card.transform.anchorMax = new Vector2(0.5f, 0f);
-        card.transform.anchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
+        card.Transform.AnchorMin = card.Transform.AnchorMax = new Vector2(0.5f, 0f);
+        card.Transform.AnchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
         var stage = Stretched("Stage", panel);
         stage.SetSiblingIndex(0);
 
@@ -120,15 +120,15 @@ public static class GamePanels
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -220), new Vector2(420, 130), primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
-        again.onClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.onClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        again.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
+        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
 
         var confetti = Stretched("Confetti", canvas);
         confetti.AddComponent<Confetti>();
         confetti.SetActive(false);
 
         var win = new GameObject("WinSequence").AddComponent<Win>();
-        canvas.AddChild(win.gameObject);
+        canvas.AddChild(win.GameObject);
         win.win_panel = panel;
         win.child_ojb = canvas.FindChild("Board")!;
         win.parent_obj = stage;
@@ -138,7 +138,7 @@ public static class GamePanels
             canvas.FindPath("TopBar/PauseButton")!, canvas.FindPath("TopBar/BackButton")!,
         };
         win.particles = confetti;
-        win.PlayAgainButton = again.gameObject;
+        win.PlayAgainButton = again.GameObject;
         win.clock_text = time;
         win.level_text = level;
         win.hint_text = hints;

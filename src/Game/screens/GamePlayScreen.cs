@@ -39,7 +39,7 @@ public static class GamePlayScreen
         var (modeLabel, mistakes) = BuildTopBar(canvas);
         BoardLayout.Build(canvas, modeLabel);
         PadLayout.Build(canvas);
-        new GameObject("Blocking").AddComponent<BlockingNumberButtons>().gameObject.SetParent(canvas);
+        new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
 
         var pauseButton = canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!;
         var backButton = canvas.FindPath("TopBar/BackButton")!.GetComponent<Button>()!;
@@ -93,8 +93,8 @@ public static class GamePlayScreen
         var tile = Box(name, Centre, position, new Vector2(110, 110), parent);
         var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
         var button = tile.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = PressColors;
+        button.TargetGraphic = image;
+        button.Colors = PressColors;
         Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
     }
 }

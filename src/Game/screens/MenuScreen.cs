@@ -42,9 +42,9 @@ public static class MenuScreen
         var images = ClosablePanel(canvas, "ImageSelectionPanel", "Themes", "Themes");
         var settingsPanel = ClosablePanel(canvas, "SettingsPanel", "Settings", "Settings");
         var confirm = BuildConfirmExitPanel(canvas);
-        newGame.onClick.AddListener(modes.panel.Open);
-        language.onClick.AddListener(languages.panel.Open);
-        quit.onClick.AddListener(confirm.panel.Open);
+        newGame.OnClick.AddListener(modes.panel.Open);
+        language.OnClick.AddListener(languages.panel.Open);
+        quit.OnClick.AddListener(confirm.panel.Open);
 
         var back = canvas.AddComponent<BackButtonInMenu>();
         back.DifficultySelectionPanel = modes.panel.Panel;
@@ -67,8 +67,8 @@ public static class MenuScreen
         var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas);
         var image = tile.AddImage(Palette.Tile, Art.Tile(900, 200));
         var button = tile.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = PressColors;
+        button.TargetGraphic = image;
+        button.Colors = PressColors;
         Box("Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96), tile).AddImage(Palette.Accent, Art.IconOf(Icon.Sun), takesTaps: false);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 28), new Vector2(560, 70), tile)
             .AddText("Daily Puzzle", 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold).Localized("Daily_Puzzle");
@@ -77,7 +77,7 @@ public static class MenuScreen
         var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-125, 0), new Vector2(190, 70), tile);
         mark.AddImage(Palette.Badge, Art.Tile(190, 70, 35), takesTaps: false);
         Box("Label", Centre, Vector2.Zero, new Vector2(164, 60), mark)
-            .AddText("New", 34, Color.white, weight: FontWeight.Bold).Localized("New");
+            .AddText("New", 34, Color.White, weight: FontWeight.Bold).Localized("New");
         var done = Box("Done", new Vector2(1, 0.5f), new Vector2(-90, 0), new Vector2(70, 70), tile);
         done.AddImage(Palette.Accent, Art.IconOf(Icon.Check), takesTaps: false);
         done.SetActive(false);
@@ -102,15 +102,15 @@ public static class MenuScreen
         var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1220), Wide, canvas);
         var image = tile.AddImage(Palette.Accent, Art.Tile(Wide.X, Wide.Y));
         var button = tile.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = PressColors;
+        button.TargetGraphic = image;
+        button.Colors = PressColors;
         Box("Caption", Centre, new Vector2(0, 30), new Vector2(800, 70), tile)
-            .AddText("Continue", 52, Color.white, weight: FontWeight.Bold).Localized("Continue");
+            .AddText("Continue", 52, Color.White, weight: FontWeight.Bold).Localized("Continue");
         var level = Box("Level", Centre, new Vector2(-210, -40), new Vector2(380, 50), tile)
-            .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleRight);
-        Box("Separator", Centre, new Vector2(0, -40), new Vector2(40, 50), tile).AddText("·", 38, Color.white.WithAlpha(0.85f));
+            .AddText("", 38, Color.White.WithAlpha(0.85f), TextAlignment.MiddleRight);
+        Box("Separator", Centre, new Vector2(0, -40), new Vector2(40, 50), tile).AddText("·", 38, Color.White.WithAlpha(0.85f));
         var time = Box("Time", Centre, new Vector2(210, -40), new Vector2(380, 50), tile)
-            .AddText("", 38, Color.white.WithAlpha(0.85f), TextAlignment.MiddleLeft);
+            .AddText("", 38, Color.White.WithAlpha(0.85f), TextAlignment.MiddleLeft);
 
         var saved = tile.AddComponent<Continue_Button>();
         var phrases = world.Localization;
@@ -121,7 +121,7 @@ public static class MenuScreen
         saved.DailyPuzzle = phrases.GetPhrase("Daily_Puzzle")!;
         saved.level_text = level;
         saved.time_text = time;
-        button.onClick.AddListener(() =>
+        button.OnClick.AddListener(() =>
         {
             saved.Set_Game_Data();
             menu.Continue_Previous_Game(true);
@@ -141,7 +141,7 @@ public static class MenuScreen
         {
             var (phrase, load) = modes[i];
             var mode = TextButton(panel.Card, phrase + "Button", phrase, phrase, new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
-            mode.onClick.AddListener(() =>
+            mode.OnClick.AddListener(() =>
             {
                 menu.Continue_Previous_Game(false);
                 load();
@@ -161,7 +161,7 @@ public static class MenuScreen
             bool current = language == world.Localization.CurrentLanguage;
             var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130),
                 new Vector2(620, 110), primary: current);
-            choice.onClick.AddListener(() =>
+            choice.OnClick.AddListener(() =>
             {
                 world.Localization.SetLanguage(language);
                 panel.Close();
@@ -176,9 +176,9 @@ public static class MenuScreen
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), panel.Card)
             .AddText("Do you really want to quit?", 44, Palette.InkSoft).Localized("Quit_Question");
         var yes = TextButton(panel.Card, "YesButton", "Yes", "Yes", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
-        yes.onClick.AddListener(() => canvas.GetComponent<Exit>()!.Exit_Game());
+        yes.OnClick.AddListener(() => canvas.GetComponent<Exit>()!.Exit_Game());
         var no = TextButton(panel.Card, "NoButton", "No", "No", new Vector2(160, -130), new Vector2(290, 125));
-        no.onClick.AddListener(() => panel.Close());
+        no.OnClick.AddListener(() => panel.Close());
         return (panel, no);
     }
 
@@ -191,7 +191,7 @@ public static class MenuScreen
     static Button CloseButton(ModalPanel panel, Vector2 position)
     {
         var close = TextButton(panel.Card, "CloseButton", "Close", "Close", position, new Vector2(620, 115));
-        close.onClick.AddListener(() => panel.Close());
+        close.OnClick.AddListener(() => panel.Close());
         return close;
     }
 }

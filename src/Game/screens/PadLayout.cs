@@ -25,28 +25,28 @@ public static class PadLayout
         var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, 170), canvas);
         var note = ToolButton(tools, "NoteButton", -340, Icon.Pencil, "Notes");
         var noteButton = note.AddComponent<Note_Button>();
-        noteButton.targetGraphic = note.GetComponent<Image>();
-        noteButton.colors = PressColors;
+        noteButton.TargetGraphic = note.GetComponent<Image>();
+        noteButton.Colors = PressColors;
         // Off, the icon is shown untinted (white), so it carries its own colour; on, a white pencil takes the note colour.
         var icon = note.FindChild("Icon")!.GetComponent<Image>()!;
         noteButton.note_image = icon;
         noteButton.on_image = Art.IconOf(Icon.Pencil);
         noteButton.off_image = new TintedPicture(Art.IconOf(Icon.Pencil), Palette.InkSoft);
-        icon.sprite = noteButton.off_image;
-        icon.color = Color.white;
+        icon.Sprite = noteButton.off_image;
+        icon.Color = Color.White;
         noteButton.note_color = Palette.Accent;
         noteButton.notes_text = note.FindChild("Caption")!.GetComponent<Text>();
 
         var eraser = ToolButton(tools, "EraserButton", 0, Icon.Eraser, "Erase");
-        eraser.AddComponent<Rubber_Button>().colors = PressColors;
+        eraser.AddComponent<Rubber_Button>().Colors = PressColors;
 
         var hint = ToolButton(tools, "HintButton", 340, Icon.Bulb, "Hint");
         var hintButton = hint.AddComponent<Button>();
-        hintButton.colors = PressColors;
+        hintButton.Colors = PressColors;
         var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint);
         badge.AddImage(Palette.Badge, Art.Tile(64, 64, 32), takesTaps: false);
         var stock = hint.AddComponent<Hint_Button>();
-        stock.hint_text = Label(badge, "Count", "3", 36, Color.white, weight: Sudoku.Engine.Rendering.FontWeight.Bold);
+        stock.hint_text = Label(badge, "Count", "3", 36, Color.White, weight: Sudoku.Engine.Rendering.FontWeight.Bold);
         stock.give_hint_after_ad = 3;
         stock.no_hints = 0;
         stock.is_gameplay_scene = true;
@@ -76,8 +76,8 @@ public static class PadLayout
             var image = tile.AddImage(Palette.Tile, Art.Tile(width, height));
             var button = tile.AddComponent<Number_Button>();
             button.value = digit;
-            button.targetGraphic = image;
-            button.colors = PressColors;
+            button.TargetGraphic = image;
+            button.Colors = PressColors;
             Label(tile, "Label", digit.ToString(), 78, Palette.Accent);
             var cover = Stretched("Cover", tile);
             cover.AddImage(Palette.TileCover, Art.Tile(width, height), takesTaps: false);

@@ -12,11 +12,11 @@ public static class Palette
     public static readonly Color PlayerDigit = Color.FromHex(0x1A449A);
     public static readonly Color Note = Color.FromHex(0x5F6672);
     public static readonly Color BoardLines = Color.FromHex(0xC9C1B2);
-    public static readonly Color Square = Color.white;
+    public static readonly Color Square = Color.White;
     public static readonly Color LineHighlight = Color.FromHex(0xE2EAF8);
     public static readonly Color EqualHighlight = Color.FromHex(0x6F9BEA, 0f);
     public static readonly Color Accent = Color.FromHex(0x2F6FD6);
-    public static readonly Color Tile = Color.white;
+    public static readonly Color Tile = Color.White;
     public static readonly Color SecondaryButton = Color.FromHex(0xEBEFF6);
     public static readonly Color Shade = Color.FromHex(0x141821, 0.45f);
     public static readonly Color Badge = Color.FromHex(0xE0574F);

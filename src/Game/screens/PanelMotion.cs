@@ -22,7 +22,7 @@ public sealed class PanelMotion
     {
         var fade = panel.AddComponent<ShowingAndHidingUsingCHangingTransparencyUniformly>();
         fade.ImageWhichTransparencyWillBeChanged = panel.GetComponent<Image>()!;
-        fade.MaximalTransparency = Palette.Shade.a;
+        fade.MaximalTransparency = Palette.Shade.A;
         fade.CloaeImmediately();
         var grow = panel.AddComponent<OpeningAndClosingUsingChangingScaleUniformly>();
         grow.ObjectWhichScaleWillBeChanged = card;

@@ -15,13 +15,13 @@ public static class SquareTemplate
     public static GameObject Build()
     {
         var square = new GameObject("Square");
-        square.transform.anchorMin = square.transform.anchorMax = new Vector2(0, 1);
-        square.transform.pivot = new Vector2(0, 1);
-        square.transform.sizeDelta = new Vector2(Size, Size);
+        square.Transform.AnchorMin = square.Transform.AnchorMax = new Vector2(0, 1);
+        square.Transform.Pivot = new Vector2(0, 1);
+        square.Transform.SizeDelta = new Vector2(Size, Size);
         var background = square.AddImage(Palette.Square);
         var layout = square.AddComponent<Grid_Layout>();
-        layout.targetGraphic = background;
-        layout.colors = PressColors with { disabledColor = Color.white };
+        layout.TargetGraphic = background;
+        layout.Colors = PressColors with { DisabledColor = Color.White };
 
         var frame = Stretched("Frame", square);
         frame.AddImage(Palette.Accent, Art.Ring(Size, Size), takesTaps: false);

@@ -12,10 +12,10 @@ public static class Widgets
     public static GameObject Box(string name, Vector2 anchor, Vector2 position, Vector2 size, GameObject? parent = null)
     {
         var o = new GameObject(name);
-        o.transform.anchorMin = anchor;
-        o.transform.anchorMax = anchor;
-        o.transform.anchoredPosition = position;
-        o.transform.sizeDelta = size;
+        o.Transform.AnchorMin = anchor;
+        o.Transform.AnchorMax = anchor;
+        o.Transform.AnchoredPosition = position;
+        o.Transform.SizeDelta = size;
         parent?.AddChild(o);
         return o;
     }
@@ -23,7 +23,7 @@ public static class Widgets
     public static GameObject Stretched(string name, GameObject? parent = null)
     {
         var o = new GameObject(name);
-        o.transform.Stretch();
+        o.Transform.Stretch();
         parent?.AddChild(o);
         return o;
     }
@@ -31,9 +31,9 @@ public static class Widgets
     public static Image AddImage(this GameObject o, Color color, Picture? picture = null, bool takesTaps = true)
     {
         var image = o.AddComponent<Image>();
-        image.color = color;
-        image.sprite = picture;
-        image.raycastTarget = takesTaps;
+        image.Color = color;
+        image.Sprite = picture;
+        image.RaycastTarget = takesTaps;
         return image;
     }
 
@@ -41,11 +41,11 @@ public static class Widgets
         TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular)
     {
         var label = o.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = alignment;
-        label.weight = weight;
+        label.Content = text;
+        label.FontSize = size;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.Weight = weight;
         return label;
     }
 
@@ -57,7 +57,7 @@ public static class Widgets
     /// <summary>Keeps the label in the player's language.</summary>
     public static Text Localized(this Text label, string phraseName)
     {
-        label.gameObject.AddComponent<Sudoku.Engine.Localization.LocalizedLabel>().PhraseName = phraseName;
+        label.GameObject.AddComponent<Sudoku.Engine.Localization.LocalizedLabel>().PhraseName = phraseName;
         return label;
     }
 
@@ -68,9 +68,9 @@ public static class Widgets
         var tile = Box(name, new Vector2(0.5f, 0.5f), position, size, parent);
         var image = tile.AddImage(primary ? Palette.Accent : Palette.SecondaryButton, Art.Tile(size.X, size.Y));
         var button = tile.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = PressColors;
-        var label = Label(tile, "Label", caption, 48, primary ? Color.white : Palette.Ink, weight: FontWeight.Bold);
+        button.TargetGraphic = image;
+        button.Colors = PressColors;
+        var label = Label(tile, "Label", caption, 48, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
         if (phraseName is not null) label.Localized(phraseName);
         return button;
     }
@@ -78,10 +78,10 @@ public static class Widgets
     /// <summary>A tile that presses: its colour set darkens it while held and greys it when not interactable.</summary>
     public static ColorBlock PressColors => new()
     {
-        normalColor = Color.white,
-        highlightedColor = new Color(0.97f, 0.97f, 0.97f),
-        pressedColor = new Color(0.86f, 0.86f, 0.86f),
-        selectedColor = Color.white,
-        disabledColor = new Color(0.9f, 0.9f, 0.9f, 0.55f),
+        NormalColor = Color.White,
+        HighlightedColor = new Color(0.97f, 0.97f, 0.97f),
+        PressedColor = new Color(0.86f, 0.86f, 0.86f),
+        SelectedColor = Color.White,
+        DisabledColor = new Color(0.9f, 0.9f, 0.9f, 0.55f),
     };
 }

@@ -23,7 +23,7 @@ public abstract class ChangingFloatUniformly : Component
         OnFinishedChanging = onFinishedChanging;
         Value = startValue;
         // A time shorter than one step still takes one step, or the change would never reach its end.
-        QuantityOfIterations = Math.Max(1, (int)(timeInSeconds / World.Time.fixedDeltaTime));
+        QuantityOfIterations = Math.Max(1, (int)(timeInSeconds / World.Time.FixedDeltaTime));
         IndexOfCurrentIteration = 0;
         DeltaValueAtOneIteration = (finishValue - startValue) / QuantityOfIterations;
         FinishValue = finishValue;

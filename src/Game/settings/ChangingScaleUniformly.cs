@@ -10,5 +10,5 @@ public class ChangingScaleUniformly : ChangingFloatUniformly
 
     protected override void ApplyValue(float value) => SetScale(value);
 
-    protected void SetScale(float scale) => ObjectWhichScaleWillBeChanged.transform.localScale = new Vector3(scale);
+    protected void SetScale(float scale) => ObjectWhichScaleWillBeChanged.Transform.LocalScale = new Vector3(scale);
 }

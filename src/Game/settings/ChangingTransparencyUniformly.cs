@@ -8,7 +8,7 @@ public class ChangingTransparencyUniformly : ChangingFloatUniformly
     public Image ImageWhichTransparencyWillBeChanged = null!;
 
     public void SetTransparency(float newTransparency) =>
-        ImageWhichTransparencyWillBeChanged.color = ImageWhichTransparencyWillBeChanged.color.WithAlpha(newTransparency);
+        ImageWhichTransparencyWillBeChanged.Color = ImageWhichTransparencyWillBeChanged.Color.WithAlpha(newTransparency);
 
     protected override void ApplyValue(float value) => SetTransparency(value);
 }

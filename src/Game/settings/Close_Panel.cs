@@ -20,7 +20,7 @@ public sealed class Close_Panel : Component
 
     public void Activate_Objects(GameObject obj) => obj.SetActive(true);
 
-    public void Deactivate() => gameObject.SetActive(false);
+    public void Deactivate() => GameObject.SetActive(false);
 
     public void Play_Open_Audio() => SFX_Manager.instance?.PlayAudio(Open_Sound);
 

@@ -6,10 +6,10 @@ public sealed class OpeningAndClosingUsingChangingScaleUniformly : ChangingScale
     public void Open(float timeOfOpening)
     {
         ChangeValue(0, 1, timeOfOpening, null);
-        gameObject.SetActive(true);
+        GameObject.SetActive(true);
     }
 
-    public void Close(float timeOfClosing) => ChangeValue(1, 0, timeOfClosing, () => gameObject.SetActive(false));
+    public void Close(float timeOfClosing) => ChangeValue(1, 0, timeOfClosing, () => GameObject.SetActive(false));
 
     public void OpenImmediately()
     {

@@ -16,11 +16,11 @@ public sealed class SFX_Manager : Component
     {
         if (instance is { IsDestroyed: false } && instance != this)
         {
-            Destroy(gameObject);
+            Destroy(GameObject);
             return;
         }
         instance = this;
-        World.KeepAcrossScreens(gameObject);
+        World.KeepAcrossScreens(GameObject);
     }
 
     protected override void OnStart() => _audio = GetComponent<AudioSource>();
@@ -29,7 +29,7 @@ public sealed class SFX_Manager : Component
     public void PlayAudio(int clipNumber)
     {
         if (_audio is null || clipNumber < 0 || clipNumber >= audioClips.Length) return;
-        _audio.clip = audioClips[clipNumber];
+        _audio.Clip = audioClips[clipNumber];
         _audio.Play();
     }
 }

@@ -9,14 +9,14 @@ public sealed class ShowingAndHidingUsingCHangingTransparencyUniformly : Changin
     public void Open(float timeOfOpening)
     {
         ChangeValue(0, MaximalTransparency, timeOfOpening, null);
-        gameObject.SetActive(true);
+        GameObject.SetActive(true);
     }
 
     public void Close(float timeOfClosing) => ChangeValue(MaximalTransparency, 0, timeOfClosing, null);
 
     public void OpenImmediately()
     {
-        ImageWhichTransparencyWillBeChanged.gameObject.SetActive(true);
+        ImageWhichTransparencyWillBeChanged.GameObject.SetActive(true);
         SetTransparency(MaximalTransparency);
     }
 

@@ -40,20 +40,20 @@ public sealed class Change_Grid_Color : Component
 
     public void Show_Dark_Panel()
     {
-        if (dark_panel is not null) dark_panel.enabled = change_theme_to_dark;
+        if (dark_panel is not null) dark_panel.Enabled = change_theme_to_dark;
     }
 
     public void Set_Theme_Color()
     {
-        for (int i = 0; i < gameObject.childCount; i++)
+        for (int i = 0; i < GameObject.ChildCount; i++)
         {
-            var child = gameObject.GetChild(i);
+            var child = GameObject.GetChild(i);
             var image = child.GetComponentInChildren<Image>();
             var label = child.GetComponentInChildren<Text>();
             var square = child.GetComponentInChildren<Grid_Layout>();
-            if (image is not null) image.color = change_theme_to_dark ? dark_theme : light_theme;
+            if (image is not null) image.Color = change_theme_to_dark ? dark_theme : light_theme;
             if (square is { has_wrong_value: true } || label is null) continue;
-            label.color = change_theme_to_dark ? light_text : dark_text;
+            label.Color = change_theme_to_dark ? light_text : dark_text;
         }
     }
 

@@ -9,5 +9,5 @@ public sealed class DailyPuzzleDoneMark : Component
     public GameObject NewMark = null!;
     public GameObject DoneMark = null!;
 
-    protected override void OnStart() => DoneMark.SetActive(!NewMark.activeSelf);
+    protected override void OnStart() => DoneMark.SetActive(!NewMark.ActiveSelf);
 }

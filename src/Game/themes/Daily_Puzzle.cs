@@ -16,8 +16,8 @@ public sealed class Daily_Puzzle : Component
 
     public void Set_Month_Names_And_Date()
     {
-        _day.text = "";
-        _month.text = string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}",
+        _day.Content = "";
+        _month.Content = string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}",
             RepresentAsTwoDigitNumber(World.Platform.Now.Day), RepresentAsTwoDigitNumber(World.Platform.Now.Month),
             World.Platform.Now.Year);
     }

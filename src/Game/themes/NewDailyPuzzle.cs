@@ -21,10 +21,10 @@ public sealed class NewDailyPuzzle : Component
     {
         var today = World.Platform.Now;
         CurrentDateAsString = $"{ToTwoDigit(today.Day)}.{ToTwoDigit(today.Month)}.{today.Year.ToString(CultureInfo.InvariantCulture)}";
-        TextWithDate.text = CurrentDateAsString;
+        TextWithDate.Content = CurrentDateAsString;
         Read_Or_Create_Date_Key();
         TextWithWordNew.SetActive(IsDailyPuzzleOpened != 0);
-        ButtonWhichOpensTheDailyPuzzle.onClick.AddListener(On_Tapped);
+        ButtonWhichOpensTheDailyPuzzle.OnClick.AddListener(On_Tapped);
     }
 
     void Read_Or_Create_Date_Key()

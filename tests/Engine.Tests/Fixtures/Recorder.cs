@@ -9,7 +9,7 @@ public sealed class Recorder(List<string> log, string tag = "") : Component
     public Action<Recorder>? WhenStarted { get; init; }
     public Action<Recorder>? WhenFrame { get; init; }
 
-    public string Label => gameObject.name + tag;
+    public string Label => GameObject.Name + tag;
 
     public void Note(string what) => log.Add($"{Label}:{what}");
 

@@ -13,7 +13,7 @@ public class MusicTracksTests
     public void There_are_a_few_tracks_with_names_of_their_own()
     {
         Assert.InRange(Tracks.Count, 2, 3);
-        Assert.Equal(Tracks.Count, Tracks.Select(t => t.name).Distinct().Count());
+        Assert.Equal(Tracks.Count, Tracks.Select(t => t.Name).Distinct().Count());
     }
 
     [Theory]
@@ -21,7 +21,7 @@ public class MusicTracksTests
     public void A_track_is_quiet_a_minute_or_two_long_and_loops_without_a_click(int number)
     {
         var samples = Tracks[number].Samples;
-        Assert.InRange(Tracks[number].length, 60f, 120f);
+        Assert.InRange(Tracks[number].Length, 60f, 120f);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.3f);
         Assert.InRange(samples[0], -1e-3f, 1e-3f);
         Assert.InRange(samples[^1], -1e-3f, 1e-3f);
@@ -39,7 +39,7 @@ public class MusicTracksTests
         {
             float loudest = 0;
             for (int i = start; i < start + window; i++) loudest = MathF.Max(loudest, MathF.Abs(samples[i]));
-            Assert.True(loudest > 0.02f, $"{Tracks[number].name} is silent at {start / window} s");
+            Assert.True(loudest > 0.02f, $"{Tracks[number].Name} is silent at {start / window} s");
         }
     }
 }

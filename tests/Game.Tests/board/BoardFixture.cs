@@ -31,14 +31,14 @@ public sealed class BoardFixture : IDisposable
     public IEnumerable<Grid_Layout> Squares => Grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!);
 
     public Grid_Layout Square(int index) => Grid.grid_squares[index].GetComponent<Grid_Layout>()!;
-    public string NumberText(int index) => Square(index).number_text!.GetComponent<Text>()!.text;
-    public Color NumberColor(int index) => Square(index).number_text!.GetComponent<Text>()!.color;
+    public string NumberText(int index) => Square(index).number_text!.GetComponent<Text>()!.Content;
+    public Color NumberColor(int index) => Square(index).number_text!.GetComponent<Text>()!.Color;
     public string Note(int index, int digit) => Square(index).Get_Square_Notes()[digit - 1];
-    public Color Tint(int index) => Square(index).colors.normalColor;
-    public float HighlightAlpha(int index) => Square(index).gameObject.GetChild(3).GetComponent<Image>()!.color.a;
+    public Color Tint(int index) => Square(index).Colors.NormalColor;
+    public float HighlightAlpha(int index) => Square(index).GameObject.GetChild(3).GetComponent<Image>()!.Color.A;
     public Note_Button NoteButton => Host.Get<Note_Button>("Canvas/Tools/NoteButton");
     public Number_Button DigitButton(int digit) => Host.Get<Number_Button>("Canvas/NumberButtons/" + digit);
-    public bool Covered(int digit) => Host.Get("Canvas/NumberButtons/" + digit + "/Cover").activeSelf;
+    public bool Covered(int digit) => Host.Get("Canvas/NumberButtons/" + digit + "/Cover").ActiveSelf;
 
     public void TapSquare(int index) => Host.World.Tap(Grid.grid_squares[index]);
     public void TapDigit(int digit) => Host.Tap("Canvas/NumberButtons/" + digit);

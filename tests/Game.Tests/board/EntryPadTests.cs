@@ -17,11 +17,11 @@ public class EntryPadTests
         foreach (var i in fives) board.Enter(i, 5);
 
         Assert.True(board.Covered(5));
-        Assert.False(board.DigitButton(5).enabled);
+        Assert.False(board.DigitButton(5).Enabled);
         board.TapSquare(fives[0]);
         board.TapEraser();
         Assert.False(board.Covered(5));
-        Assert.True(board.DigitButton(5).enabled);
+        Assert.True(board.DigitButton(5).Enabled);
     }
 
     [Theory]
@@ -48,14 +48,14 @@ public class EntryPadTests
 
         board.TapNotes();
         Assert.True(board.NoteButton.active);
-        Assert.Equal(Palette.Accent, icon.color);
-        Assert.False(hint.interactable);
+        Assert.Equal(Palette.Accent, icon.Color);
+        Assert.False(hint.Interactable);
 
         board.TapNotes();
-        Assert.Equal(Color.white, icon.color);
-        Assert.Same(board.NoteButton.off_image, icon.sprite);
-        Assert.True(hint.interactable);
-        Assert.True(ShowsOnWhite(icon.sprite!), "Untinted, the note icon must still show on its white tile.");
+        Assert.Equal(Color.White, icon.Color);
+        Assert.Same(board.NoteButton.off_image, icon.Sprite);
+        Assert.True(hint.Interactable);
+        Assert.True(ShowsOnWhite(icon.Sprite!), "Untinted, the note icon must still show on its white tile.");
         Assert.Equal(new[] { "notes:True", "notes:False" }, board.Events);
     }
 
@@ -72,7 +72,7 @@ public class EntryPadTests
     public void A_note_button_that_is_not_interactable_ignores_taps()
     {
         using var board = new BoardFixture();
-        board.NoteButton.interactable = false;
+        board.NoteButton.Interactable = false;
 
         board.TapNotes();
 

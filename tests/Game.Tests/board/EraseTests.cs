@@ -17,7 +17,7 @@ public class EraseTests
         Assert.False(board.Square(0).has_wrong_value);
         Assert.All(Enumerable.Range(1, 9), d => Assert.Equal(" ", board.Note(0, d)));
         Assert.False(board.NoteButton.active);
-        Assert.Equal(Color.white, board.Tint(0));
+        Assert.Equal(Color.White, board.Tint(0));
         board.TapNotes();
         board.TapDigit(7);
         Assert.Equal("7", board.Note(0, 7));

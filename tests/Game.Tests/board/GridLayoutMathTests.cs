@@ -18,7 +18,7 @@ public class GridLayoutMathTests
         using var host = new HeadlessHost(world => world.Screens.Add(new ScreenDefinition("Board", _ => new[] { Board() })));
         host.Load("Board");
 
-        var position = host.Get<Grid>("Grid").grid_squares[row * 9 + column].transform.anchoredPosition;
+        var position = host.Get<Grid>("Grid").grid_squares[row * 9 + column].Transform.AnchoredPosition;
 
         Assert.Equal(x, position.X, 3);
         Assert.Equal(y, position.Y, 3);
@@ -34,7 +34,7 @@ public class GridLayoutMathTests
         grid.grid_square = () =>
         {
             var square = SquareTemplate.Build();
-            square.transform.sizeDelta = new Vector2(100, 100);
+            square.Transform.SizeDelta = new Vector2(100, 100);
             return square;
         };
         return board;

@@ -18,7 +18,7 @@ public class HighlightTests
         board.TapSquare(40);
 
         for (int i = 0; i < 81; i++)
-            Assert.Equal(RowColumnBoxOf40.Contains(i) ? Palette.LineHighlight : Color.white, board.Tint(i));
+            Assert.Equal(RowColumnBoxOf40.Contains(i) ? Palette.LineHighlight : Color.White, board.Tint(i));
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public class HighlightTests
         InterfaceDisabler.IsInterfaceDisabled = true;
         try
         {
-            Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.white, board.Tint(i)));
+            Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.White, board.Tint(i)));
             Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(0f, board.HighlightAlpha(i)));
             board.TapSquare(40);
             Assert.True(board.Square(40).selected);
-            Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.white, board.Tint(i)));
+            Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.White, board.Tint(i)));
         }
         finally { InterfaceDisabler.IsInterfaceDisabled = false; }
     }
@@ -55,7 +55,7 @@ public class HighlightTests
     public void In_night_mode_taps_move_the_white_panels_and_by_day_they_stay()
     {
         using var board = new BoardFixture();
-        bool Panel(int i) => board.Square(i).gameObject.GetChild(4).activeSelf;
+        bool Panel(int i) => board.Square(i).GameObject.GetChild(4).ActiveSelf;
 
         board.TapSquare(40);
         Assert.All(Enumerable.Range(0, 81), i => Assert.False(Panel(i)));

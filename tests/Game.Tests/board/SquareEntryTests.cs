@@ -40,7 +40,7 @@ public class SquareEntryTests
         Assert.Equal("5", board.NumberText(0));
         Assert.True(board.Square(0).has_wrong_value);
         Assert.True(board.Square(0).selected);
-        Assert.Equal(red, board.NumberColor(0) == Color.red);
+        Assert.Equal(red, board.NumberColor(0) == Color.Red);
         Assert.Equal(new[] { "wrong", "check" }, board.Events);
     }
 
@@ -137,6 +137,6 @@ public class SquareEntryTests
         Assert.True(board.Square(0).has_wrong_value);
         Assert.Equal("6", board.NumberText(3));
         Assert.Equal("1", board.NumberText(1));
-        Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.white, board.Tint(i)));
+        Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.White, board.Tint(i)));
     }
 }

@@ -15,7 +15,7 @@ public sealed class AdvertTests : IDisposable
         var host = _board.Host;
         host.Tap("Canvas/Tools/HintButton");
         host.Run(0.5);
-        Assert.True(host.Get("Canvas/AdvertPanel").activeSelf);
+        Assert.True(host.Get("Canvas/AdvertPanel").ActiveSelf);
 
         host.Tap("Canvas/AdvertPanel/Card/WatchButton");
         host.Run(4);
@@ -24,7 +24,7 @@ public sealed class AdvertTests : IDisposable
 
         Assert.Equal(3, host.World.Prefs.GetInt("Hint_Amount"));
         Assert.Equal("3", host.TextOf("Canvas/Tools/HintButton/Badge/Count"));
-        Assert.False(host.Get("Canvas/AdvertPanel").activeSelf);
+        Assert.False(host.Get("Canvas/AdvertPanel").ActiveSelf);
     }
 
     [Fact]
@@ -39,6 +39,6 @@ public sealed class AdvertTests : IDisposable
         host.Run(6);
 
         Assert.Equal(0, host.World.Prefs.GetInt("Hint_Amount"));
-        Assert.False(host.Get("Canvas/AdvertPanel").activeSelf);
+        Assert.False(host.Get("Canvas/AdvertPanel").ActiveSelf);
     }
 }

@@ -41,12 +41,12 @@ public sealed class BackButtonInMenuTests : IDisposable
     public void With_nothing_open_the_back_key_asks_to_quit_and_pressed_again_closes_the_question()
     {
         _menu.Back_Key();
-        Assert.True(_menu.Panel("ConfirmExit").activeSelf);
+        Assert.True(_menu.Panel("ConfirmExit").ActiveSelf);
 
         _menu.Back_Key();
 
         Assert.Equal(["Quit?", "Close ConfirmExit"], _menu.Presses);
-        Assert.False(_menu.Panel("ConfirmExit").activeSelf);
+        Assert.False(_menu.Panel("ConfirmExit").ActiveSelf);
     }
 
     [Fact]

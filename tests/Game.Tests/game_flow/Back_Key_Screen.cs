@@ -32,8 +32,8 @@ internal sealed class Back_Key_Screen : IDisposable
     public Button Control(string name, Action? action = null)
     {
         var button = _controls[name] = new Button();
-        button.onClick.AddListener(() => Presses.Add(name));
-        if (action is not null) button.onClick.AddListener(action);
+        button.OnClick.AddListener(() => Presses.Add(name));
+        if (action is not null) button.OnClick.AddListener(action);
         return button;
     }
 
@@ -45,7 +45,7 @@ internal sealed class Back_Key_Screen : IDisposable
             var parts = entry.Split(':');
             var panel = Panel(parts[0]);
             panel.SetActive(true);
-            if (parts.Length > 1) panel.transform.localScale = Vector3.Zero;
+            if (parts.Length > 1) panel.Transform.LocalScale = Vector3.Zero;
         }
     }
 
@@ -69,8 +69,8 @@ internal sealed class Back_Key_Screen : IDisposable
         foreach (var name in panels)
         {
             var panel = _panels[name] = canvas.AddChild(new GameObject(name));
-            var close = panel.AddChild(new GameObject("Close")).AddComponent(new Button { interactable = false });
-            close.onClick.AddListener(() => { Presses.Add($"Close {name}"); panel.SetActive(false); });
+            var close = panel.AddChild(new GameObject("Close")).AddComponent(new Button { Interactable = false });
+            close.OnClick.AddListener(() => { Presses.Add($"Close {name}"); panel.SetActive(false); });
             panel.SetActive(false);
         }
         attach(this, canvas);

@@ -13,7 +13,7 @@ public sealed class Continue_ButtonTests : IDisposable
     {
         _game.Host.Load("Menu");
 
-        Assert.False(_game.Host.Get(Menu_Screens.Continue).activeSelf);
+        Assert.False(_game.Host.Get(Menu_Screens.Continue).ActiveSelf);
     }
 
     [Theory]
@@ -32,7 +32,7 @@ public sealed class Continue_ButtonTests : IDisposable
 
         _game.Host.Load("Menu");
 
-        Assert.True(_game.Host.Get(Menu_Screens.Continue).activeSelf);
+        Assert.True(_game.Host.Get(Menu_Screens.Continue).ActiveSelf);
         Assert.Equal(timeLabel, _game.Time_Label);
         Assert.Equal(levelLabel, _game.Level_Label);
     }

@@ -20,8 +20,8 @@ public sealed class GamePlayPanelsTests : IDisposable
 
     bool Paused => Difficulty_Level.instance!.paused;
     Engine.Objects.GameObject Pause_Panel => _host.Get("Canvas/PausePanel");
-    Vector3 Pause_Card_Scale => _host.Get("Canvas/PausePanel/Card").transform.localScale;
-    AudioClip? Sound => _host.Get<AudioSource>("SFXManager").clip;
+    Vector3 Pause_Card_Scale => _host.Get("Canvas/PausePanel/Card").Transform.LocalScale;
+    AudioClip? Sound => _host.Get<AudioSource>("SFXManager").Clip;
 
     void Steps(int count) => _host.Frames(count, Step);
 
@@ -47,13 +47,13 @@ public sealed class GamePlayPanelsTests : IDisposable
     {
         Lose_The_Game();
         var card = _host.Get("Canvas/GameOverPanel/Card");
-        Assert.Equal(Vector3.Zero, card.transform.localScale);
+        Assert.Equal(Vector3.Zero, card.Transform.LocalScale);
 
         Steps(36);
-        Assert.Equal(36 / 37f, card.transform.localScale.X, 1e-5f);
+        Assert.Equal(36 / 37f, card.Transform.LocalScale.X, 1e-5f);
         Steps(1);
 
-        Assert.Equal(Vector3.One, card.transform.localScale);
+        Assert.Equal(Vector3.One, card.Transform.LocalScale);
         Assert.Equal(Palette.Shade, _host.ColorOf("Canvas/GameOverPanel"));
     }
 
@@ -71,7 +71,7 @@ public sealed class GamePlayPanelsTests : IDisposable
         Assert.Same(SFX_Manager.instance!.audioClips[7], Sound);
         Steps(Pause_Steps);
 
-        Assert.False(Pause_Panel.activeSelf);
+        Assert.False(Pause_Panel.ActiveSelf);
         Assert.Equal(Vector3.Zero, Pause_Card_Scale);
     }
 
@@ -84,12 +84,12 @@ public sealed class GamePlayPanelsTests : IDisposable
         _host.Get<Button>("Canvas/PausePanel/Card/ResumeButton").Press();
         Steps(Pause_Steps);
         Assert.True(Paused);
-        Assert.True(Pause_Panel.activeSelf);
+        Assert.True(Pause_Panel.ActiveSelf);
 
         _host.Get<Button>("Canvas/PausePanel/Card/ResumeButton").Press();
         Steps(Pause_Steps);
         Assert.False(Paused);
-        Assert.False(Pause_Panel.activeSelf);
+        Assert.False(Pause_Panel.ActiveSelf);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class GamePlayPanelsTests : IDisposable
         Steps(Pause_Steps);
 
         Assert.True(Paused);
-        Assert.True(Pause_Panel.activeSelf);
+        Assert.True(Pause_Panel.ActiveSelf);
         Assert.Equal(Vector3.One, Pause_Card_Scale);
     }
 
@@ -120,7 +120,7 @@ public sealed class GamePlayPanelsTests : IDisposable
         Steps(Pause_Steps);
 
         Assert.False(Paused);
-        Assert.False(Pause_Panel.activeSelf);
+        Assert.False(Pause_Panel.ActiveSelf);
     }
 
     [Fact]
@@ -128,11 +128,11 @@ public sealed class GamePlayPanelsTests : IDisposable
     {
         Back_Key();
         Steps(Pause_Steps);
-        Pause_Panel.transform.localScale = Vector3.Zero;
+        Pause_Panel.Transform.LocalScale = Vector3.Zero;
 
         Back_Key();
 
         Assert.True(Paused);
-        Assert.True(Pause_Panel.activeSelf);
+        Assert.True(Pause_Panel.ActiveSelf);
     }
 }

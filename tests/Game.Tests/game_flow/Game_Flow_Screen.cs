@@ -60,7 +60,7 @@ internal sealed class Game_Flow_Screen : IDisposable
     {
         var canvas = new GameObject("Canvas");
         var clock = canvas.AddChild(new GameObject("Clock"));
-        clock.AddComponent<Text>().text = "--:--:--";
+        clock.AddComponent<Text>().Content = "--:--:--";
         clock.AddComponent<Timer>();
 
         var mistakes = canvas.AddChild(new GameObject("Mistakes"));

@@ -107,7 +107,7 @@ public sealed class HintStockTests : IDisposable
 
         adding.AddCups(25);
 
-        Assert.Equal("35", adding.cups_text.text);
+        Assert.Equal("35", adding.cups_text.Content);
         Assert.Contains("Coins=35", File.ReadAllLines(_screen.World.Prefs.FilePath));
     }
 

@@ -27,7 +27,7 @@ public sealed class LivesTests : IDisposable
     {
         Assert.Equal($"0/{L}", _screen.Mistakes_Label);
         Assert.True(_screen.Lives.count_mistakes);
-        Assert.True(_screen.Mistakes_Display.activeSelf);
+        Assert.True(_screen.Mistakes_Display.ActiveSelf);
     }
 
     [Fact]
@@ -38,12 +38,12 @@ public sealed class LivesTests : IDisposable
 
         Wrong_Entries(L - 1);
         Assert.Equal(0, _game_overs);
-        Assert.False(_screen.Gameover_Panel.activeSelf);
+        Assert.False(_screen.Gameover_Panel.ActiveSelf);
 
         Wrong_Entries(1);
         Assert.Equal(1, _game_overs);
         Assert.Equal($"{L}/{L}", _screen.Mistakes_Label);
-        Assert.True(_screen.Gameover_Panel.activeSelf);
+        Assert.True(_screen.Gameover_Panel.ActiveSelf);
         Assert.Equal([0.75f], _screen.Panel_Openings);
         Assert.Equal([2], _screen.Sounds);
         Assert.Equal("01:02:05", _screen.Host.TextOf("Canvas/GameOver"));
@@ -70,7 +70,7 @@ public sealed class LivesTests : IDisposable
 
         Assert.Equal(0, _game_overs);
         Assert.Equal($"0/{L}", _screen.Mistakes_Label);
-        Assert.False(_screen.Mistakes_Display.activeSelf);
+        Assert.False(_screen.Mistakes_Display.ActiveSelf);
     }
 
     [Fact]
@@ -80,12 +80,12 @@ public sealed class LivesTests : IDisposable
 
         _screen.Lives.Is_Mistake_Count();
         Assert.Equal(0, _screen.World.Prefs.GetInt("MistakeCount", -1));
-        Assert.False(_screen.Mistakes_Display.activeSelf);
+        Assert.False(_screen.Mistakes_Display.ActiveSelf);
         Wrong_Entries(1);
 
         _screen.Lives.Is_Mistake_Count();
         Assert.Equal(1, _screen.World.Prefs.GetInt("MistakeCount", -1));
-        Assert.True(_screen.Mistakes_Display.activeSelf);
+        Assert.True(_screen.Mistakes_Display.ActiveSelf);
         Wrong_Entries(1);
         Assert.Equal($"2/{L}", _screen.Mistakes_Label);
     }
@@ -112,7 +112,7 @@ public sealed class LivesTests : IDisposable
 
         Assert.Equal($"0/{L}", _screen.Mistakes_Label);
         Assert.Equal(L, _screen.Lives.lives);
-        Assert.True(_screen.Gameover_Panel.activeSelf);
+        Assert.True(_screen.Gameover_Panel.ActiveSelf);
         Assert.True(_screen.Timer.stop_clock);
     }
 

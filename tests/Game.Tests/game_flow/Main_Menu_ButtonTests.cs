@@ -58,7 +58,7 @@ public sealed class Main_Menu_ButtonTests : IDisposable
         _game.Host.Load("Menu");
 
         Assert.Equal(!exitAfterWon, Config.Game_Data_File_Exist());
-        Assert.Equal(!exitAfterWon, _game.Host.Get(Menu_Screens.Continue).activeSelf);
+        Assert.Equal(!exitAfterWon, _game.Host.Get(Menu_Screens.Continue).ActiveSelf);
         Assert.False(_game.State.exit_after_won);
         Assert.False(_game.State.continue_previous_game);
     }

@@ -19,13 +19,13 @@ public sealed class SplashTests : IDisposable
         int loadsBefore = _game.World.Screens.LoadCount;
 
         _game.Host.Frames(2, Step);
-        Assert.Equal(0.02f, picture.color.a, 5);
+        Assert.Equal(0.02f, picture.Color.A, 5);
 
         // Alpha sums float steps of 0.02, which stay just below 0.7 and 1: the first steps past them act.
         _game.Host.Frames(33, Step);
-        Assert.False(_game.Overlay.activeSelf);
+        Assert.False(_game.Overlay.ActiveSelf);
         _game.Host.Frames(1, Step);
-        Assert.True(_game.Overlay.activeSelf);
+        Assert.True(_game.Overlay.ActiveSelf);
 
         _game.Host.Frames(14, Step);
         Assert.False(_game.Loader.IsSceneAlreadyOpening);
@@ -48,7 +48,7 @@ public sealed class SplashTests : IDisposable
         int loadsBefore = _game.World.Screens.LoadCount;
 
         _game.Loader.LoadScene("Menu");
-        Assert.True(_game.Overlay.activeSelf);
+        Assert.True(_game.Overlay.ActiveSelf);
         _game.Host.Step(0);
         _game.Loader.LoadScene(second);
         _game.Host.Frames(5, Step);

@@ -99,7 +99,7 @@ public sealed class TimerTests : IDisposable
         pause.Display_Time(other);
 
         Assert.Equal("01:02:05", _screen.Host.TextOf("Canvas/Pause"));
-        Assert.Equal("01:02:05", other.text);
+        Assert.Equal("01:02:05", other.Content);
     }
 
     [Fact]

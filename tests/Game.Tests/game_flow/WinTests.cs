@@ -28,7 +28,7 @@ public sealed class WinTests
         Assert.Equal(cups, screen.Label("Cups"));
         Assert.Equal(hintLabel, screen.Label("Hints"));
         Assert.Equal(level, screen.Label("Level"));
-        Assert.Equal(mode != Game_Modes.DailyPuzzle, screen.Host.Get("Canvas/WinPanel/PlayAgain").activeSelf);
+        Assert.Equal(mode != Game_Modes.DailyPuzzle, screen.Host.Get("Canvas/WinPanel/PlayAgain").ActiveSelf);
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class WinTests
         screen.Complete_Board();
 
         Assert.Equal(level, screen.Label("Level"));
-        Assert.Equal(playAgain, screen.Host.Get("Canvas/WinPanel/PlayAgain").activeSelf);
+        Assert.Equal(playAgain, screen.Host.Get("Canvas/WinPanel/PlayAgain").ActiveSelf);
     }
 
     [Fact]
@@ -49,24 +49,24 @@ public sealed class WinTests
     {
         using var screen = new Win_Screen(Game_Modes.Hard);
         var board = screen.Host.Get("Canvas/Board");
-        var boardOnCanvas = board.transform.LocalToCanvas().Apply(Vector2.Zero);
-        Assert.False(screen.Panel.activeSelf);
+        var boardOnCanvas = board.Transform.LocalToCanvas().Apply(Vector2.Zero);
+        Assert.False(screen.Panel.ActiveSelf);
 
         screen.Host.Run(65);
         string clockAtWin = screen.Host.TextOf("Canvas/Clock");
         screen.Complete_Board();
         screen.Host.Run(3);
 
-        Assert.True(screen.Panel.activeSelf);
+        Assert.True(screen.Panel.ActiveSelf);
         Assert.Equal([Win.Win_Panel_Opening_Time], screen.Panel_Openings);
         Assert.StartsWith("00:01:0", clockAtWin);
         Assert.Equal(clockAtWin, screen.Label("Time"));
         Assert.NotEqual(clockAtWin, screen.Host.TextOf("Canvas/Clock"));
-        Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.clip!.name);
-        Assert.False(screen.Host.Get("Canvas/Pad").activeSelf);
-        Assert.True(screen.Host.Get("Canvas/Confetti").activeSelf);
-        Assert.Same(screen.Panel, board.parent);
-        Assert.Equal(boardOnCanvas, board.transform.LocalToCanvas().Apply(Vector2.Zero));
+        Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.Clip!.Name);
+        Assert.False(screen.Host.Get("Canvas/Pad").ActiveSelf);
+        Assert.True(screen.Host.Get("Canvas/Confetti").ActiveSelf);
+        Assert.Same(screen.Panel, board.Parent);
+        Assert.Equal(boardOnCanvas, board.Transform.LocalToCanvas().Apply(Vector2.Zero));
     }
 
     [Fact]
@@ -75,16 +75,16 @@ public sealed class WinTests
         using var screen = new Win_Screen(Game_Modes.Easy);
         screen.Complete_Board();
         var confetti = screen.Host.Get<Confetti>("Canvas/Confetti");
-        var pieces = confetti.gameObject.children;
-        var before = pieces.Select(p => p.transform.anchoredPosition).ToArray();
+        var pieces = confetti.GameObject.Children;
+        var before = pieces.Select(p => p.Transform.AnchoredPosition).ToArray();
 
         screen.Host.Run(10);
 
-        var area = confetti.transform.rect;
+        var area = confetti.Transform.Rect;
         float margin = confetti.piece_size.Y;
         Assert.Equal(confetti.pieces, pieces.Count);
-        Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.transform.anchoredPosition));
-        Assert.All(pieces, p => Assert.InRange(p.transform.anchoredPosition.Y, area.y - margin, area.y + area.height + margin));
+        Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.Transform.AnchoredPosition));
+        Assert.All(pieces, p => Assert.InRange(p.Transform.AnchoredPosition.Y, area.Y - margin, area.Y + area.Height + margin));
     }
 
     [Theory]

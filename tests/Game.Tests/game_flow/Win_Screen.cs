@@ -59,15 +59,15 @@ internal sealed class Win_Screen : IDisposable
         var hint = canvas.AddChild(new GameObject("Hint"));
         hint.AddComponent(new Hint_Button { hint_text = hint.AddComponent<Text>() });
         var board = canvas.AddChild(new GameObject("Board"));
-        board.transform.anchoredPosition = new Vector2(100, -300);
+        board.Transform.AnchoredPosition = new Vector2(100, -300);
         var pad = canvas.AddChild(new GameObject("Pad"));
         var celebration = canvas.AddChild(new GameObject("Confetti"));
-        celebration.transform.Stretch();
+        celebration.Transform.Stretch();
         celebration.AddComponent<Confetti>();
         celebration.SetActive(false);
 
         var panel = canvas.AddChild(new GameObject("WinPanel"));
-        panel.transform.anchoredPosition = new Vector2(-50, 200);
+        panel.Transform.AnchoredPosition = new Vector2(-50, 200);
         var playAgain = panel.AddChild(new GameObject("PlayAgain"));
         // On the canvas: on the panel it would be disabled, and deaf to the win, once it hides the panel.
         canvas.AddComponent(new Win

@@ -21,7 +21,7 @@ internal sealed class Animated_Panel : IDisposable
     public GameObject Panel => Host.Get("Canvas/Panel");
     public GameObject Card => Host.Get("Canvas/Panel/Card");
     public Image Shade_Image => Host.Get<Image>("Canvas/Panel");
-    public float Scale => Card.transform.localScale.X;
+    public float Scale => Card.Transform.LocalScale.X;
     public OpeningAndClosingUsingChangingScaleUniformly Grow => Host.Get<OpeningAndClosingUsingChangingScaleUniformly>("Canvas/Panel/Card");
     public ShowingAndHidingUsingCHangingTransparencyUniformly Fade => Host.Get<ShowingAndHidingUsingCHangingTransparencyUniformly>("Canvas/Panel");
 
@@ -37,7 +37,7 @@ internal sealed class Animated_Panel : IDisposable
     {
         var canvas = new GameObject("Canvas");
         var panel = canvas.AddChild(new GameObject("Panel"));
-        var shade = panel.AddComponent(new Image { color = Shade });
+        var shade = panel.AddComponent(new Image { Color = Shade });
         panel.AddComponent(new ShowingAndHidingUsingCHangingTransparencyUniformly { ImageWhichTransparencyWillBeChanged = shade });
         var card = panel.AddChild(new GameObject("Card"));
         card.AddComponent(new OpeningAndClosingUsingChangingScaleUniformly { ObjectWhichScaleWillBeChanged = card });

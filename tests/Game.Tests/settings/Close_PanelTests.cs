@@ -25,7 +25,7 @@ public sealed class Close_PanelTests : IDisposable
 
     GameObject Panel => _host.Get("Canvas/Panel");
     Close_Panel Closer => _host.Get<Close_Panel>("Canvas/Panel");
-    string? Sound_Playing => _host.Get<AudioSource>("SFXManager").clip?.name;
+    string? Sound_Playing => _host.Get<AudioSource>("SFXManager").Clip?.Name;
 
     [Fact]
     public void The_close_trigger_plays_the_closing_sound_shrinks_the_panel_and_hides_it_at_the_end()
@@ -35,11 +35,11 @@ public sealed class Close_PanelTests : IDisposable
         Assert.Equal("effect 7", Sound_Playing);
 
         _host.Run(Clip_Length / 2);
-        Assert.True(Panel.activeSelf);
-        Assert.InRange(Panel.transform.localScale.X, 0.4f, 0.6f);
+        Assert.True(Panel.ActiveSelf);
+        Assert.InRange(Panel.Transform.LocalScale.X, 0.4f, 0.6f);
 
         _host.Run(Clip_Length / 2);
-        Assert.False(Panel.activeSelf);
+        Assert.False(Panel.ActiveSelf);
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class Close_PanelTests : IDisposable
         Closer.Play_Open_Audio();
         _host.Step();
 
-        Assert.True(Panel.activeSelf);
-        Assert.Equal(Vector3.One, Panel.transform.localScale);
+        Assert.True(Panel.ActiveSelf);
+        Assert.Equal(Vector3.One, Panel.Transform.LocalScale);
         Assert.Equal("effect 4", Sound_Playing);
     }
 
@@ -76,7 +76,7 @@ public sealed class Close_PanelTests : IDisposable
             .At(Clip_Length, closer.Deactivate)
             .At(0, closer.Play_Close_Audio));
         var button = panel.AddChild(new GameObject("CloseButton")).AddComponent<Button>();
-        button.onClick.AddListener(() => closer.Deactivate_Objects(panel));
+        button.OnClick.AddListener(() => closer.Deactivate_Objects(panel));
         return canvas;
     }
 }

@@ -15,7 +15,7 @@ public sealed class ValueAnimatorTests : IDisposable
     [InlineData(0.01f, 1)] // shorter than a step: it still ends, on the first step
     public void An_opening_takes_the_whole_steps_that_fit_its_time_and_lands_exactly_on_one(float seconds, int steps)
     {
-        _screen.Card.transform.localScale = new Vector3(0.5f);
+        _screen.Card.Transform.LocalScale = new Vector3(0.5f);
         _screen.Grow.Open(seconds);
         Assert.Equal(0.5f, _screen.Scale);
 
@@ -24,7 +24,7 @@ public sealed class ValueAnimatorTests : IDisposable
 
         _screen.Steps(1);
         Assert.False(_screen.Grow.IsChangingNow);
-        Assert.Equal(Vector3.One, _screen.Card.transform.localScale);
+        Assert.Equal(Vector3.One, _screen.Card.Transform.LocalScale);
     }
 
     [Fact]
@@ -48,12 +48,12 @@ public sealed class ValueAnimatorTests : IDisposable
         _screen.Grow.Close(0.75f);
 
         _screen.Steps(36);
-        Assert.True(_screen.Card.activeSelf);
+        Assert.True(_screen.Card.ActiveSelf);
         Assert.True(_screen.Scale > 0);
 
         _screen.Steps(1);
-        Assert.Equal(Vector3.Zero, _screen.Card.transform.localScale);
-        Assert.False(_screen.Card.activeSelf);
+        Assert.Equal(Vector3.Zero, _screen.Card.Transform.LocalScale);
+        Assert.False(_screen.Card.ActiveSelf);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class ValueAnimatorTests : IDisposable
         _screen.Steps(27 + 40);
 
         Assert.Equal(1f, _screen.Scale);
-        Assert.True(_screen.Card.activeSelf);
+        Assert.True(_screen.Card.ActiveSelf);
     }
 
     [Fact]
@@ -74,16 +74,16 @@ public sealed class ValueAnimatorTests : IDisposable
     {
         _screen.Panel.SetActive(false);
         _screen.Fade.Open(0.75f);
-        Assert.True(_screen.Panel.activeSelf);
+        Assert.True(_screen.Panel.ActiveSelf);
 
         _screen.Steps(37);
-        Assert.Equal(0.6f, _screen.Shade_Image.color.a);
-        Assert.Equal(Animated_Panel.Shade.WithAlpha(0.6f), _screen.Shade_Image.color);
+        Assert.Equal(0.6f, _screen.Shade_Image.Color.A);
+        Assert.Equal(Animated_Panel.Shade.WithAlpha(0.6f), _screen.Shade_Image.Color);
 
         _screen.Fade.Close(0.75f);
         _screen.Steps(37);
-        Assert.Equal(0f, _screen.Shade_Image.color.a);
-        Assert.True(_screen.Panel.activeSelf);
+        Assert.Equal(0f, _screen.Shade_Image.Color.A);
+        Assert.True(_screen.Panel.ActiveSelf);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class ValueAnimatorTests : IDisposable
         _screen.Steps(1);
 
         Assert.Equal(1f, _screen.Scale);
-        Assert.True(_screen.Card.activeSelf);
+        Assert.True(_screen.Card.ActiveSelf);
     }
 
     [Fact]
@@ -110,17 +110,17 @@ public sealed class ValueAnimatorTests : IDisposable
     {
         _screen.Card.SetActive(false);
         _screen.Grow.OpenImmediately();
-        Assert.True(_screen.Card.activeSelf);
+        Assert.True(_screen.Card.ActiveSelf);
         Assert.Equal(1f, _screen.Scale);
 
         _screen.Grow.CloaeImmediately();
-        Assert.Equal(Vector3.Zero, _screen.Card.transform.localScale);
-        Assert.True(_screen.Card.activeSelf);
+        Assert.Equal(Vector3.Zero, _screen.Card.Transform.LocalScale);
+        Assert.True(_screen.Card.ActiveSelf);
 
         _screen.Fade.OpenImmediately();
-        Assert.Equal(0.6f, _screen.Shade_Image.color.a);
+        Assert.Equal(0.6f, _screen.Shade_Image.Color.A);
         _screen.Fade.CloaeImmediately();
-        Assert.Equal(Animated_Panel.Shade, _screen.Shade_Image.color);
-        Assert.True(_screen.Panel.activeSelf);
+        Assert.Equal(Animated_Panel.Shade, _screen.Shade_Image.Color);
+        Assert.True(_screen.Panel.ActiveSelf);
     }
 }

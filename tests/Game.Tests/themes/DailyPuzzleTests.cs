@@ -81,7 +81,7 @@ public sealed class DailyPuzzleTests
 
         menu.Host.Tap(Daily_Menu.Timed);
 
-        Assert.True(menu.Host.Get("Canvas/Panel").activeSelf);
+        Assert.True(menu.Host.Get("Canvas/Panel").ActiveSelf);
         Assert.Equal(Game_Modes.DailyPuzzle, Difficulty_Level.instance.game_modes);
         menu.Host.Run(0.7);
         Assert.Equal("GamePlay", menu.World.Screens.ActiveName);

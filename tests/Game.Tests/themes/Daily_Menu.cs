@@ -25,7 +25,7 @@ internal sealed class Daily_Menu : IDisposable
     public HeadlessHost Host { get; }
     public World World => Host.World;
     public int Openings { get; private set; }
-    public bool New_Mark => Host.Get(NewDaily + "/New").activeSelf;
+    public bool New_Mark => Host.Get(NewDaily + "/New").ActiveSelf;
 
     public void Dispose() => Host.Dispose();
 
@@ -49,8 +49,8 @@ internal sealed class Daily_Menu : IDisposable
         var timed = canvas.AddChild(new GameObject("Timed"));
         var timer = timed.AddComponent(new TimedButton
         {
-            waitingTime = TimeSpan.FromHours(24), completionText = "Play!", label = Label(timed, "Label"),
-            tappableWhileWaiting = true,
+            WaitingTime = TimeSpan.FromHours(24), CompletionText = "Play!", Label = Label(timed, "Label"),
+            TappableWhileWaiting = true,
         });
         var panel = canvas.AddChild(new GameObject("Panel"));
         panel.SetActive(false);

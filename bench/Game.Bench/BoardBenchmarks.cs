@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Hosting;
+using Sudoku.Game.board;
 using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Bench;

@@ -1,6 +1,8 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using Sudoku.Engine.Hosting;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Bench;
 

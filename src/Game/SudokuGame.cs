@@ -1,4 +1,6 @@
 using Sudoku.Engine;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.screens;
 
 namespace Sudoku.Game;

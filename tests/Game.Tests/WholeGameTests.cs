@@ -1,7 +1,7 @@
 using Sudoku.Engine.UI;
-using Sudoku.Game;
-using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Tests;
 

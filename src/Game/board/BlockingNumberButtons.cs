@@ -1,7 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Covers a digit button once its digit shows nine times on the board. Wrong numbers drawn in red do
 /// not count; wrong numbers entered while mistakes were not shown do.</summary>

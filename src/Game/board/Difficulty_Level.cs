@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>The game state that travels from the menu to the board: the chosen mode and three flags.
 /// One copy lives for the whole run; copies that later screens bring remove themselves.</summary>

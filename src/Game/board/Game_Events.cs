@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>The hub through which the gameplay screen's parts tell each other what happened. Handlers run
 /// synchronously in registration order; C# delegates are immutable, so a handler that registers or removes

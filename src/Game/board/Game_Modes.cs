@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 public enum Game_Modes
 {

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>The board: builds the 81 squares from the template, fills them from the bank or the saved game,
 /// tints the selected square's row, column and box, checks completion, gives hints and saves the game.</summary>

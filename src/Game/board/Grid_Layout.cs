@@ -1,7 +1,10 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
+using Sudoku.Game.settings;
+using Sudoku.Game.themes;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>One square of the board: its shown number, its correct number and nine pencil notes. The selected
 /// square is the one that acts on digits, the eraser and note mode, all of which reach it through the hub.</summary>

@@ -1,7 +1,8 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Keeps the squares that carry the equal-number highlight (their child 3 image at alpha 0.5).</summary>
 public sealed class HighlightingSquares : Component

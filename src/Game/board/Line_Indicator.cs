@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Names the rows, columns and 3×3 boxes of the board by square index.</summary>
 public sealed class Line_Indicator : Component

@@ -1,8 +1,9 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Switches pencil-note mode. While it is on, the hint button rests.</summary>
 public sealed class Note_Button : Selectable

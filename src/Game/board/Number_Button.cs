@@ -1,7 +1,8 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>A digit of the entry pad. It only tells the hub; the selected square acts.</summary>
 public sealed class Number_Button : Selectable

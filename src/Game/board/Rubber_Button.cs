@@ -1,6 +1,7 @@
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>The eraser. Its sound comes last: the erase may replay the pad, which plays sounds of its own.</summary>
 public sealed class Rubber_Button : Selectable

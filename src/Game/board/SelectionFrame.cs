@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Rings the square that takes the next digit, so a player (and the keyboard) can see where it will go.</summary>
 public sealed class SelectionFrame : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>One puzzle: the starting grid and its solution, 81 numbers each, row-major, 0 for an empty square.
 /// It refers to the arrays it is given; it does not copy them.</summary>

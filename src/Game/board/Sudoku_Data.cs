@@ -1,6 +1,7 @@
 using Sudoku.Engine.Objects;
+using Sudoku.Game.board.banks;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board;
 
 /// <summary>Holds the five puzzle banks by the mode's display string. It must start before the board draws.</summary>
 public sealed class Sudoku_Data : Component

@@ -1,6 +1,6 @@
 using Sudoku.Engine.Localization;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.common;
 
 /// <summary>Tells whether a label already holds a phrase's text in some language, so it can be rewritten in the
 /// current one or recognised as a game mode.</summary>

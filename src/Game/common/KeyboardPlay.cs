@@ -1,8 +1,9 @@
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.common;
 
 /// <summary>Plays with the keyboard by tapping the same controls a player would tap, so every rule and sound applies:
 /// digits, N for notes, Backspace or Delete to erase, H for a hint, P or Space to pause, arrows to move the selection.</summary>

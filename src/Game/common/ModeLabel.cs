@@ -1,7 +1,7 @@
 using Sudoku.Engine.Localization;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.common;
 
 /// <summary>Turns a label that holds a mode's English display text into that mode's name in the player's language;
 /// any other text is left as it is.</summary>

@@ -1,6 +1,6 @@
 using Sudoku.Engine.Localization;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.common;
 
 /// <summary>Every text the game shows, one row per phrase: its name, then its text in each language in the order of
 /// <see cref="Languages"/>. Install it with <c>World.Localization.Load(Phrases.Languages, Phrases.Table())</c>.</summary>

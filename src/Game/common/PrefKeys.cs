@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.common;
 
 /// <summary>The fixed keys of the preferences store, so that a key is spelt once. Theme keys ("0", "1", ...) and
 /// date keys ("05.03.2027") are built where they are used.</summary>

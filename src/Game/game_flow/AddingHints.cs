@@ -1,8 +1,9 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Adds hints or cups of tea from a control or an advert reward and refreshes their labels.</summary>
 public sealed class AddingHints : Component

@@ -1,9 +1,9 @@
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
-using static Sudoku.Game.Open_Panel;
+using static Sudoku.Game.game_flow.Open_Panel;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The back key on the gameplay screen walks back one panel at a time and pauses a running game; losing
 /// focus only pauses a game that shows no panel. It presses the on-screen controls, so it does what a tap would.

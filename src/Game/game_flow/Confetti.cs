@@ -3,7 +3,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The win celebration: strips of paper that fall and spin over its rectangle, wrapping to the top.
 /// The strips are made when the object is first shown, so a game that is never won costs nothing.</summary>

@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>One strip of the win celebration and how it moves.</summary>
 internal sealed class ConfettiPiece(GameObject strip, float speed, float drift)

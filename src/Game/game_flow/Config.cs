@@ -1,9 +1,10 @@
 using System.Text;
-using Sudoku.Engine;
 using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
+using Sudoku.Engine;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The one saved game, "board_data.ini" in the data folder. The game calls <see cref="Install"/> once at
 /// start-up; every operation then opens and closes the file by itself. Writing replaces the file whole, so a failed

@@ -1,8 +1,10 @@
 using Sudoku.Engine.Localization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The menu's entry to the saved game: shown only while one exists, with its playing time and its mode
 /// in the current language.</summary>

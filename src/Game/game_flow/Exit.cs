@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Ends the application; the host quits the game properly, so an open board still saves.</summary>
 public sealed class Exit : Component

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Shows, on the game-over panel, the clock's reading at the moment the game was lost.</summary>
 public sealed class Gameover_Menu : Component

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The player's stock of hints ("Hint_Amount"). On the gameplay screen a tap spends one by asking the
 /// board for a hint; elsewhere the component only shows the stock.</summary>

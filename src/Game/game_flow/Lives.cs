@@ -1,7 +1,9 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Counts wrong entries against the mistake limit and ends the game when no lives are left.
 /// The mistake switch ("MistakeCount") turns counting off; a game cannot be lost then.</summary>

@@ -1,7 +1,7 @@
 using System.Collections;
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Loads a screen in the background behind the loading overlay. It loads once: later requests, even for
 /// another screen, are ignored, so the splash may ask on every step.</summary>

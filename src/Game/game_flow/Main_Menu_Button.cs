@@ -1,8 +1,9 @@
 using System.Collections;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Time;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The menu's mode choice and the game-state flags. A game starts 0.7 s after its control is tapped,
 /// so the tap's sound and animation can finish before the screen goes.</summary>

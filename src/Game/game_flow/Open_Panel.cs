@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The back key's idea of an open panel.</summary>
 public static class Open_Panel

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Shows the clock's reading on the pause panel.</summary>
 public sealed class Pause_Menu : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>What a won game pays, by the game state's mode text; any text but the first four rows pays as Expert.</summary>
 internal readonly record struct Reward(string Level, int Coins, int Hints)

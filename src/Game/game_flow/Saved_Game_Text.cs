@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The text of the saved game and its readers, apart from any file, so both can be checked in memory.
 /// Every reader scans all lines, keeps to the first colon-separated field as the key, and falls back to its

@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Screen changes without delay: a restart of the screen shown and a load by name.</summary>
 public sealed class SceneNavigation : Component

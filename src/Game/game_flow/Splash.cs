@@ -1,7 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>Fades the splash picture in on fixed steps, shows the loading overlay near the end of the fade and then
 /// has the loading screen load the next screen.</summary>

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The playing time of the current game, shown as hours, minutes and seconds on its own label.
 /// It runs every frame unless the game is paused or lost; a continued game starts from the saved time.</summary>

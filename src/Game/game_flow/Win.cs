@@ -3,8 +3,11 @@ using System.Numerics;
 using Sudoku.Engine.Localization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.game_flow;
 
 /// <summary>The end of a won game: pays the mode's coins and hints, fills and opens the win panel, plays the win
 /// sound and shows the celebration. It also keeps the count of won games.</summary>

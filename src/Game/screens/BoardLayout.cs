@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;

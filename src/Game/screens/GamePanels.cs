@@ -1,9 +1,10 @@
 using System.Numerics;
-using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
+using Sudoku.Engine;
 using Sudoku.Game.assets;
+using Sudoku.Game.game_flow;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;

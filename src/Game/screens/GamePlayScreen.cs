@@ -1,10 +1,15 @@
 using System.Numerics;
-using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Engine;
 using Sudoku.Game.assets;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
+using Timer = Sudoku.Game.game_flow.Timer;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
 

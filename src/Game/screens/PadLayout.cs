@@ -2,6 +2,9 @@ using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;

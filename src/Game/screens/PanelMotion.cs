@@ -1,5 +1,6 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
 

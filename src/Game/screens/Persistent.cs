@@ -1,5 +1,7 @@
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
+using Sudoku.Game.board;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
 

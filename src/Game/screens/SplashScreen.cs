@@ -3,6 +3,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
 using Sudoku.Game.assets;
+using Sudoku.Game.game_flow;
 using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;

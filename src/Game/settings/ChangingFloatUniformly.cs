@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Moves one float from a start to a finish value in equal steps, one per fixed step. Steps run only while
 /// the object is active, so a change cut off by deactivation goes on when the object is shown again.</summary>

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Objects;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 public sealed class ChangingMistakesState : Component
 {

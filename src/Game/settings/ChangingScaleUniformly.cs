@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Shows the changing value as the uniform local scale of an object.</summary>
 public class ChangingScaleUniformly : ChangingFloatUniformly

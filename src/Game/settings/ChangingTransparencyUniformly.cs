@@ -1,6 +1,6 @@
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Shows the changing value as the alpha of an image's colour.</summary>
 public class ChangingTransparencyUniformly : ChangingFloatUniformly

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Closes a panel through its animation controller: the "Close" clip's moments call back into
 /// <see cref="Play_Close_Audio"/> and <see cref="Deactivate"/>, as the layout binds them.</summary>

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Objects;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>The game-wide switch that turns the board's highlighting helps off.</summary>
 public sealed class InterfaceDisabler : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Opens a panel by growing its target from nothing and closes it by shrinking it, then hiding the panel.</summary>
 public sealed class OpeningAndClosingUsingChangingScaleUniformly : ChangingScaleUniformly

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>The one effects player; an effect's number is its clip's place in <see cref="audioClips"/>.</summary>
 public sealed class SFX_Manager : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.settings;
 
 /// <summary>Fades a panel's image in to <see cref="MaximalTransparency"/> and out to nothing; fading out leaves the
 /// panel active.</summary>

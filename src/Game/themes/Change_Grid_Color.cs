@@ -1,7 +1,9 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.themes;
 
 /// <summary>The board's light and dark colour sets. It sits on the board object, whose children are the squares.</summary>
 public sealed class Change_Grid_Color : Component

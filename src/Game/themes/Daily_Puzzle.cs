@@ -1,8 +1,9 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.game_flow;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.themes;
 
 /// <summary>The daily puzzle behind the timed button: shows today's date and starts a Daily Puzzle game on every tap
 /// the button reports. When the button may be tapped is the timed button's own business.</summary>

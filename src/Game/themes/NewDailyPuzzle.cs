@@ -2,7 +2,7 @@ using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.themes;
 
 /// <summary>The daily puzzle behind an ordinary button: it opens the day's game once per calendar day, remembered
 /// under the date itself ("05.03.2027": 1 not yet opened, 0 opened), and shows the New mark until then.

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.UI;
-using Sudoku.Game;
+using Sudoku.Game.board.banks;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board;
 

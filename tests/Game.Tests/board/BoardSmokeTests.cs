@@ -1,5 +1,5 @@
-using Sudoku.Game;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board;
 

@@ -1,4 +1,5 @@
-using Sudoku.Game;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Tests.board;
 

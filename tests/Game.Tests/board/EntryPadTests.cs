@@ -1,5 +1,4 @@
 using Sudoku.Engine.UI;
-using Sudoku.Game;
 using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Tests.board;

@@ -1,5 +1,5 @@
 using Sudoku.Engine.UI;
-using Sudoku.Game;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.Tests.board;
 

@@ -1,4 +1,4 @@
-using Sudoku.Game;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
-using Sudoku.Game;
+using Sudoku.Game.board;
 using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Tests.board;

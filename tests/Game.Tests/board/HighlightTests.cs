@@ -1,6 +1,8 @@
 using Sudoku.Engine.UI;
-using Sudoku.Game;
+using Sudoku.Game.board;
 using Sudoku.Game.screens;
+using Sudoku.Game.settings;
+using Sudoku.Game.themes;
 
 namespace Sudoku.Game.Tests.board;
 

@@ -1,5 +1,5 @@
 using Sudoku.Engine.UI;
-using Sudoku.Game;
+using Sudoku.Game.board;
 using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Tests.board;

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Localization;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.common;
 
 public sealed class CheckingIfStringIsTranslationTests
 {

@@ -1,6 +1,8 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.common;
 
 public sealed class PhrasesTests
 {

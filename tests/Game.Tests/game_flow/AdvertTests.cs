@@ -1,6 +1,6 @@
 using Sudoku.Game.Tests.board;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>With no hints left, the hint button offers an advert break that refills the stock once it has run.</summary>
 public sealed class AdvertTests : IDisposable

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
+using Sudoku.Game.game_flow;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class BackButtonInGameSceneTests
 {

@@ -1,4 +1,5 @@
-namespace Sudoku.Game.Tests;
+using Sudoku.Game.game_flow;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class BackButtonInMenuTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>A screen of named panels for the back-key components. Each panel has a "Close" button that records
 /// "Close {panel}" and hides it; controls record their own name. Closing buttons are not interactable, since the

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Sudoku.Engine.Storage;
+using Sudoku.Game.game_flow;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class ConfigTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using System.Text;
+using Sudoku.Game.game_flow;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>Whatever is in the file, the readers give their defaults where they cannot use it, and never throw.</summary>
 public sealed class DamagedSaveTests : IDisposable

@@ -3,9 +3,11 @@ using Sudoku.Engine.Audio;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 using Sudoku.Game.screens;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>The real gameplay screen: its pause and game-over panels come and go with the animators, and the back key
 /// and focus changes reach them.</summary>

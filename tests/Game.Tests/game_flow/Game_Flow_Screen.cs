@@ -1,11 +1,14 @@
-using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine.UI;
+using Sudoku.Engine;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Timer = Sudoku.Game.game_flow.Timer;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>A gameplay screen holding only the game-flow parts: the clock, the mistakes counter with its game-over
 /// panel, the pause panel and the hint button. The game state comes from a menu screen shown first, as in the game.</summary>

@@ -1,7 +1,9 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class HintStockTests : IDisposable
 {

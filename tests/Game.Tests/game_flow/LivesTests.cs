@@ -1,4 +1,5 @@
-namespace Sudoku.Game.Tests;
+using Sudoku.Game.board;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class LivesTests : IDisposable
 {

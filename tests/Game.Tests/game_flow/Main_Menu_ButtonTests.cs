@@ -1,4 +1,6 @@
-namespace Sudoku.Game.Tests;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class Main_Menu_ButtonTests : IDisposable
 {

@@ -1,11 +1,13 @@
-using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Engine;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.screens;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>The real game: the splash, the menu and the board, with the menu's controls at hand.</summary>
 internal sealed class Menu_Screens : IDisposable

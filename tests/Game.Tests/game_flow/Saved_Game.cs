@@ -1,4 +1,7 @@
-namespace Sudoku.Game.Tests;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Timer = Sudoku.Game.game_flow.Timer;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>A game as the board hands it to the saved-game writer, and what reading it back must give.</summary>
 internal sealed record Saved_Game(float Time, string Level, int Board_Index, int Errors, int[] Unsolved, int[] Solved,

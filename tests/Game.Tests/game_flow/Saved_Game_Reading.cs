@@ -1,4 +1,5 @@
-namespace Sudoku.Game.Tests;
+using Sudoku.Game.game_flow;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>Everything the readers make of the saved-game file, taken together so a table row can state it whole.</summary>
 public sealed record Saved_Game_Reading(float Time, string Level, int Errors, int Board_Index, int[] Unsolved, int[] Solved,

@@ -1,6 +1,6 @@
 using Sudoku.Engine.UI;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class SplashTests : IDisposable
 {

@@ -1,6 +1,9 @@
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Timer = Sudoku.Game.game_flow.Timer;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class TimerTests : IDisposable
 {

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Sudoku.Engine.Audio;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class WinTests
 {

@@ -1,13 +1,17 @@
 using System.Numerics;
-using Sudoku.Engine;
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
-using Sudoku.Game.screens;
+using Sudoku.Engine;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
+using Timer = Sudoku.Game.game_flow.Timer;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.game_flow;
 
 /// <summary>A gameplay screen with the clock, the hint stock, the effects player and the win panel, entered from a
 /// menu screen holding the game state. Winning is the board-complete event, as the board raises it.</summary>

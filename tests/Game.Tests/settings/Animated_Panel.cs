@@ -2,8 +2,9 @@ using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.settings;
 
 /// <summary>A screen with one panel: a shade image that fades and a card that grows, each with its animator.</summary>
 internal sealed class Animated_Panel : IDisposable

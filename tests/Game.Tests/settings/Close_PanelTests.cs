@@ -4,8 +4,9 @@ using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.settings;
 
 /// <summary>A panel closed by its animation controller: the "Close" clip plays effect 7 at once and hides the panel
 /// at its end, as a layout binds it.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.settings;
 
 public sealed class ValueAnimatorTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.themes;
 
 public sealed class DailyPuzzleTests
 {

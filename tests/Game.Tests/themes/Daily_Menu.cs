@@ -1,10 +1,13 @@
-using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
+using Sudoku.Engine;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.themes;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Game.Tests.themes;
 
 /// <summary>A menu carrying both daily buttons, each wired as a layout must wire it, and an empty "GamePlay" to go to.</summary>
 internal sealed class Daily_Menu : IDisposable

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Sudoku.Game;
+namespace Sudoku.Game.board.banks;
 
 /// <summary>Reads a bank shipped inside the game assembly: one puzzle a line, unsolved digits, a space, solved digits.</summary>
 internal static class BankFile

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board.banks;
 
 /// <summary>The daily puzzle draws from every bank: Easy, Medium, Hard, then Expert, joined in that order.</summary>
 public static class Sudoku_Daily_Puzzle_Data

@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board.banks;
 
 /// <summary>Builds the built-in Easy puzzles, in bank order.</summary>
 public static class Sudoku_Easy_Data

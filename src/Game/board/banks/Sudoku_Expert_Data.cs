@@ -1,4 +1,4 @@
-namespace Sudoku.Game;
+namespace Sudoku.Game.board.banks;
 
 /// <summary>Builds the built-in Expert puzzles, in bank order.</summary>
 public static class Sudoku_Expert_Data

@@ -1,4 +1,5 @@
-using Sudoku.Game;
+using Sudoku.Game.board.banks;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board.banks;
 

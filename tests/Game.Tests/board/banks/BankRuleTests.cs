@@ -1,5 +1,6 @@
 using Sudoku.BankMaker.Solving;
-using Sudoku.Game;
+using Sudoku.Game.board.banks;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board.banks;
 

@@ -1,5 +1,5 @@
 using Sudoku.BankMaker.Banks;
-using Sudoku.BankMaker.Solving;
+using Sudoku.Solver;
 
 namespace Sudoku.BankMaker.Checking;
 

@@ -1,4 +1,4 @@
-using Sudoku.BankMaker.Solving;
+using Sudoku.Solver;
 
 namespace Sudoku.BankMaker.Generating;
 

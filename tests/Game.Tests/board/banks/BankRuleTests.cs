@@ -1,4 +1,4 @@
-using Sudoku.BankMaker.Solving;
+using Sudoku.Solver;
 using Sudoku.Game.board.banks;
 using Sudoku.Game.board;
 

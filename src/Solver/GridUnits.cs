@@ -1,7 +1,7 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>Fixed geometry of the 9x9 grid: rows, columns, boxes and each cell's peers.</summary>
-internal static class GridUnits
+public static class GridUnits
 {
     public const int CellCount = 81;
     public const int AllDigits = 0x1FF;

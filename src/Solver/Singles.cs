@@ -1,6 +1,6 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
-internal static class Singles
+public static class Singles
 {
     /// <summary>Fills every empty cell left with exactly one candidate.</summary>
     public static bool ApplyNaked(CandidateGrid grid)

@@ -1,10 +1,10 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>
 /// Exhaustive search that proves uniqueness: it stops as soon as it has seen
 /// <c>limit</c> solutions, so asking for 2 answers "none, one or many" cheaply.
 /// </summary>
-internal sealed class SolutionCounter
+public sealed class SolutionCounter
 {
     private readonly int[] _digits = new int[GridUnits.CellCount];
     private readonly int[] _rowUsed = new int[9];

@@ -1,10 +1,10 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>
 /// Solves the way a person does: always the easiest technique that still makes progress,
 /// so the hardest technique used is the hardest one the puzzle needs.
 /// </summary>
-internal static class LogicSolver
+public static class LogicSolver
 {
     private static readonly (Technique Technique, Func<CandidateGrid, bool> Apply)[] EasiestFirst =
     [

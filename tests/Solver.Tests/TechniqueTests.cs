@@ -1,6 +1,5 @@
-using Sudoku.BankMaker.Solving;
 
-namespace Sudoku.Game.Tests.Solving;
+namespace Sudoku.Solver.Tests;
 
 /// <summary>
 /// Each technique on a hand-made pencil-mark position: it must make exactly the deduction a person

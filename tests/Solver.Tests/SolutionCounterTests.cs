@@ -1,6 +1,5 @@
-using Sudoku.BankMaker.Solving;
 
-namespace Sudoku.Game.Tests.Solving;
+namespace Sudoku.Solver.Tests;
 
 public class SolutionCounterTests
 {

@@ -1,10 +1,10 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>
 /// A pencil-marked grid: placed digits plus, for every empty cell, the digits still possible there.
 /// Techniques only ever place digits or strike candidates, never undo, as a person would.
 /// </summary>
-internal sealed class CandidateGrid
+public sealed class CandidateGrid
 {
     private readonly int[] _digits = new int[GridUnits.CellCount];
     private readonly int[] _candidates = new int[GridUnits.CellCount];

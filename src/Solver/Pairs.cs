@@ -1,6 +1,6 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
-internal static class Pairs
+public static class Pairs
 {
     /// <summary>Two cells of a unit holding the same two candidates take those digits from the rest of the unit.</summary>
     public static bool ApplyNaked(CandidateGrid grid)

@@ -1,9 +1,9 @@
 using System.Numerics;
 
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>Deductions from where a box meets a row or column.</summary>
-internal static class Intersections
+public static class Intersections
 {
     private const int FirstColumnUnit = 9;
     private const int FirstBoxUnit = 18;

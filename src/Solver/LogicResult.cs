@@ -1,6 +1,6 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <param name="Solved">Whether the techniques filled the whole grid.</param>
 /// <param name="Hardest">The hardest technique the solve used; meaningful mainly when solved.</param>
 /// <param name="Digits">The grid as far as the techniques got, 0 where they stopped.</param>
-internal readonly record struct LogicResult(bool Solved, Technique Hardest, int[] Digits);
+public readonly record struct LogicResult(bool Solved, Technique Hardest, int[] Digits);

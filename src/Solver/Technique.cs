@@ -1,7 +1,7 @@
-namespace Sudoku.BankMaker.Solving;
+namespace Sudoku.Solver;
 
 /// <summary>The human techniques the bank allows, easiest first; the order decides which is "hardest".</summary>
-internal enum Technique
+public enum Technique
 {
     NakedSingle,
     HiddenSingle,

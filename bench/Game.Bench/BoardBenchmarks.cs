@@ -3,6 +3,7 @@ using Sudoku.Engine.Audio;
 using Sudoku.Engine.Hosting;
 using Sudoku.Game.board;
 using Sudoku.Game.screens;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.Bench;
 
@@ -49,23 +50,23 @@ public class BoardBenchmarks
 
     /// <summary>Loading the screen again: the old one is torn down, the new one built, its starts run.</summary>
     [Benchmark]
-    public void Build_the_gameplay_screen() => _host.Load(GamePlayScreen.Name);
+    public void Build_the_gameplay_screen() => _host.Load(ScreenNames.GamePlay);
 
     /// <summary>From the menu to a playable board, without the menu's 0.7 s delay: the menu torn down, the board
     /// built and filled, every start run.</summary>
     [Benchmark]
     public void Menu_to_a_playable_board()
     {
-        _host.Load(MenuScreen.Name);
-        _host.Load(GamePlayScreen.Name);
+        _host.Load(ScreenNames.Menu);
+        _host.Load(ScreenNames.GamePlay);
     }
 
     static HeadlessHost Open()
     {
         var host = new HeadlessHost(world => SudokuGame.Install(world, Settings));
-        host.Load(MenuScreen.Name);
+        host.Load(ScreenNames.Menu);
         Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Easy);
-        host.Load(GamePlayScreen.Name);
+        host.Load(ScreenNames.GamePlay);
         return host;
     }
 }

@@ -9,7 +9,7 @@ namespace Sudoku.Game;
 /// (the splash first; the board third, where the win's "play again" finds it).</summary>
 public static class SudokuGame
 {
-    public const string FirstScreen = SplashScreen.Name;
+    public const string FirstScreen = ScreenNames.Splash;
 
     /// <summary>The game's mark in its colour, for the window's icon.</summary>
     public static Sudoku.Engine.Rendering.Picture Icon { get; } = new assets.TintedPicture(new assets.LogoPicture(), Palette.Accent);

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Game.board;
 using Sudoku.Game.screens;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.Tests;
 
@@ -13,10 +14,10 @@ public static class GameHost
         var settings = new GameSettings();
         var host = new HeadlessHost(world => SudokuGame.Install(world, settings), dataFolder, seed);
         beforeLoad?.Invoke(host);
-        host.Load(MenuScreen.Name);
+        host.Load(ScreenNames.Menu);
         Difficulty_Level.instance!.Set_Game_Mode(mode);
         Difficulty_Level.instance!.Set_Continue_Previous_Game(continueSavedGame);
-        host.Load(GamePlayScreen.Name);
+        host.Load(ScreenNames.GamePlay);
         return host;
     }
 }

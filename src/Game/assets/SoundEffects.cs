@@ -1,26 +1,28 @@
 using Sudoku.Engine.Audio;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.assets;
 
-/// <summary>The game's eight sound effects, made from notes of C major pentatonic. The order is the effect number
-/// the effects player is asked for.</summary>
+/// <summary>The game's eight sound effects, made from notes of C major pentatonic. Each sits at the effect number the
+/// effects player is asked for.</summary>
 public static class SoundEffects
 {
     const int C5 = Pentatonic.C4 + 12;
 
-    /// <summary>0 tap, 1 ready chime, 2 game over, 3 win fanfare, 4 panel open, 5 hint sparkle, 6 eraser swish,
-    /// 7 panel close.</summary>
-    public static IReadOnlyList<AudioClip> Create() =>
-    [
-        Tap(),
-        ReadyChime(),
-        GameOver(),
-        WinFanfare(),
-        PanelOpen(),
-        HintSparkle(),
-        EraserSwish(),
-        PanelClose(),
-    ];
+    /// <summary>The clips in the order of their effect numbers.</summary>
+    public static IReadOnlyList<AudioClip> Create()
+    {
+        var clips = new AudioClip[EffectNumber.Count];
+        clips[EffectNumber.Tap] = Tap();
+        clips[EffectNumber.Ready] = ReadyChime();
+        clips[EffectNumber.GameOver] = GameOver();
+        clips[EffectNumber.Win] = WinFanfare();
+        clips[EffectNumber.PanelOpen] = PanelOpen();
+        clips[EffectNumber.Hint] = HintSparkle();
+        clips[EffectNumber.Eraser] = EraserSwish();
+        clips[EffectNumber.PanelClose] = PanelClose();
+        return clips;
+    }
 
     static AudioClip Tap()
     {

@@ -1,5 +1,6 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.board;
 
@@ -12,8 +13,8 @@ public sealed class BlockingNumberButtons : Component
 
     protected override void OnStart()
     {
-        Grid = World.Find("Grid");
-        NumberButtons = World.Find("NumberButtons");
+        Grid = World.Find(ObjectNames.Grid);
+        NumberButtons = World.Find(ObjectNames.NumberButtons);
         for (int digit = 1; digit <= 9; digit++) CheckIfShouldDisableNumberButton(digit);
     }
 

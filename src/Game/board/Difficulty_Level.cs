@@ -33,28 +33,9 @@ public sealed class Difficulty_Level : Component
 
     public void Set_Game_Mode(Game_Modes mode) => game_modes = mode;
 
-    public void Set_GameMode(string mode) => game_modes = mode switch
-    {
-        "Easy" => Game_Modes.Easy,
-        "Medium" => Game_Modes.Medium,
-        "Hard" => Game_Modes.Hard,
-        "Expert" => Game_Modes.Expert,
-        "Daily Puzzle" => Game_Modes.DailyPuzzle,
-        _ => Game_Modes.Not_Set,
-    };
+    public void Set_GameMode(string mode) => game_modes = GameModeNames.FromDisplayText(mode);
 
-    public string Get_Game_Mode() => DisplayString(game_modes);
-
-    /// <summary>The mode's one textual form: the bank key, the saved level and the label text.</summary>
-    public static string DisplayString(Game_Modes mode) => mode switch
-    {
-        Game_Modes.Easy => "Easy",
-        Game_Modes.Medium => "Medium",
-        Game_Modes.Hard => "Hard",
-        Game_Modes.Expert => "Expert",
-        Game_Modes.DailyPuzzle => "Daily Puzzle",
-        _ => " ",
-    };
+    public string Get_Game_Mode() => game_modes.DisplayText();
 
     public void Set_Paused(bool _paused) => paused = _paused;
 

@@ -48,7 +48,7 @@ public sealed class Grid : Component
         else Set_Grid_Number(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
         if (difficulty_level_text is not null) difficulty_level_text.Content = Difficulty_Level.instance?.Get_Game_Mode() ?? " ";
         Language_Localization();
-        SFX_Manager.instance?.PlayAudio(1);
+        SFX_Manager.instance?.PlayAudio(EffectNumber.Ready);
         NumbersOfAllSquares = Enumerable.Range(0, grid_squares.Count).ToArray();
     }
 

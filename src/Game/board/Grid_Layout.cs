@@ -197,7 +197,7 @@ public sealed class Grid_Layout : Selectable
     void RemoveNoteFromNeighbours(int number)
     {
         var lines = Line_Indicator.instance;
-        var board = World.Find("Grid");
+        var board = World.Find(ObjectNames.Grid);
         if (lines is null || board is null) return;
         foreach (var index in lines.Get_Horizontal_Line(square_index)
                      .Concat(lines.Get_Vertical_Line(square_index))
@@ -255,7 +255,7 @@ public sealed class Grid_Layout : Selectable
             _highlightingSquares.RemoveAllHighlighting();
             return;
         }
-        var board = World.Find("Grid");
+        var board = World.Find(ObjectNames.Grid);
         if (board is null) return;
         var same = board.Children
             .Select(child => child.GetComponent<Grid_Layout>())

@@ -22,7 +22,7 @@ public sealed class Note_Button : Selectable
     public override void OnTapped()
     {
         if (!Interactable) return;
-        SFX_Manager.instance?.PlayAudio(0);
+        SFX_Manager.instance?.PlayAudio(EffectNumber.Tap);
         active = !active;
         if (note_image is not null)
         {

@@ -13,7 +13,7 @@ public sealed class Number_Button : Selectable
     /// <summary>Interactable is not consulted: a blocked digit is a disabled component, which takes no taps.</summary>
     public override void OnTapped()
     {
-        SFX_Manager.instance?.PlayAudio(0);
+        SFX_Manager.instance?.PlayAudio(EffectNumber.Tap);
         Game_Events.Update_Square_Number_Method(value);
     }
 }

@@ -9,6 +9,6 @@ public sealed class Rubber_Button : Selectable
     public override void OnTapped()
     {
         Game_Events.On_Clear_Number_Method();
-        SFX_Manager.instance?.PlayAudio(6);
+        SFX_Manager.instance?.PlayAudio(EffectNumber.Eraser);
     }
 }

@@ -22,10 +22,10 @@ public sealed class Sudoku_Data : Component
 
     protected override void OnStart()
     {
-        sudoku_game.Add("Easy", Sudoku_Easy_Data.Get_Data());
-        sudoku_game.Add("Medium", Sudoku_Medium_Data.Get_Data());
-        sudoku_game.Add("Hard", Sudoku_Hard_Data.Get_Data());
-        sudoku_game.Add("Expert", Sudoku_Expert_Data.Get_Data());
-        sudoku_game.Add("Daily Puzzle", Sudoku_Daily_Puzzle_Data.Get_Data());
+        sudoku_game.Add(Game_Modes.Easy.DisplayText(), Sudoku_Easy_Data.Get_Data());
+        sudoku_game.Add(Game_Modes.Medium.DisplayText(), Sudoku_Medium_Data.Get_Data());
+        sudoku_game.Add(Game_Modes.Hard.DisplayText(), Sudoku_Hard_Data.Get_Data());
+        sudoku_game.Add(Game_Modes.Expert.DisplayText(), Sudoku_Expert_Data.Get_Data());
+        sudoku_game.Add(Game_Modes.DailyPuzzle.DisplayText(), Sudoku_Daily_Puzzle_Data.Get_Data());
     }
 }

@@ -11,8 +11,8 @@ public sealed class KeyboardPlay : Component
 {
     static readonly (Key key, string path)[] Controls =
     {
-        (Key.N, "NoteButton"), (Key.Backspace, "EraserButton"), (Key.Delete, "EraserButton"),
-        (Key.H, "HintButton"), (Key.P, "PauseButton"), (Key.Space, "PauseButton"),
+        (Key.N, ObjectNames.NoteButton), (Key.Backspace, ObjectNames.EraserButton), (Key.Delete, ObjectNames.EraserButton),
+        (Key.H, ObjectNames.HintButton), (Key.P, ObjectNames.PauseButton), (Key.Space, ObjectNames.PauseButton),
     };
 
     int _lastSelected = -1;
@@ -27,7 +27,7 @@ public sealed class KeyboardPlay : Component
         // Keys typed quickly share a frame; moving first lets "Right, 5" enter the 5 where the player moved.
         MoveSelection(input);
         for (int digit = 1; digit <= 9; digit++)
-            if (input.GetKeyDown(Key.Digit1 + digit - 1)) TapChild("NumberButtons", digit.ToString());
+            if (input.GetKeyDown(Key.Digit1 + digit - 1)) TapChild(ObjectNames.NumberButtons, digit.ToString());
         foreach (var (key, name) in Controls)
             if (input.GetKeyDown(key) && World.Find(name) is { } control) Press(control);
     }
@@ -39,7 +39,7 @@ public sealed class KeyboardPlay : Component
         if (dr == 0 && dc == 0) return;
         int target = _lastSelected < 0 ? 0
             : Math.Clamp(_lastSelected / 9 + dr, 0, 8) * 9 + Math.Clamp(_lastSelected % 9 + dc, 0, 8);
-        TapChild("Grid", target);
+        TapChild(ObjectNames.Grid, target);
     }
 
     void TapChild(string parentName, string childName)

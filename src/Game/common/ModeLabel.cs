@@ -1,5 +1,6 @@
 using Sudoku.Engine.Localization;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.common;
 
@@ -9,15 +10,7 @@ public static class ModeLabel
 {
     public static void Translate(Text label, LocalizationService localization)
     {
-        string? phrase = label.Content switch
-        {
-            "Easy" => "Easy",
-            "Medium" => "Medium",
-            "Hard" => "Hard",
-            "Expert" => "Expert",
-            "Daily Puzzle" => "Daily_Puzzle",
-            _ => null,
-        };
+        string? phrase = GameModeNames.PhraseNameOf(label.Content);
         if (phrase is not null) label.Content = localization.GetTranslation(phrase) ?? "";
     }
 }

@@ -1,4 +1,5 @@
 using Sudoku.Engine.Localization;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.common;
 
@@ -11,11 +12,11 @@ public static class Phrases
 
     static readonly string[][] Rows =
     [
-        ["Easy", "Easy", "Leicht", "Facile", "Fácil", "Facile", "Fácil", "Лёгкий"],
-        ["Medium", "Medium", "Mittel", "Moyen", "Medio", "Medio", "Médio", "Средний"],
-        ["Hard", "Hard", "Schwer", "Difficile", "Difícil", "Difficile", "Difícil", "Сложный"],
-        ["Expert", "Expert", "Experte", "Expert", "Experto", "Esperto", "Especialista", "Эксперт"],
-        ["Daily_Puzzle", "Daily Puzzle", "Tagesrätsel", "Défi du jour", "Desafío diario", "Sfida del giorno", "Desafio diário", "Задача дня"],
+        [Game_Modes.Easy.PhraseName(), "Easy", "Leicht", "Facile", "Fácil", "Facile", "Fácil", "Лёгкий"],
+        [Game_Modes.Medium.PhraseName(), "Medium", "Mittel", "Moyen", "Medio", "Medio", "Médio", "Средний"],
+        [Game_Modes.Hard.PhraseName(), "Hard", "Schwer", "Difficile", "Difícil", "Difficile", "Difícil", "Сложный"],
+        [Game_Modes.Expert.PhraseName(), "Expert", "Experte", "Expert", "Experto", "Esperto", "Especialista", "Эксперт"],
+        [Game_Modes.DailyPuzzle.PhraseName(), "Daily Puzzle", "Tagesrätsel", "Défi du jour", "Desafío diario", "Sfida del giorno", "Desafio diário", "Задача дня"],
         ["Sudoku", "Sudoku", "Sudoku", "Sudoku", "Sudoku", "Sudoku", "Sudoku", "Судоку"],
         ["New_Game", "New Game", "Neues Spiel", "Nouvelle partie", "Nueva partida", "Nuova partita", "Novo jogo", "Новая игра"],
         ["Continue", "Continue", "Fortsetzen", "Continuer", "Continuar", "Continua", "Continuar", "Продолжить"],

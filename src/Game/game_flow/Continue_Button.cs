@@ -21,9 +21,9 @@ public sealed class Continue_Button : Component
     /// <summary>The saved level may be a mode's name in any language; it is rewritten in the current one.</summary>
     public void Language_Localization()
     {
-        foreach (var (phrase, name) in Modes())
+        foreach (var (phrase, mode) in Modes())
             if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, level_text.Content))
-                level_text.Content = World.Localization.GetTranslation(name) ?? "";
+                level_text.Content = World.Localization.GetTranslation(mode.PhraseName()) ?? "";
     }
 
     public void Set_Game_Data() => Difficulty_Level.instance?.Set_GameMode(Config.Read_Board_Level());
@@ -41,7 +41,9 @@ public sealed class Continue_Button : Component
         Language_Localization();
     }
 
-    (Phrase, string)[] Modes() =>
-        [(Easy, "Easy"), (Medium, "Medium"), (Hard, "Hard"), (Expert, "Expert"), (DailyPuzzle, "Daily_Puzzle")];
-
+    (Phrase, Game_Modes)[] Modes() =>
+    [
+        (Easy, Game_Modes.Easy), (Medium, Game_Modes.Medium), (Hard, Game_Modes.Hard), (Expert, Game_Modes.Expert),
+        (DailyPuzzle, Game_Modes.DailyPuzzle),
+    ];
 }

@@ -3,6 +3,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.game_flow;
 
@@ -10,8 +11,6 @@ namespace Sudoku.Game.game_flow;
 /// board for a hint; elsewhere the component only shows the stock.</summary>
 public sealed class Hint_Button : Component
 {
-    public const int Hint_Sound = 5;
-
     public static Hint_Button? instance;
 
     public Text hint_text = null!;
@@ -38,7 +37,7 @@ public sealed class Hint_Button : Component
             Game_Events.On_Give_Hint_Method();
             hint_amount--;
             Update_Hint_Text();
-            play_audio?.Invoke(Hint_Sound);
+            play_audio?.Invoke(EffectNumber.Hint);
         }
         Store();
     }

@@ -2,6 +2,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.game_flow;
 
@@ -10,7 +11,6 @@ namespace Sudoku.Game.game_flow;
 public sealed class Lives : Component
 {
     public const float Gameover_Panel_Opening_Time = 0.75f;
-    public const int Gameover_Sound = 2;
 
     public static Lives? instance;
 
@@ -86,7 +86,7 @@ public sealed class Lives : Component
         Game_Events.On_GameOver_Method();
         gameover_panel.SetActive(true);
         open_gameover_panel?.Invoke(Gameover_Panel_Opening_Time);
-        play_audio?.Invoke(Gameover_Sound);
+        play_audio?.Invoke(EffectNumber.GameOver);
         Gameover_Menu.instance?.Show_Current_Text();
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Time;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.game_flow;
 
@@ -9,9 +10,7 @@ namespace Sudoku.Game.game_flow;
 /// so the tap's sound and animation can finish before the screen goes.</summary>
 public sealed class Main_Menu_Button : Component
 {
-    public const string GamePlay = "GamePlay";
     public const float Load_Delay = 0.7f;
-    public const int Screen_After_Win = 2;
 
     public static Main_Menu_Button? instance;
 
@@ -19,7 +18,7 @@ public sealed class Main_Menu_Button : Component
 
     public void _LoadScene(string _name) => StartRoutine(Load_Scene(_name));
 
-    public void LoadScene_after_Win() => World.Screens.Load(Screen_After_Win);
+    public void LoadScene_after_Win() => World.Screens.Load(ScreenNames.GamePlayPosition);
 
     public void Load_Easy_Game() => Load_Game(Game_Modes.Easy);
 
@@ -44,7 +43,7 @@ public sealed class Main_Menu_Button : Component
     void Load_Game(Game_Modes mode)
     {
         Difficulty_Level.instance?.Set_Game_Mode(mode);
-        _LoadScene(GamePlay);
+        _LoadScene(ScreenNames.GamePlay);
     }
 
     IEnumerator Load_Scene(int index)

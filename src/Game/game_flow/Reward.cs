@@ -1,14 +1,18 @@
+using Sudoku.Game.board;
+
 namespace Sudoku.Game.game_flow;
 
 /// <summary>What a won game pays, by the game state's mode text; any text but the first four rows pays as Expert.</summary>
 internal readonly record struct Reward(string Level, int Coins, int Hints)
 {
-    public static Reward For(string mode) => mode switch
+    public static Reward For(string mode) => GameModeNames.FromDisplayText(mode) switch
     {
-        "Easy" => new("Easy", 1, 2),
-        "Medium" => new("Medium", 2, 4),
-        "Hard" => new("Hard", 3, 6),
-        "Daily Puzzle" => new("Daily Puzzle", 10, 20),
-        _ => new("Expert", 4, 8),
+        Game_Modes.Easy => Row(Game_Modes.Easy, 1, 2),
+        Game_Modes.Medium => Row(Game_Modes.Medium, 2, 4),
+        Game_Modes.Hard => Row(Game_Modes.Hard, 3, 6),
+        Game_Modes.DailyPuzzle => Row(Game_Modes.DailyPuzzle, 10, 20),
+        _ => Row(Game_Modes.Expert, 4, 8),
     };
+
+    static Reward Row(Game_Modes mode, int coins, int hints) => new(mode.DisplayText(), coins, hints);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.game_flow;
 
@@ -37,7 +38,7 @@ public sealed class Timer : Component
     }
 
     /// <summary>The number in decimal, padded with "0" to at least two characters.</summary>
-    public static string Leading_Zero(int n) => n.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+    public static string Leading_Zero(int n) => TwoDigits.Of(n);
 
     protected override void OnCreate()
     {

@@ -14,7 +14,6 @@ namespace Sudoku.Game.game_flow;
 public sealed class Win : Component
 {
     public const float Win_Panel_Opening_Time = 0.75f;
-    public const int Win_Sound = 3;
 
     public GameObject win_panel = null!;
     public List<GameObject> obj_to_disable = new();
@@ -38,7 +37,7 @@ public sealed class Win : Component
         Disable_Objects_On_Win();
         Check_Difficulty_Level();
         clock_text.Content = Clock_Label();
-        SFX_Manager.instance?.PlayAudio(Win_Sound);
+        SFX_Manager.instance?.PlayAudio(EffectNumber.Win);
         win_panel.SetActive(true);
         open_win_panel?.Invoke(Win_Panel_Opening_Time);
         if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(DailyPuzzle, level_text.Content)) PlayAgainButton.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 
@@ -14,7 +15,8 @@ public static class BoardLayout
     const float Gap = 4, BoxGap = 8, Padding = 12;
     public static readonly float Side = 9 * SquareTemplate.Size + 8 * Gap + 2 * BoxGap;
 
-    public static void Build(GameObject canvas, Text modeLabel)
+    /// <summary>Returns the board, which a won game moves above the win panel.</summary>
+    public static GameObject Build(GameObject canvas, Text modeLabel)
     {
         float outer = Side + 2 * Padding;
         var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
@@ -23,7 +25,7 @@ public static class BoardLayout
         var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
         nightPanel.Enabled = false;
 
-        var gridObject = Box("Grid", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
+        var gridObject = Box(ObjectNames.Grid, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
         var grid = gridObject.AddComponent<Grid>();
         grid.columns = 9;
         grid.rows = 9;
@@ -40,5 +42,6 @@ public static class BoardLayout
         colors.dark_text = Palette.PlayerDigit;
         colors.light_text = Palette.NightDigit;
         colors.dark_panel = nightPanel;
+        return board;
     }
 }

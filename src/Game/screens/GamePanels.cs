@@ -4,8 +4,10 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
 using Sudoku.Game.assets;
+using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 using static Sudoku.Game.screens.Widgets;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.screens;
 
@@ -24,8 +26,8 @@ public static class GamePanels
         var resume = TextButton(pause.Card, "ResumeButton", "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "Restart", "Restart", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
-        restart.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
+        toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         pauseButton.OnClick.AddListener(() =>
         {
             menu.Set_Pause(true);
@@ -47,7 +49,7 @@ public static class GamePanels
             .AddText("Back to the menu? Your game is kept.", 42, Palette.InkSoft).Localized("Leave_Question");
         var yes = TextButton(leave.Card, "YesButton", "Menu", "Menu", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
         var no = TextButton(leave.Card, "NoButton", "Back", "Back", new Vector2(160, -150), new Vector2(290, 125));
-        yes.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        yes.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         no.OnClick.AddListener(() =>
         {
             if (leave.Close()) menu.Set_Pause(false);
@@ -96,15 +98,17 @@ public static class GamePanels
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
         var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
-        restart.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
+        toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         mistakes.gameover_panel = panel;
         mistakes.open_gameover_panel = PanelMotion.Add(panel, card).Open;
         return panel;
     }
 
-    /// <summary>The win panel rises over the lower half; the solved board stays bright above the shade.</summary>
-    public static GameObject BuildWin(World world, GameObject canvas, Main_Menu_Button menu)
+    /// <summary>The win panel rises over the lower half; the solved board stays bright above the shade, and the
+    /// controls of play are hidden.</summary>
+    public static GameObject BuildWin(World world, GameObject canvas, Main_Menu_Button menu, GameObject board,
+        List<GameObject> hiddenOnWin)
     {
         var cardSize = new Vector2(960, 680);
         var (panel, card) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
@@ -121,8 +125,8 @@ public static class GamePanels
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -220), new Vector2(420, 130), primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
-        again.OnClick.AddListener(() => Leave(menu, GamePlayScreen.Name));
-        toMenu.OnClick.AddListener(() => Leave(menu, MenuScreen.Name));
+        again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
+        toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
 
         var confetti = Stretched("Confetti", canvas);
         confetti.AddComponent<Confetti>();
@@ -131,20 +135,16 @@ public static class GamePanels
         var win = new GameObject("WinSequence").AddComponent<Win>();
         canvas.AddChild(win.GameObject);
         win.win_panel = panel;
-        win.child_ojb = canvas.FindChild("Board")!;
+        win.child_ojb = board;
         win.parent_obj = stage;
-        win.obj_to_disable = new List<GameObject>
-        {
-            canvas.FindChild("Tools")!, canvas.FindChild("NumberButtons")!,
-            canvas.FindPath("TopBar/PauseButton")!, canvas.FindPath("TopBar/BackButton")!,
-        };
+        win.obj_to_disable = hiddenOnWin;
         win.particles = confetti;
         win.PlayAgainButton = again.GameObject;
         win.clock_text = time;
         win.level_text = level;
         win.hint_text = hints;
         win.cup_text = cups;
-        win.DailyPuzzle = world.Localization.GetPhrase("Daily_Puzzle")!;
+        win.DailyPuzzle = world.Localization.GetPhrase(Game_Modes.DailyPuzzle.PhraseName())!;
         var motion = PanelMotion.Add(panel, card);
         win.open_win_panel = seconds =>
         {

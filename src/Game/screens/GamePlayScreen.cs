@@ -21,12 +21,10 @@ namespace Sudoku.Game.screens;
 /// </summary>
 public static class GamePlayScreen
 {
-    public const string Name = "GamePlay";
-
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static ScreenDefinition Definition(GameSettings settings) => new(Name, world => Build(world, settings));
+    public static ScreenDefinition Definition(GameSettings settings) => new(ScreenNames.GamePlay, world => Build(world, settings));
 
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
@@ -41,24 +39,22 @@ public static class GamePlayScreen
         services.AddComponent<InterfaceDisabler>();
         services.AddComponent<HighlightingSquares>();
 
-        var (modeLabel, mistakes) = BuildTopBar(canvas);
-        BoardLayout.Build(canvas, modeLabel);
-        PadLayout.Build(canvas);
+        var top = BuildTopBar(canvas);
+        var board = BoardLayout.Build(canvas, top.mode);
+        var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
 
-        var pauseButton = canvas.FindPath("TopBar/PauseButton")!.GetComponent<Button>()!;
-        var backButton = canvas.FindPath("TopBar/BackButton")!.GetComponent<Button>()!;
-        var (pause, resume) = GamePanels.BuildPause(canvas, menu, pauseButton);
-        var (leave, stay) = GamePanels.BuildLeave(canvas, menu, backButton);
-        var hint = canvas.FindPath("Tools/HintButton")!;
-        GamePanels.BuildAdvert(canvas, hint.GetComponent<Button>()!, hint.GetComponent<Hint_Button>()!);
-        var gameOver = GamePanels.BuildGameOver(canvas, menu, mistakes);
-        var win = GamePanels.BuildWin(world, canvas, menu);
+        var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause);
+        var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
+        GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
+        var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
+        var win = GamePanels.BuildWin(world, canvas, menu, board,
+            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject]);
 
         var back = canvas.AddComponent<BackButtonInGameScene>();
         back.PausePanel = pause.Panel;
         back.ButtonWhichContinues = resume;
-        back.ButtonWhichPauses = pauseButton;
+        back.ButtonWhichPauses = top.pause;
         back.ExitPanel = leave.Panel;
         back.ButtonForClosingExitPanel = stay;
         back.GameOverPanel = gameOver;
@@ -67,13 +63,13 @@ public static class GamePlayScreen
     }
 
     /// <summary>The way back, the mode's name and the pause control; under them the mistakes and the clock.</summary>
-    static (Text mode, Lives mistakes) BuildTopBar(GameObject canvas)
+    static (Text mode, Lives mistakes, Button back, Button pause) BuildTopBar(GameObject canvas)
     {
         var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas);
-        IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back);
+        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back);
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(600, 80), bar)
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
-        IconButton(bar, "PauseButton", new Vector2(440, 45), Icon.Pause);
+        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause);
 
         var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(160, 60), mistakesGroup)
@@ -90,10 +86,10 @@ public static class GamePlayScreen
         lives.mistake_obj = mistakesGroup;
         lives.total_lives = 3;
         lives.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
-        return (mode, lives);
+        return (mode, lives, back, pause);
     }
 
-    static void IconButton(GameObject parent, string name, Vector2 position, Icon icon)
+    static Button IconButton(GameObject parent, string name, Vector2 position, Icon icon)
     {
         var tile = Box(name, Centre, position, new Vector2(110, 110), parent);
         var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
@@ -101,5 +97,6 @@ public static class GamePlayScreen
         button.TargetGraphic = image;
         button.Colors = PressColors;
         Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
+        return button;
     }
 }

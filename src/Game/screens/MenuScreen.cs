@@ -5,9 +5,11 @@ using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
 using Sudoku.Game.assets;
+using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.screens;
 
@@ -15,19 +17,17 @@ namespace Sudoku.Game.screens;
 /// Panels come last so they draw over everything; the back key walks them in the order the menu's back action knows.</summary>
 public static class MenuScreen
 {
-    public const string Name = "Menu";
-
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 Wide = new(900, 170);
 
-    public static ScreenDefinition Definition(GameSettings settings) => new(Name, world => Build(world, settings));
+    public static ScreenDefinition Definition(GameSettings settings) => new(ScreenNames.Menu, world => Build(world, settings));
 
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
         var canvas = Stretched("Canvas");
         var menu = canvas.AddComponent<Main_Menu_Button>();
-        canvas.AddComponent<Exit>();
+        var exit = canvas.AddComponent<Exit>();
 
         Box("Logo", Top, new Vector2(0, -300), new Vector2(200, 200), canvas).AddImage(Palette.Accent, new LogoPicture(), takesTaps: false);
         Box("Title", Top, new Vector2(0, -500), new Vector2(900, 150), canvas)
@@ -43,7 +43,7 @@ public static class MenuScreen
         var languages = BuildLanguagePanel(world, canvas);
         var images = ClosablePanel(canvas, "ImageSelectionPanel", "Themes", "Themes");
         var settingsPanel = ClosablePanel(canvas, "SettingsPanel", "Settings", "Settings");
-        var confirm = BuildConfirmExitPanel(canvas);
+        var confirm = BuildConfirmExitPanel(canvas, exit);
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
         quit.OnClick.AddListener(confirm.panel.Open);
@@ -73,7 +73,8 @@ public static class MenuScreen
         button.Colors = PressColors;
         Box("Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96), tile).AddImage(Palette.Accent, Art.IconOf(Icon.Sun), takesTaps: false);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 28), new Vector2(560, 70), tile)
-            .AddText("Daily Puzzle", 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold).Localized("Daily_Puzzle");
+            .AddText(Game_Modes.DailyPuzzle.DisplayText(), 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold)
+            .Localized(Game_Modes.DailyPuzzle.PhraseName());
         var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -38), new Vector2(560, 56), tile)
             .AddText("", 40, Palette.InkSoft, TextAlignment.MiddleLeft);
         var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-125, 0), new Vector2(190, 70), tile);
@@ -116,34 +117,35 @@ public static class MenuScreen
 
         var saved = tile.AddComponent<Continue_Button>();
         var phrases = world.Localization;
-        saved.Easy = phrases.GetPhrase("Easy")!;
-        saved.Medium = phrases.GetPhrase("Medium")!;
-        saved.Hard = phrases.GetPhrase("Hard")!;
-        saved.Expert = phrases.GetPhrase("Expert")!;
-        saved.DailyPuzzle = phrases.GetPhrase("Daily_Puzzle")!;
+        saved.Easy = phrases.GetPhrase(Game_Modes.Easy.PhraseName())!;
+        saved.Medium = phrases.GetPhrase(Game_Modes.Medium.PhraseName())!;
+        saved.Hard = phrases.GetPhrase(Game_Modes.Hard.PhraseName())!;
+        saved.Expert = phrases.GetPhrase(Game_Modes.Expert.PhraseName())!;
+        saved.DailyPuzzle = phrases.GetPhrase(Game_Modes.DailyPuzzle.PhraseName())!;
         saved.level_text = level;
         saved.time_text = time;
         button.OnClick.AddListener(() =>
         {
             saved.Set_Game_Data();
             menu.Continue_Previous_Game(true);
-            menu._LoadScene(GamePlayScreen.Name);
+            menu._LoadScene(ScreenNames.GamePlay);
         });
     }
 
     static (ModalPanel panel, Button close) BuildModePanel(GameObject canvas, Main_Menu_Button menu)
     {
         var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1020));
-        (string phrase, Action load)[] modes =
+        (Game_Modes mode, Action load)[] modes =
         {
-            ("Easy", menu.Load_Easy_Game), ("Medium", menu.Load_Medium_Game),
-            ("Hard", menu.Load_Hard_Game), ("Expert", menu.Load_Expert_Game),
+            (Game_Modes.Easy, menu.Load_Easy_Game), (Game_Modes.Medium, menu.Load_Medium_Game),
+            (Game_Modes.Hard, menu.Load_Hard_Game), (Game_Modes.Expert, menu.Load_Expert_Game),
         };
         for (int i = 0; i < modes.Length; i++)
         {
-            var (phrase, load) = modes[i];
-            var mode = TextButton(panel.Card, phrase + "Button", phrase, phrase, new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
-            mode.OnClick.AddListener(() =>
+            var (mode, load) = modes[i];
+            var button = TextButton(panel.Card, mode.PhraseName() + "Button", mode.PhraseName(), mode.DisplayText(),
+                new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
+            button.OnClick.AddListener(() =>
             {
                 menu.Continue_Previous_Game(false);
                 load();
@@ -172,13 +174,13 @@ public static class MenuScreen
         return (panel, CloseButton(panel, new Vector2(0, -height / 2 + 100)));
     }
 
-    static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas)
+    static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas, Exit exit)
     {
         var panel = ModalPanel.Build(canvas, "ConfirmExitPanel", "Quit", "Quit", new Vector2(820, 620));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), panel.Card)
             .AddText("Do you really want to quit?", 44, Palette.InkSoft).Localized("Quit_Question");
         var yes = TextButton(panel.Card, "YesButton", "Yes", "Yes", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
-        yes.OnClick.AddListener(() => canvas.GetComponent<Exit>()!.Exit_Game());
+        yes.OnClick.AddListener(exit.Exit_Game);
         var no = TextButton(panel.Card, "NoButton", "No", "No", new Vector2(160, -130), new Vector2(290, 125));
         no.OnClick.AddListener(() => panel.Close());
         return (panel, no);

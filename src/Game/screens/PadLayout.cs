@@ -3,6 +3,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 using Sudoku.Game.settings;
 using static Sudoku.Game.screens.Widgets;
@@ -15,35 +16,39 @@ public static class PadLayout
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static void Build(GameObject canvas)
-    {
-        var hint = BuildTools(canvas);
-        canvas.FindPath("Tools/NoteButton")!.GetComponent<Note_Button>()!.hint_button = hint;
-        BuildNumberButtons(canvas);
-    }
-
-    /// <summary>Returns the hint button, which the note button rests while notes are on.</summary>
-    static Button BuildTools(GameObject canvas)
+    /// <summary>Returns the row of tools, the row of digits, and the hint button with its stock.</summary>
+    public static (GameObject tools, GameObject digits, Button hintButton, Hint_Button stock) Build(GameObject canvas)
     {
         var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, 170), canvas);
-        var note = ToolButton(tools, "NoteButton", -340, Icon.Pencil, "Notes");
+        var noteButton = BuildNoteButton(tools);
+        var eraser = ToolButton(tools, ObjectNames.EraserButton, 0, Icon.Eraser, "Erase");
+        eraser.button.AddComponent<Rubber_Button>().Colors = PressColors;
+        var (hintButton, stock) = BuildHintButton(tools);
+        noteButton.hint_button = hintButton;
+        return (tools, BuildNumberButtons(canvas), hintButton, stock);
+    }
+
+    static Note_Button BuildNoteButton(GameObject tools)
+    {
+        var (note, icon, caption) = ToolButton(tools, ObjectNames.NoteButton, -340, Icon.Pencil, "Notes");
         var noteButton = note.AddComponent<Note_Button>();
         noteButton.TargetGraphic = note.GetComponent<Image>();
         noteButton.Colors = PressColors;
         // Off, the icon is shown untinted (white), so it carries its own colour; on, a white pencil takes the note colour.
-        var icon = note.FindChild("Icon")!.GetComponent<Image>()!;
         noteButton.note_image = icon;
         noteButton.on_image = Art.IconOf(Icon.Pencil);
         noteButton.off_image = new TintedPicture(Art.IconOf(Icon.Pencil), Palette.InkSoft);
         icon.Sprite = noteButton.off_image;
         icon.Color = Color.White;
         noteButton.note_color = Palette.Accent;
-        noteButton.notes_text = note.FindChild("Caption")!.GetComponent<Text>();
+        noteButton.notes_text = caption;
+        return noteButton;
+    }
 
-        var eraser = ToolButton(tools, "EraserButton", 0, Icon.Eraser, "Erase");
-        eraser.AddComponent<Rubber_Button>().Colors = PressColors;
-
-        var hint = ToolButton(tools, "HintButton", 340, Icon.Bulb, "Hint");
+    /// <summary>The note button rests the hint button while notes are on.</summary>
+    static (Button hintButton, Hint_Button stock) BuildHintButton(GameObject tools)
+    {
+        var hint = ToolButton(tools, ObjectNames.HintButton, 340, Icon.Bulb, "Hint").button;
         var hintButton = hint.AddComponent<Button>();
         hintButton.Colors = PressColors;
         var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint);
@@ -54,24 +59,24 @@ public static class PadLayout
         stock.no_hints = 0;
         stock.is_gameplay_scene = true;
         stock.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
-        return hintButton;
+        return (hintButton, stock);
     }
 
-    static GameObject ToolButton(GameObject parent, string name, float x, Icon icon, string phrase)
+    static (GameObject button, Image icon, Text caption) ToolButton(GameObject parent, string name, float x, Icon icon, string phrase)
     {
         var button = Box(name, Centre, new Vector2(x, 0), new Vector2(300, 170), parent);
         button.AddImage(Palette.Tile, Art.Tile(300, 170));
-        Box("Icon", Centre, new Vector2(0, 22), new Vector2(76, 76), button)
+        var image = Box("Icon", Centre, new Vector2(0, 22), new Vector2(76, 76), button)
             .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button)
+        var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button)
             .AddText(phrase, 34, Palette.InkSoft).Localized(phrase);
-        return button;
+        return (button, image, caption);
     }
 
-    static void BuildNumberButtons(GameObject canvas)
+    static GameObject BuildNumberButtons(GameObject canvas)
     {
         const float width = 108, spacing = 6, height = 190;
-        var pad = Box("NumberButtons", Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas);
+        var pad = Box(ObjectNames.NumberButtons, Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas);
         for (int digit = 1; digit <= 9; digit++)
         {
             float x = (digit - 5) * (width + spacing);
@@ -87,5 +92,6 @@ public static class PadLayout
             cover.SetActive(false);
             button.BlockForNumberButton = cover;
         }
+        return pad;
     }
 }

@@ -2,6 +2,7 @@ using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
 using Sudoku.Game.board;
 using Sudoku.Game.settings;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.screens;
 
@@ -18,7 +19,7 @@ public static class Persistent
 
     public static GameObject EffectsPlayer(GameSettings settings)
     {
-        var player = new GameObject("SFXManager");
+        var player = new GameObject(ObjectNames.SFXManager);
         player.AddComponent<AudioSource>();
         player.AddComponent<SFX_Manager>().audioClips = settings.Effects();
         return player;

@@ -5,6 +5,7 @@ using Sudoku.Engine.Screens;
 using Sudoku.Game.assets;
 using Sudoku.Game.game_flow;
 using static Sudoku.Game.screens.Widgets;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.screens;
 
@@ -12,11 +13,9 @@ namespace Sudoku.Game.screens;
 /// behind it. It also makes the objects that live for the whole run.</summary>
 public static class SplashScreen
 {
-    public const string Name = "Splash";
-
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static ScreenDefinition Definition(GameSettings settings) => new(Name, _ => Build(settings));
+    public static ScreenDefinition Definition(GameSettings settings) => new(ScreenNames.Splash, _ => Build(settings));
 
     static IReadOnlyList<GameObject> Build(GameSettings settings)
     {
@@ -37,7 +36,7 @@ public static class SplashScreen
         var splash = loader.AddComponent<Splash>();
         splash.SplashImage = logo;
         splash.Coefficient = 1;
-        splash.NameOfSceneToBeLoaded = MenuScreen.Name;
+        splash.NameOfSceneToBeLoaded = ScreenNames.Menu;
         splash.LoadingScreen = loading;
         splash.LoadingScreenUI = overlay;
         return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };

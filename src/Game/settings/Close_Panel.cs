@@ -8,8 +8,6 @@ namespace Sudoku.Game.settings;
 public sealed class Close_Panel : Component
 {
     public const string Close_Trigger = "Close";
-    public const int Open_Sound = 4;
-    public const int Close_Sound = 7;
 
     Animator _anim = null!;
 
@@ -22,7 +20,7 @@ public sealed class Close_Panel : Component
 
     public void Deactivate() => GameObject.SetActive(false);
 
-    public void Play_Open_Audio() => SFX_Manager.instance?.PlayAudio(Open_Sound);
+    public void Play_Open_Audio() => SFX_Manager.instance?.PlayAudio(EffectNumber.PanelOpen);
 
-    public void Play_Close_Audio() => SFX_Manager.instance?.PlayAudio(Close_Sound);
+    public void Play_Close_Audio() => SFX_Manager.instance?.PlayAudio(EffectNumber.PanelClose);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.themes;
@@ -36,6 +37,5 @@ public sealed class Daily_Puzzle : Component
         Set_Month_Names_And_Date();
     }
 
-    static string RepresentAsTwoDigitNumber(int number) =>
-        number < 10 ? string.Format(CultureInfo.InvariantCulture, "0{0}", number) : number.ToString(CultureInfo.InvariantCulture);
+    static string RepresentAsTwoDigitNumber(int number) => TwoDigits.Of(number);
 }

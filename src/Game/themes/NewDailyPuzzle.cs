@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.themes;
 
@@ -46,9 +47,5 @@ public sealed class NewDailyPuzzle : Component
         World.Prefs.SetInt(CurrentDateAsString, 0);
     }
 
-    static string ToTwoDigit(int date)
-    {
-        var text = date.ToString(CultureInfo.InvariantCulture);
-        return text.Length <= 1 ? "0" + text : text;
-    }
+    static string ToTwoDigit(int date) => TwoDigits.Of(date);
 }

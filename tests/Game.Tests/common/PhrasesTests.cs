@@ -30,7 +30,7 @@ public sealed class PhrasesTests
         using var host = new HeadlessHost(world => world.Localization.Load(Phrases.Languages, Phrases.Table()));
         var localization = host.World.Localization;
         var phrase = localization.GetPhrase(phrase_name)!;
-        Assert.True(CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, Difficulty_Level.DisplayString(mode)));
+        Assert.True(CheckingIfStringIsTranslation.IsStringOneOfTranslations(phrase, mode.DisplayText()));
 
         localization.SetLanguage("Deutsch");
         var german = localization.GetTranslation(phrase_name);

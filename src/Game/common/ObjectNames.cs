@@ -1,0 +1,13 @@
+namespace Sudoku.Game.common;
+
+/// <summary>The names of the objects that code finds by name at run time; the layout gives its objects these names.</summary>
+public static class ObjectNames
+{
+    public const string Grid = "Grid";
+    public const string NumberButtons = "NumberButtons";
+    public const string SFXManager = "SFXManager";
+    public const string NoteButton = "NoteButton";
+    public const string EraserButton = "EraserButton";
+    public const string HintButton = "HintButton";
+    public const string PauseButton = "PauseButton";
+}

@@ -32,12 +32,17 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
-    public static TheoryData<string, byte[]> DamagedFiles => new()
+    /// <summary>Damaged content and the entries that survive: every well-formed one before the damage.</summary>
+    public static TheoryData<string, byte[], string> DamagedFiles => new()
     {
-        { "random bytes", RandomBytes() },
-        { "a line without '='", Encoding.UTF8.GetBytes("Coins=5\nbroken\n") },
-        { "letters for a number", Encoding.UTF8.GetBytes("Coins=5\nLives=three\n") },
-        { "no key", Encoding.UTF8.GetBytes("=5\n") },
+        { "random bytes", RandomBytes(), "" },
+        { "a line without '='", Encoding.UTF8.GetBytes("Coins=5\nbroken\nHint_Amount=3\n"), "Coins=5" },
+        { "letters for a number", Encoding.UTF8.GetBytes("Coins=5\nLives=three\n"), "Coins=5" },
+        { "no key", Encoding.UTF8.GetBytes("=5\n"), "" },
+        { "cut inside a value's line", Encoding.UTF8.GetBytes("Coins=5\nHint_Amount=3\nTheme_Chan"), "Coins=5|Hint_Amount=3" },
+        { "cut after the '='", Encoding.UTF8.GetBytes("Coins=5\nHint_Amount="), "Coins=5" },
+        { "a value too big for an integer", Encoding.UTF8.GetBytes("Coins=5\nHint_Amount=2147483648\n"), "Coins=5" },
+        { "zero bytes in the middle", Encoding.UTF8.GetBytes("Coins=5\n\0\0\0\0\nHint_Amount=3\n"), "Coins=5" },
     };
 
     static byte[] RandomBytes()
@@ -49,15 +54,45 @@ public sealed class PreferencesStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_is_logged_once_and_read_as_empty(string name, byte[] content)
+    public void A_damaged_file_keeps_the_entries_before_the_damage_and_is_set_aside_with_one_line(string name, byte[] content, string kept)
     {
-        File.WriteAllBytes(_folder.File(PreferencesStore.FileName), content);
+        var file = _folder.File(PreferencesStore.FileName);
+        File.WriteAllBytes(file, content);
 
         var store = Open();
 
-        Assert.True(store.Values.Count == 0, name);
+        Assert.True(Entries(store.Values) == kept, name);
+        var line = Assert.Single(_log.Lines);
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, PreferencesStore.FileName + DamagedFile.Marker + "*"));
+        Assert.Contains(aside, line);
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        Assert.Equal(kept, Entries(Open().Values));
         Assert.Single(_log.Lines);
     }
+
+    [Fact]
+    public void Cutting_a_written_file_anywhere_keeps_every_whole_entry_before_the_cut()
+    {
+        var store = Open();
+        for (int i = 0; i < 12; i++) store.SetInt("Key " + i, i * 1001 - 5000);
+        store.Save();
+        var whole = File.ReadAllBytes(store.FilePath);
+        var lines = Encoding.UTF8.GetString(whole).Split('\n');
+
+        for (int cut = 0; cut < whole.Length; cut++)
+        {
+            File.WriteAllBytes(store.FilePath, whole[..cut]);
+            foreach (var aside in Directory.GetFiles(_folder.Path, "*" + DamagedFile.Marker + "*")) File.Delete(aside);
+
+            var values = Open().Values;
+
+            int complete = Encoding.UTF8.GetString(whole[..cut]).Count(c => c == '\n');
+            foreach (var entry in lines.Take(complete))
+                Assert.Equal(int.Parse(entry[(entry.LastIndexOf('=') + 1)..]), values[entry[..entry.LastIndexOf('=')]]);
+        }
+    }
+
+    static string Entries(IReadOnlyDictionary<string, int> values) => string.Join("|", values.Select(v => $"{v.Key}={v.Value}"));
 
     [Fact]
     public void A_failed_write_leaves_the_old_file_whole_and_readable()

@@ -7,7 +7,8 @@ namespace Sudoku.Engine.Storage;
 /// <summary>
 /// Integers under text keys, kept in "preferences.txt" in the data folder as "key=value" lines. The file is written
 /// whole to a temporary file and then moved over the old one, so a failed write leaves the previous file intact.
-/// A damaged or unreadable file is reported once in the log and read as an empty store.
+/// A damaged file keeps every well-formed entry before the damage, is set aside beside itself (never deleted) and
+/// reported in one log line; the kept entries are written back at once. An unreadable file is reported and read as none.
 /// </summary>
 public sealed class PreferencesStore
 {
@@ -86,23 +87,26 @@ public sealed class PreferencesStore
             _log.Write($"Preferences could not be read from '{FilePath}' ({e.Message}); starting with none.");
             return;
         }
-        if (!TryParse(content, _values))
-        {
-            _values.Clear();
-            _log.Write($"Preferences file '{FilePath}' is damaged; starting with none.");
-        }
+        if (ParseUntilDamage(content, _values) is not { } damagedLine) return;
+        var setAside = DamagedFile.SetAside(FilePath);
+        _log.Write($"Preferences file '{FilePath}' is damaged at line {damagedLine}; kept the {_values.Count} entries before it, " +
+            (setAside is null ? "the damaged file could not be moved aside." : $"set the damaged file aside as '{setAside}'."));
+        if (setAside is not null) Save();
     }
 
-    static bool TryParse(string content, Dictionary<string, int> into)
+    /// <summary>Reads entries up to the first line that is not "key=integer"; returns that line's number, or null.</summary>
+    static int? ParseUntilDamage(string content, Dictionary<string, int> into)
     {
-        foreach (var line in content.Split('\n'))
+        var lines = content.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
         {
+            var line = lines[i];
             if (line.Length == 0) continue;
             int eq = line.LastIndexOf('=');
             if (eq <= 0 || !int.TryParse(line.AsSpan(eq + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
-                return false;
+                return i + 1;
             into[line[..eq]] = value;
         }
-        return true;
+        return null;
     }
 }

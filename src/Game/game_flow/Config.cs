@@ -45,6 +45,18 @@ public static class Config
 
     public static bool Game_Data_File_Exist() => File.Exists(path);
 
+    /// <summary>Whether a whole, consistent game is saved and may be offered. Any other file is set aside beside
+    /// itself under a name that says so (never deleted) and reported in one log line.</summary>
+    public static bool Whole_Game_Saved()
+    {
+        if (!Game_Data_File_Exist()) return false;
+        if (Saved_Game_Check.Problem(Lines()) is not { } problem) return true;
+        var setAside = DamagedFile.SetAside(path);
+        _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
+            (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
+        return false;
+    }
+
     public static float Read_Game_Time() => Saved_Game_Text.Read_Game_Time(Lines());
 
     public static string Read_Board_Level() => Saved_Game_Text.Read_Board_Level(Lines());

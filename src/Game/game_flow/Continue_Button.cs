@@ -6,8 +6,8 @@ using Sudoku.Game.common;
 
 namespace Sudoku.Game.game_flow;
 
-/// <summary>The menu's entry to the saved game: shown only while one exists, with its playing time and its mode
-/// in the current language.</summary>
+/// <summary>The menu's entry to the saved game: shown only while a whole one exists, with its playing time and its
+/// mode in the current language. A damaged file is set aside instead of offered.</summary>
 public sealed class Continue_Button : Component
 {
     public Phrase Easy = null!;
@@ -30,7 +30,7 @@ public sealed class Continue_Button : Component
 
     protected override void OnStart()
     {
-        if (!Config.Game_Data_File_Exist())
+        if (!Config.Whole_Game_Saved())
         {
             GameObject.SetActive(false);
             return;

@@ -84,13 +84,21 @@ internal static class Saved_Game_Text
     {
         var board = new int[Squares];
         int position = 0;
+        foreach (var number in Numbers(lines, key).Take(Squares)) board[position++] = number;
+        return board;
+    }
+
+    /// <summary>How many numbers the lines of <paramref name="key"/> hold, beyond the 81 a board takes too.</summary>
+    public static int Count_Numbers(string[] lines, string key) => Numbers(lines, key).Count();
+
+    static IEnumerable<int> Numbers(string[] lines, string key)
+    {
         foreach (var fields in Matching(lines, key))
         {
             if (fields.Length < 2) continue;
             foreach (var piece in fields[1].Split(','))
-                if (position < Squares && ParseInteger(piece) is { } number) board[position++] = number;
+                if (ParseInteger(piece) is { } number) yield return number;
         }
-        return board;
     }
 
     static int? ParseInteger(string text) =>

@@ -32,8 +32,14 @@ public sealed class Win : Component
     /// scale-opening component.</summary>
     public Action<float>? open_win_panel;
 
+    bool _won;
+
+    /// <summary>The board reports completion at every check that finds it complete (an erase replays nine); the game
+    /// is won, and paid, at the first.</summary>
     public void On_BoardCompleted()
     {
+        if (_won) return;
+        _won = true;
         Disable_Objects_On_Win();
         Check_Difficulty_Level();
         clock_text.Content = Clock_Label();

@@ -65,7 +65,42 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(81, reading.Unsolved.Length);
             Assert.Equal(81, reading.Solved.Length);
             Assert.All(reading.Notes.Values.SelectMany(v => v), d => Assert.True(d > 0));
+            Assert_Offered_Only_When_Whole(reading);
         }
+    }
+
+    [Fact]
+    public void A_whole_game_cut_anywhere_or_with_bytes_changed_is_offered_only_when_still_whole()
+    {
+        var whole = Utf8(Saved_Game.Whole_Text("83.5", "Medium", "#square_note:0:1,2,\n#square_note:9:5,\n"));
+        // The solution's last digit completes the game; its trailing comma adds nothing.
+        int endOfBoards = Encoding.UTF8.GetString(whole).IndexOf(",\n#square_note", StringComparison.Ordinal);
+        for (int cut = 0; cut <= whole.Length; cut++)
+        {
+            File.WriteAllBytes(Config.path, whole[..cut]);
+            Assert.Equal(cut >= endOfBoards, Saved_Game_Check.Problem(File.ReadAllLines(Config.path)) is null);
+        }
+        var random = new Random(20270306);
+        for (int i = 0; i < 3000; i++)
+        {
+            var changed = (byte[])whole.Clone();
+            for (int n = random.Next(1, 4); n > 0; n--) changed[random.Next(changed.Length)] = (byte)random.Next(256);
+            File.WriteAllBytes(Config.path, changed);
+
+            Assert_Offered_Only_When_Whole(Saved_Game_Reading.Read());
+        }
+    }
+
+    /// <summary>Whatever the check lets through can be played: a known mode, a solution that is a grid, shown numbers
+    /// that are digits or empty, and at least one square still to fill.</summary>
+    static void Assert_Offered_Only_When_Whole(Saved_Game_Reading reading)
+    {
+        if (Saved_Game_Check.Problem(File.ReadAllLines(Config.path)) is not null) return;
+        Assert.Contains(reading.Level, (string[])["Easy", "Medium", "Hard", "Expert", "Daily Puzzle"]);
+        Assert.True(Saved_Game_Check.Is_Solved_Grid(reading.Solved));
+        Assert.All(reading.Unsolved, n => Assert.InRange(n, 0, 9));
+        Assert.NotEqual(reading.Solved, reading.Unsolved);
+        Assert.True(reading.Errors >= 0);
     }
 
     static byte[] Random_Bytes(Random random)

@@ -47,6 +47,7 @@ public sealed class Main_Menu_ButtonTests : IDisposable
     [InlineData(false)]
     public void Leaving_an_unfinished_board_after_Exit_Afetr_Won_deletes_the_saved_game(bool exitAfterWon)
     {
+        _game.State.Set_Game_Mode(Game_Modes.Easy);
         _game.Host.Load("GamePlay");
         _game.Host.Load("Menu");
         Assert.True(Config.Game_Data_File_Exist());

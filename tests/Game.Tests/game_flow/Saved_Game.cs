@@ -29,6 +29,17 @@ internal sealed record Saved_Game(float Time, string Level, int Board_Index, int
             unsolved, solved, notes);
     }
 
+    /// <summary>The text of a whole game with <paramref name="time"/> and <paramref name="level"/> as written; the
+    /// <paramref name="lines"/> after the board replace nothing and follow it.</summary>
+    public static string Whole_Text(string time = "1", string level = "Easy", string lines = "") =>
+        $"#time:{time}\n#level:{level}\n#errors:0\n#board_index:0\n#unsolved:{Board_Line(Unsolved_Start)}\n" +
+        $"#solved:{Board_Line(Solution)}\n{lines}";
+
+    /// <summary><see cref="Solution"/> with its first row and column emptied.</summary>
+    public static readonly string Unsolved_Start = string.Concat(Solution.Select((c, i) => i < 9 || i % 9 == 0 ? '0' : c));
+
+    public static string Board_Line(string digits) => string.Concat(digits.Select(c => c + ","));
+
     public static int[] Digits(string digits) => digits.Select(c => c - '0').ToArray();
 
     /// <summary>What the notes read back as: the digits of each square that had a label other than a blank.</summary>

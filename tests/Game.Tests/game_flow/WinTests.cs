@@ -73,6 +73,28 @@ public sealed class WinTests
         Assert.Equal(boardOnCanvas, board.Transform.LocalToCanvas().Apply(Vector2.Zero));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void A_board_reported_complete_again_and_again_is_won_and_paid_once(int reports)
+    {
+        using var screen = new Win_Screen(Game_Modes.Medium, prefs: p =>
+        {
+            p.SetInt(PrefKeys.Coins, 1);
+            p.SetInt(PrefKeys.Hint_Amount, 1);
+        });
+
+        for (int i = 0; i < reports; i++)
+        {
+            screen.Complete_Board();
+            screen.Host.Step();
+        }
+
+        Assert.Equal(3, screen.World.Prefs.GetInt(PrefKeys.Coins));
+        Assert.Equal(5, screen.World.Prefs.GetInt(PrefKeys.Hint_Amount));
+        Assert.Equal([Win.Win_Panel_Opening_Time], screen.Panel_Openings);
+    }
+
     [Fact]
     public void The_celebration_keeps_moving_within_its_rectangle_while_it_is_shown()
     {

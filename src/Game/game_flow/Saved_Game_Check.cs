@@ -8,15 +8,11 @@ namespace Sudoku.Game.game_flow;
 /// A shown number that differs from the solution is a wrong entry (the board reads it so), never a given.</summary>
 internal static class Saved_Game_Check
 {
-    static readonly string[] Known_Modes =
-        [.. new[] { Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert, Game_Modes.DailyPuzzle }
-            .Select(Difficulty_Level.DisplayString)];
-
     /// <summary>What is wrong with the game, in a few words for the log; null when it is whole.</summary>
     public static string? Problem(string[] lines)
     {
         var level = Saved_Game_Text.Read_Board_Level(lines);
-        if (!Known_Modes.Contains(level)) return level.Length == 0 ? "no mode" : $"an unknown mode '{level}'";
+        if (GameModeNames.FromDisplayText(level) == Game_Modes.Not_Set) return level.Length == 0 ? "no mode" : $"an unknown mode '{level}'";
         if (Saved_Game_Text.Error_Number(lines) < 0) return "a count of mistakes below zero";
         foreach (var key in new[] { "#unsolved", "#solved" })
             if (Saved_Game_Text.Count_Numbers(lines, key) is var count and not Saved_Game_Text.Squares)

@@ -32,7 +32,7 @@ public class BoardBenchmarks
     /// <summary>Tap a square, tap a digit, then erase it again so every run starts alike: selection, highlighting,
     /// the wrong-number and completion checks, the eraser's pad replay and the digit blocking.</summary>
     [Benchmark]
-    public void Enter_and_erase_a_digit()
+    public void EnterAndEraseADigit()
     {
         _host.World.Tap(_square.GameObject);
         _host.Tap("Canvas/NumberButtons/" + _wrongDigit);
@@ -40,7 +40,7 @@ public class BoardBenchmarks
     }
 
     [Benchmark]
-    public void Tap_square_and_correct_digit()
+    public void TapSquareAndCorrectDigit()
     {
         _host.World.Tap(_square.GameObject);
         _host.Tap("Canvas/NumberButtons/" + _square.currect_number);
@@ -50,12 +50,12 @@ public class BoardBenchmarks
 
     /// <summary>Loading the screen again: the old one is torn down, the new one built, its starts run.</summary>
     [Benchmark]
-    public void Build_the_gameplay_screen() => _host.Load(ScreenNames.GamePlay);
+    public void BuildTheGameplayScreen() => _host.Load(ScreenNames.GamePlay);
 
     /// <summary>From the menu to a playable board, without the menu's 0.7 s delay: the menu torn down, the board
     /// built and filled, every start run.</summary>
     [Benchmark]
-    public void Menu_to_a_playable_board()
+    public void MenuToAPlayableBoard()
     {
         _host.Load(ScreenNames.Menu);
         _host.Load(ScreenNames.GamePlay);

@@ -35,14 +35,14 @@ public class SavedGameBenchmarks
     public void Cleanup() => _host.Dispose();
 
     [Benchmark]
-    public int Save_And_Read_Back_With_Every_Reader()
+    public int SaveAndReadBackWithEveryReader()
     {
         Config.Save_Board_Data(_board, "Expert", 12, 2, _notes);
         return Read_All();
     }
 
     [Benchmark(OperationsPerInvoke = Fuzz_Cases)]
-    public int Fuzz_Case_Write_And_Read_Damaged_File()
+    public int FuzzCaseWriteAndReadDamagedFile()
     {
         int sum = 0;
         foreach (var content in _damaged)
@@ -55,7 +55,7 @@ public class SavedGameBenchmarks
 
     /// <summary>The readers alone, on lines already in memory: what a fuzz case costs without the file system.</summary>
     [Benchmark(OperationsPerInvoke = Fuzz_Cases)]
-    public int Fuzz_Case_Read_Damaged_Text()
+    public int FuzzCaseReadDamagedText()
     {
         int sum = 0;
         foreach (var content in _damaged)

@@ -1,7 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The program runs on a poor machine: it says what is missing once in the log and ends normally.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-bad-").FullName;

@@ -1,7 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>A game survives the window: a number entered with the keyboard is back after closing and continuing.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public sealed class ContinueTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-continue-").FullName;

@@ -20,7 +20,7 @@ public sealed class GameObject
     public RectTransform Transform { get; }
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    internal IReadOnlyList<Component> Components => _components;
     public int ChildCount => _children.Count;
 
     /// <summary>Set while the object is part of a running world.</summary>

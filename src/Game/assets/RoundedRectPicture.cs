@@ -7,23 +7,23 @@ namespace Sudoku.Game.assets;
 /// <summary>A white rounded rectangle for tiles, buttons and panels. Sizes are in canvas units of the element it
 /// is drawn on, so the corner keeps the same radius on the screen whatever the element's size; a positive
 /// <paramref name="border"/> draws only an outline of that width inside the edge.</summary>
-public sealed class RoundedRectPicture(float width, float height, float cornerRadius = RoundedRectPicture.CornerRadius,
+public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, float cornerRadius = RoundedRectPicture.CornerRadius,
     float border = 0) : Picture
 {
     /// <summary>The one corner radius of the game's interface, in canvas units of the 1080-wide reference canvas.</summary>
     public const float CornerRadius = 28;
 
     public override string Key => string.Create(CultureInfo.InvariantCulture,
-        $"rounded-rect {width}x{height} r{cornerRadius} b{border}");
+        $"rounded-rect {canvasWidth}x{canvasHeight} r{cornerRadius} b{border}");
 
-    public override float AspectRatio => width / height;
+    public override float AspectRatio => canvasWidth / canvasHeight;
 
-    public override void Rasterize(int pixelWidth, int pixelHeight, Span<byte> rgba)
+    public override void Rasterize(int width, int height, Span<byte> rgba)
     {
-        float scale = MathF.Min(pixelWidth / width, pixelHeight / height);
-        var shape = Shapes.RoundedRect(Vector2.Zero, new Vector2(pixelWidth, pixelHeight), cornerRadius * scale);
+        float scale = MathF.Min(width / canvasWidth, height / canvasHeight);
+        var shape = Shapes.RoundedRect(Vector2.Zero, new Vector2(width, height), cornerRadius * scale);
         if (border > 0) shape = Outline(shape, border * scale);
-        SdfCanvas.Paint(shape, pixelWidth, pixelHeight, rgba);
+        SdfCanvas.Paint(shape, width, height, rgba);
     }
 
     static SignedDistance Outline(SignedDistance shape, float width) =>

@@ -85,7 +85,7 @@ public sealed unsafe class DesktopApp
         string dataFolder = DataFolder.Prepare(_options.DataDir, _log);
         _platform = new DesktopPlatform(dataFolder) { ScreenSize = (_options.Width, _options.Height) };
         var audio = new DeferredAudioOutput();
-        _world = new World(_platform, _log, new SeededRandom(), audio);
+        _world = new World(_platform, _log, new SeededRandom(), audio, new DiskFileSystem());
         _focus = new FocusFilter(_world.FocusChanged);
         if (_options.Trace)
         {

@@ -41,11 +41,12 @@ public sealed class World
     ITapHandler? _pressed;
     Selectable? _hovered;
 
-    public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput)
+    public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput, IFileSystem files)
     {
         Platform = platform;
         Log = log;
         Random = random;
+        Files = files;
         _audioOutput = audioOutput;
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
@@ -53,13 +54,14 @@ public sealed class World
         Screens = new ScreenManager(this);
         Input = new InputState();
         Audio = new AudioMixer();
-        Prefs = new PreferencesStore(platform.DataFolder, log);
+        Prefs = new PreferencesStore(platform.DataFolder, log, files);
         Localization = new LocalizationService(Prefs);
     }
 
     public IPlatform Platform { get; }
     public ILog Log { get; }
     public IRandomSource Random { get; }
+    public IFileSystem Files { get; }
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
     public RoutineRunner Routines { get; }

@@ -75,7 +75,7 @@ public sealed class AudioTests
     {
         var output = new CapturingAudioOutput();
         using var folder = new TempFolder();
-        var world = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), output);
+        var world = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), output, new DiskFileSystem());
         var source = new AudioSource();
         world.Screens.Add(Screen("One", () => [Node("Speaker", source)]));
         world.Screens.LoadNow("One");

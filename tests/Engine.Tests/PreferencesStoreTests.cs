@@ -9,10 +9,11 @@ public sealed class PreferencesStoreTests : IDisposable
 {
     readonly TempFolder _folder = new();
     readonly ListLog _log = new();
+    readonly FullDisk _disk = new();
 
     public void Dispose() => _folder.Dispose();
 
-    PreferencesStore Open() => new(_folder.Path, _log);
+    PreferencesStore Open() => new(_folder.Path, _log, _disk);
 
     [Fact]
     public void Values_round_trip_through_a_new_store_on_the_same_folder()
@@ -100,20 +101,9 @@ public sealed class PreferencesStoreTests : IDisposable
         var store = Open();
         store.SetInt("Coins", 10);
         store.Save();
-        var previous = AtomicFile.FaultInjection;
-        AtomicFile.FaultInjection = path =>
-        {
-            if (path.StartsWith(_folder.Path, StringComparison.Ordinal)) throw new IOException("disk full");
-        };
-        try
-        {
-            store.SetInt("Coins", 20);
-            store.Save();
-        }
-        finally
-        {
-            AtomicFile.FaultInjection = previous;
-        }
+        _disk.IsFull = true;
+        store.SetInt("Coins", 20);
+        store.Save();
 
         Assert.Single(_log.Lines);
         Assert.Equal(10, Open().GetInt("Coins"));
@@ -125,7 +115,7 @@ public sealed class PreferencesStoreTests : IDisposable
     {
         var blocker = _folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
-        var store = new PreferencesStore(Path.Combine(blocker, "data"), _log);
+        var store = new PreferencesStore(Path.Combine(blocker, "data"), _log, new DiskFileSystem());
 
         store.SetInt("Coins", 1);
         store.Save();

@@ -16,14 +16,15 @@ public sealed class HeadlessHost : IDisposable
 
     readonly bool _ownsFolder;
 
-    public HeadlessHost(Action<World> install, string? dataFolder = null, int seed = 1, DateTime? now = null)
+    public HeadlessHost(Action<World> install, string? dataFolder = null, int seed = 1, DateTime? now = null,
+        IFileSystem? files = null)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("sudoku-test-").FullName;
         Platform = new HeadlessPlatform(DataFolder);
         if (now is { } date) Platform.Now = date;
         Log = new ListLog();
-        World = new World(Platform, Log, new SeededRandom(seed), new SilentAudioOutput());
+        World = new World(Platform, Log, new SeededRandom(seed), new SilentAudioOutput(), files ?? new DiskFileSystem());
         install(World);
     }
 

@@ -1,46 +1,34 @@
 using System.Text;
+using Sudoku.Engine.Services;
 
 namespace Sudoku.Engine.Storage;
 
-/// <summary>Writes a file so that readers see either the old content or the new, never a part.</summary>
+/// <summary>Writes a file so that readers see either the old content or the new, never a part: the whole text goes
+/// to a temporary file beside it, reaches the disk, and only then takes the old file's place.</summary>
 public static class AtomicFile
 {
-    /// <summary>Lets tests make a write fail midway, as a full disk would.</summary>
-    public static Action<string>? FaultInjection { get; set; }
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static void Write(string path, string content)
+    public static void Write(IFileSystem files, string path, string content)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        files.CreateFolder(folder);
         var temp = Path.Combine(folder, "." + Path.GetFileName(path) + ".tmp");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = new UTF8Encoding(false).GetBytes(content);
-                int half = bytes.Length / 2;
-                stream.Write(bytes, 0, half);
-                FaultInjection?.Invoke(path);
-                stream.Write(bytes, half, bytes.Length - half);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            files.WriteFlushed(temp, Utf8.GetBytes(content));
+            files.Move(temp, path);
         }
         catch
         {
-            TryDelete(temp);
+            TryDelete(files, temp);
             throw;
         }
     }
 
-    public static void Delete(string path)
+    static void TryDelete(IFileSystem files, string temp)
     {
-        if (File.Exists(path)) File.Delete(path);
-    }
-
-    static void TryDelete(string temp)
-    {
-        try { File.Delete(temp); }
+        try { files.Delete(temp); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
     }

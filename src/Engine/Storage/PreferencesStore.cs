@@ -16,12 +16,14 @@ public sealed class PreferencesStore
 
     readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     readonly ILog _log;
+    readonly IFileSystem _files;
     bool _changed;
     bool _writeFailureLogged;
 
-    public PreferencesStore(string dataFolder, ILog log)
+    public PreferencesStore(string dataFolder, ILog log, IFileSystem files)
     {
         _log = log;
+        _files = files;
         FilePath = Path.Combine(dataFolder, FileName);
         Load();
     }
@@ -54,7 +56,7 @@ public sealed class PreferencesStore
     {
         try
         {
-            AtomicFile.Write(FilePath, Serialize());
+            AtomicFile.Write(_files, FilePath, Serialize());
             _changed = false;
             _writeFailureLogged = false;
         }
@@ -79,8 +81,8 @@ public sealed class PreferencesStore
         string content;
         try
         {
-            if (!File.Exists(FilePath)) return;
-            content = File.ReadAllText(FilePath, Encoding.UTF8);
+            if (!_files.Exists(FilePath)) return;
+            content = _files.ReadAllText(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,3 @@
-using System.Text;
 using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine;
@@ -13,7 +12,10 @@ public static class Config
 {
     public const string file = "board_data.ini";
 
+    static readonly string[] LineBreaks = ["\r\n", "\r", "\n"];
+
     static ILog? _log;
+    static IFileSystem _files = new DiskFileSystem();
 
     /// <summary>The data folder the file lives in.</summary>
     public static string dir { get; private set; } = "";
@@ -24,6 +26,7 @@ public static class Config
     {
         dir = world.Platform.DataFolder;
         _log = world.Log;
+        _files = world.Files;
     }
 
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
@@ -32,7 +35,7 @@ public static class Config
         var text = Saved_Game_Text.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
         try
         {
-            AtomicFile.Write(path, text);
+            AtomicFile.Write(_files, path, text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -41,9 +44,9 @@ public static class Config
         }
     }
 
-    public static void Delete_Data_File() => AtomicFile.Delete(path);
+    public static void Delete_Data_File() => _files.Delete(path);
 
-    public static bool Game_Data_File_Exist() => File.Exists(path);
+    public static bool Game_Data_File_Exist() => _files.Exists(path);
 
     /// <summary>Whether a whole, consistent game is saved and may be offered. Any other file is set aside beside
     /// itself under a name that says so (never deleted) and reported in one log line.</summary>
@@ -74,7 +77,7 @@ public static class Config
     {
         try
         {
-            return File.ReadAllLines(path, Encoding.UTF8);
+            return _files.ReadAllText(path).Split(LineBreaks, StringSplitOptions.None);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

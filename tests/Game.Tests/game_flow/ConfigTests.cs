@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Sudoku.Engine.Storage;
+using Sudoku.Engine.Tests.Fixtures;
 using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Tests.game_flow;
@@ -19,7 +19,10 @@ public sealed class ConfigTests : IDisposable
         "#square_note:5:1,9,\n" +
         "#square_note:6:0,\n";
 
-    readonly Game_Flow_Screen _screen = new();
+    readonly FullDisk _disk = new();
+    readonly Game_Flow_Screen _screen;
+
+    public ConfigTests() => _screen = new(files: _disk);
 
     public void Dispose() => _screen.Dispose();
 
@@ -109,15 +112,8 @@ public sealed class ConfigTests : IDisposable
     {
         Known().Save(_screen.Timer);
         var before = File.ReadAllBytes(Config.path);
-        AtomicFile.FaultInjection = target => { if (target == Config.path) throw new IOException("No space left on device"); };
-        try
-        {
-            Saved_Game.Random(1).Save(_screen.Timer);
-        }
-        finally
-        {
-            AtomicFile.FaultInjection = null;
-        }
+        _disk.IsFull = true;
+        Saved_Game.Random(1).Save(_screen.Timer);
 
         Assert.Equal(before, File.ReadAllBytes(Config.path));
         Assert.Equal(17, Config.Read_Game_Board_Level());

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
+using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
@@ -18,14 +19,14 @@ internal sealed class Game_Flow_Screen : IDisposable
     public const int No_Hints = 0;
     public const int Hints_After_Ad = 3;
 
-    public Game_Flow_Screen(string? savedGame = null, Action<PreferencesStore>? prefs = null)
+    public Game_Flow_Screen(string? savedGame = null, Action<PreferencesStore>? prefs = null, IFileSystem? files = null)
     {
         Host = new HeadlessHost(world =>
         {
             Config.Install(world);
             world.Screens.Add(new ScreenDefinition("Menu", _ => [BuildState()]));
             world.Screens.Add(new ScreenDefinition("GamePlay", BuildGamePlay));
-        });
+        }, files: files);
         prefs?.Invoke(Host.World.Prefs);
         Host.Load("Menu");
         if (savedGame is not null)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sudoku.Engine.Services;
 
 namespace Sudoku.Engine.Storage;
 
@@ -10,14 +11,14 @@ public static class DamagedFile
 
     /// <summary>Renames <paramref name="path"/> to "name.damaged-stamp" and returns the new path, or null when the
     /// file could not be moved (it is then left where it is).</summary>
-    public static string? SetAside(string path)
+    public static string? SetAside(IFileSystem files, string path)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = path + Marker + stamp;
-        for (int copy = 2; File.Exists(target); copy++) target = path + Marker + stamp + "-" + copy;
+        for (int copy = 2; files.Exists(target); copy++) target = path + Marker + stamp + "-" + copy;
         try
         {
-            File.Move(path, target);
+            files.Move(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -90,7 +90,7 @@ public sealed class PreferencesStore
             return;
         }
         if (ParseUntilDamage(content, _values) is not { } damagedLine) return;
-        var setAside = DamagedFile.SetAside(FilePath);
+        var setAside = DamagedFile.SetAside(_files, FilePath);
         _log.Write($"Preferences file '{FilePath}' is damaged at line {damagedLine}; kept the {_values.Count} entries before it, " +
             (setAside is null ? "the damaged file could not be moved aside." : $"set the damaged file aside as '{setAside}'."));
         if (setAside is not null) Save();

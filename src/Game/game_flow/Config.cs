@@ -54,7 +54,7 @@ public static class Config
     {
         if (!Game_Data_File_Exist()) return false;
         if (Saved_Game_Check.Problem(Lines()) is not { } problem) return true;
-        var setAside = DamagedFile.SetAside(path);
+        var setAside = DamagedFile.SetAside(_files, path);
         _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
             (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
         return false;

@@ -34,4 +34,23 @@ public sealed class DrawListTests
 
         Assert.True(host.World.BuildDrawList().SameAs(before) == same, name);
     }
+
+    [Fact]
+    public void A_child_drawn_under_its_siblings_comes_before_them_and_keeps_its_index()
+    {
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Square", new Image { Color = Color.White },
+                Node("Number", new Text { Content = "7" }),
+                Node("Tint", new Image { Color = Color.Red.WithAlpha(0.5f) })),
+        ]));
+        var tint = host.Get("Square/Tint");
+
+        tint.DrawnUnderSiblings = true;
+
+        var drawn = host.World.BuildDrawList().Commands;
+        Assert.Equal(Color.Red.WithAlpha(0.5f), drawn[1].Color);
+        Assert.Equal("7", drawn[2].Text);
+        Assert.Same(tint, host.Get("Square").GetChild(1));
+    }
 }

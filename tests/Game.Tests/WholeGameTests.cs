@@ -40,7 +40,7 @@ public sealed class WholeGameTests : IDisposable
 
         Assert.True(Square(correctSquare).has_default_value);
         Assert.True(Square(wrongSquare).has_wrong_value);
-        Assert.Equal(Color.Red, Square(wrongSquare).number_text!.GetComponent<Text>()!.Color);
+        Assert.Equal(WrongEntry.Red, Square(wrongSquare).number_text!.GetComponent<Text>()!.Color);
         Assert.Equal(new[] { " ", " ", "3", " ", " ", " ", " ", "8", " " }, Square(noteSquare).Get_Square_Notes());
         Assert.Equal("1/3", host.TextOf("Canvas/TopBar/Mistakes/Count"));
         Assert.Equal(time, host.TextOf("Canvas/TopBar/Clock"));

@@ -28,6 +28,10 @@ public sealed class GameObject
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Drawn (and hit) before its siblings, whatever its place among them: for a layer that belongs under
+    /// its siblings while something else relies on its child index.</summary>
+    public bool DrawnUnderSiblings { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? World is not null);

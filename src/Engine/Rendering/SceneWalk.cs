@@ -3,7 +3,7 @@ using Sudoku.Engine.UI;
 
 namespace Sudoku.Engine.Rendering;
 
-/// <summary>Walks the active tree top-down, back to front, giving every enabled graphic with its placement.</summary>
+/// <summary>Walks the active tree top-down, back to front (an object's children in order, those drawn under their siblings first), giving every enabled graphic with its placement.</summary>
 internal static class SceneWalk
 {
     public delegate void Visitor(Graphic graphic, in Affine toCanvas, in RectF rect);
@@ -22,6 +22,8 @@ internal static class SceneWalk
         foreach (var c in o.Components)
             if (c is Graphic { IsActiveAndEnabled: true } g) visitor(g, toCanvas, rect);
         foreach (var child in o.Children)
-            Visit(child, rect, toCanvas, visitor);
+            if (child.DrawnUnderSiblings) Visit(child, rect, toCanvas, visitor);
+        foreach (var child in o.Children)
+            if (!child.DrawnUnderSiblings) Visit(child, rect, toCanvas, visitor);
     }
 }

@@ -23,7 +23,7 @@ public sealed class BlockingNumberButtons : Component
         if (Grid is not { IsDestroyed: false } || NumberButtons is not { IsDestroyed: false }) return;
         string digit = number.ToString();
         int count = Grid.Children.Count(square => square.GetComponent<Grid_Layout>() is { number_text: { } label }
-            && label.GetComponent<Text>() is { } text && text.Content == digit && text.Color != Color.Red);
+            && label.GetComponent<Text>() is { } text && text.Content == digit && text.Color != WrongEntry.Red);
         var button = NumberButtons.FindChild(digit)?.GetComponent<Number_Button>();
         if (button is null) return;
         button.BlockForNumberButton?.SetActive(count > 8);

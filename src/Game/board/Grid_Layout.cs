@@ -116,7 +116,7 @@ public sealed class Grid_Layout : Selectable
         has_wrong_value = false;
         if (shown == 0 || shown == number) return;
         has_wrong_value = true;
-        if (MistakesShown) Set_Number_Color(Color.Red);
+        if (MistakesShown) Set_Number_Color(WrongEntry.Red);
     }
 
     public void Set_Correct_Number()
@@ -189,7 +189,7 @@ public sealed class Grid_Layout : Selectable
         else
         {
             has_wrong_value = true;
-            if (MistakesShown) Set_Number_Color(Color.Red);
+            if (MistakesShown) Set_Number_Color(WrongEntry.Red);
             Game_Events.On_Wrong_Number_Method();
         }
     }

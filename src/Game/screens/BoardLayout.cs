@@ -8,11 +8,13 @@ using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>The board: its backdrop (whose colour shows through the gaps as the grid's lines), the night panel and
-/// the "Grid" object, whose children will be exactly the 81 squares.</summary>
+/// <summary>The board: a dark backdrop that shows through the wide gaps as the lines between boxes, a lighter tile
+/// under each box that shows through the narrow gaps between its squares, the night panel and the "Grid" object,
+/// whose children will be exactly the 81 squares.</summary>
 public static class BoardLayout
 {
-    const float Gap = 4, BoxGap = 8, Padding = 12;
+    const float Gap = 3, BoxGap = 9, Padding = 12;
+    const float BoxSide = 3 * SquareTemplate.Size + 2 * Gap;
     public static readonly float Side = 9 * SquareTemplate.Size + 8 * Gap + 2 * BoxGap;
 
     /// <summary>Returns the board, which a won game moves above the win panel.</summary>
@@ -21,7 +23,8 @@ public static class BoardLayout
         float outer = Side + 2 * Padding;
         var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
         var backdrop = Art.Tile(outer, outer);
-        board.AddImage(Palette.BoardLines, backdrop, takesTaps: false);
+        board.AddImage(Palette.BoxLines, backdrop, takesTaps: false);
+        BuildBoxes(board);
         var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
         nightPanel.Enabled = false;
 
@@ -43,5 +46,16 @@ public static class BoardLayout
         colors.light_text = Palette.NightDigit;
         colors.dark_panel = nightPanel;
         return board;
+    }
+
+    static void BuildBoxes(GameObject board)
+    {
+        var boxes = Box("Boxes", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
+        for (int box = 0; box < 9; box++)
+        {
+            var corner = new Vector2(box % 3, -(box / 3)) * (BoxSide + Gap + BoxGap);
+            var tile = Box("Box" + box, new Vector2(0, 1), corner + new Vector2(BoxSide / 2, -BoxSide / 2), new Vector2(BoxSide, BoxSide), boxes);
+            tile.AddImage(Palette.BoardLines, takesTaps: false);
+        }
     }
 }

@@ -10,11 +10,13 @@ public static class Palette
     public static readonly Color InkSoft = Color.FromHex(0x5A6272);
     // Deep enough for 7:1 against a white square and against the selection tint.
     public static readonly Color PlayerDigit = Color.FromHex(0x1A449A);
-    public static readonly Color Note = Color.FromHex(0x5F6672);
+    // Every digit keeps 4.5:1 on the deepest tint: the equal-number highlight over the row tint, under the hover.
+    public static readonly Color Note = Color.FromHex(0x4A505C);
     public static readonly Color BoardLines = Color.FromHex(0xC9C1B2);
+    public static readonly Color BoxLines = Color.FromHex(0x6E6759);
     public static readonly Color Square = Color.White;
     public static readonly Color LineHighlight = Color.FromHex(0xE2EAF8);
-    public static readonly Color EqualHighlight = Color.FromHex(0x6F9BEA, 0f);
+    public static readonly Color EqualHighlight = Color.FromHex(0xA9C4F5, 0f);
     public static readonly Color Accent = Color.FromHex(0x2F6FD6);
     public static readonly Color Tile = Color.White;
     public static readonly Color SecondaryButton = Color.FromHex(0xEBEFF6);

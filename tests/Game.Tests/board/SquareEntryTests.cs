@@ -40,8 +40,25 @@ public class SquareEntryTests
         Assert.Equal("5", board.NumberText(0));
         Assert.True(board.Square(0).has_wrong_value);
         Assert.True(board.Square(0).selected);
-        Assert.Equal(red, board.NumberColor(0) == Color.Red);
+        Assert.Equal(red, board.NumberColor(0) == WrongEntry.Red);
         Assert.Equal(new[] { "wrong", "check" }, board.Events);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_wrong_number_shown_in_red_is_also_underlined_until_it_is_erased(int mistakeCount, bool marked)
+    {
+        using var board = new BoardFixture(host => host.World.Prefs.SetInt("MistakeCount", mistakeCount));
+        var mark = board.Square(0).GameObject.FindChild("WrongMark")!;
+
+        board.Enter(0, 5);
+        board.Host.Step();
+        Assert.Equal(marked, mark.ActiveSelf);
+
+        board.TapEraser();
+        board.Host.Step();
+        Assert.False(mark.ActiveSelf);
     }
 
     [Fact]

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Xunit.Abstractions;
+
+namespace Sudoku.Game.Tests.board;
+
+/// <summary>Every kind of digit against its square, in every highlight state the board can reach, measured on the
+/// frame the board really draws: a selection is made with the pointer (which stays over the square, as a mouse
+/// does), and each digit's contrast is read from the draw list.</summary>
+public sealed class DigitContrastTests(ITestOutputHelper output)
+{
+    const double Least = 4.5;
+    static readonly string[] Kinds = { "given", "entered", "note", "wrong" };
+    static readonly string[] States = { "plain", "selected", "same number", "row", "column", "box" };
+
+    [Fact]
+    public void Every_digit_reads_at_least_four_and_a_half_to_one_in_every_highlight_state()
+    {
+        using var board = new BoardFixture();
+        var empty = Enumerable.Range(0, 81).Where(i => BoardFixture.Puzzle.unsolved_data[i] == 0).ToArray();
+        int given = Enumerable.Range(0, 81).First(i => BoardFixture.Puzzle.unsolved_data[i] != 0);
+        int shownDigit = BoardFixture.Puzzle.unsolved_data[given];
+        board.Enter(empty[0], BoardFixture.Puzzle.solved_data[empty[0]]);
+        board.Enter(empty[1], WrongDigitFor(empty[1], shownDigit));
+        board.TapSquare(empty[2]);
+        board.TapNotes();
+        foreach (var digit in new[] { 1, 5, 9 }) board.TapDigit(digit);
+        board.TapNotes();
+        var worst = new Dictionary<(string kind, string state), double>();
+        // A wrong number that took the equal-number highlight, erased, then given notes: notes over the highlight.
+        board.Enter(empty[3], WrongDigitFor(empty[3], shownDigit));
+        Select(board, empty[3]);
+        board.TapEraser();
+        board.TapNotes();
+        board.TapDigit(4);
+        board.TapNotes();
+        board.Host.Step();
+        Measure(board, empty[3], worst);
+
+        for (int selected = 0; selected < 81; selected++)
+        {
+            Select(board, selected);
+            Measure(board, selected, worst);
+        }
+
+        Report(worst);
+        foreach (var kind in Kinds)
+            foreach (var state in States.Where(s => kind != "note" || s != "same number"))
+                Assert.True(worst.ContainsKey((kind, state)), $"No {kind} digit was seen {state}.");
+        Assert.All(worst, pair => Assert.True(pair.Value >= Least, $"A {pair.Key.kind} digit ({pair.Key.state}) reads at {pair.Value:0.00}:1."));
+    }
+
+    static int WrongDigitFor(int square, int preferred) =>
+        BoardFixture.Puzzle.solved_data[square] == preferred ? preferred % 9 + 1 : preferred;
+
+    static void Select(BoardFixture board, int square)
+    {
+        var target = board.Grid.grid_squares[square];
+        var centre = target.Transform.LocalToCanvas().Apply(target.Transform.Rect.Center);
+        var world = board.Host.World;
+        world.PointerMoved(centre);
+        world.PointerDown(centre);
+        world.PointerUp(centre);
+        board.Host.Step();
+    }
+
+    static void Measure(BoardFixture board, int selected, Dictionary<(string, string), double> worst)
+    {
+        var probe = new ContrastProbe(board.Host.World.BuildDrawList());
+        for (int i = 0; i < 81; i++)
+        {
+            var square = board.Square(i);
+            string state = StateOf(board, i, selected);
+            foreach (var (kind, label) in LabelsOf(square))
+                if (probe.ContrastOf(label) is { } ratio)
+                    worst[(kind, state)] = Math.Min(ratio, worst.GetValueOrDefault((kind, state), double.MaxValue));
+        }
+    }
+
+    static string StateOf(BoardFixture board, int square, int selected)
+    {
+        int row = square / 9, column = square % 9;
+        int selectedRow = selected / 9, selectedColumn = selected % 9;
+        if (square == selected) return "selected";
+        if (board.HighlightAlpha(square) > 0) return "same number";
+        if (row == selectedRow) return "row";
+        if (column == selectedColumn) return "column";
+        return row / 3 == selectedRow / 3 && column / 3 == selectedColumn / 3 ? "box" : "plain";
+    }
+
+    static IEnumerable<(string kind, GameObject label)> LabelsOf(Grid_Layout square)
+    {
+        string kind = square.has_default_value ? "given" : square.has_wrong_value ? "wrong" : "entered";
+        if (square.Get_Square_Number > 0) yield return (kind, square.number_text!);
+        foreach (var note in square.number_notes)
+            if (!string.IsNullOrWhiteSpace(note.GetComponent<Text>()!.Content)) yield return ("note", note);
+    }
+
+    void Report(Dictionary<(string kind, string state), double> worst)
+    {
+        output.WriteLine("| digit | " + string.Join(" | ", States) + " |");
+        foreach (var kind in Kinds)
+            output.WriteLine($"| {kind} | " + string.Join(" | ",
+                States.Select(s => worst.TryGetValue((kind, s), out var r) ? $"{r:0.00}" : "-")) + " |");
+    }
+}

@@ -15,6 +15,11 @@ public sealed class BlockingNumberButtons : Component
     {
         Grid = World.Find(ObjectNames.Grid);
         NumberButtons = World.Find(ObjectNames.NumberButtons);
+        CheckEveryNumberButton();
+    }
+
+    public static void CheckEveryNumberButton()
+    {
         for (int digit = 1; digit <= 9; digit++) CheckIfShouldDisableNumberButton(digit);
     }
 

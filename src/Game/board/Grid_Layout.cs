@@ -10,7 +10,7 @@ namespace Sudoku.Game.board;
 /// square is the one that acts on digits, the eraser and note mode, all of which reach it through the hub.</summary>
 public sealed class Grid_Layout : Selectable
 {
-    const string Blank = " ";
+    const string Blank = SquareNotes.Blank;
 
     public List<GameObject> number_notes = new();
     public GameObject? number_text;
@@ -102,21 +102,17 @@ public sealed class Grid_Layout : Selectable
     public void SetActiveWhitePanelForSelectingOnNightTheme(bool active) => WhitePanelForSelectingOnNightTheme?.SetActive(active);
 
     public void Set_Square_Index(int index) => square_index = index;
-
     public void Set_Has_Default_Value(bool has_default) => has_default_value = has_default;
-
     public void On_Notes_Active(bool active) => note_active = active;
 
-    public List<string> Get_Square_Notes() => number_notes.Select(NoteText).ToList();
+    public List<string> Get_Square_Notes() => SquareNotes.Texts(number_notes);
 
     public void Set_Correct_Number(int number)
     {
         int shown = _number;
         currect_number = number;
         has_wrong_value = false;
-        if (shown == 0 || shown == number) return;
-        has_wrong_value = true;
-        if (MistakesShown) Set_Number_Color(WrongEntry.Red);
+        if (shown != 0 && shown != number) MarkWrong();
     }
 
     public void Set_Correct_Number()
@@ -132,9 +128,7 @@ public sealed class Grid_Layout : Selectable
 
     public void Set_Note_Single_Number_Value(int value, bool force_update)
     {
-        if (!note_active && !force_update) return;
-        var label = NoteLabel(value);
-        label.Content = label.Content == Blank || force_update ? value.ToString() : Blank;
+        if (note_active || force_update) SquareNotes.Toggle(number_notes, value, force_update);
     }
 
     public void Set_Grid_Notes(List<int> notes)
@@ -142,11 +136,7 @@ public sealed class Grid_Layout : Selectable
         foreach (var digit in notes) Set_Note_Single_Number_Value(digit, true);
     }
 
-    public void Set_Clear_Empty_Notes()
-    {
-        foreach (var note in number_notes)
-            if (note.GetComponent<Text>() is { Content: "0" } label) label.Content = Blank;
-    }
+    public void Set_Clear_Empty_Notes() => SquareNotes.BlankNeverSet(number_notes);
 
     public void On_Set_Number(int number)
     {
@@ -162,36 +152,49 @@ public sealed class Grid_Layout : Selectable
     /// a wrong number must be erased first.</summary>
     public void Set_Square_Number(int number)
     {
-        if (NumberLabel.Content == Blank || number != currect_number)
+        if (TakesEntry(number))
         {
-            if (note_active)
-            {
-                if (!has_wrong_value) Set_Note_Single_Number_Value(number, false);
-            }
+            if (note_active) ToggleNoteUnlessWrong(number);
             else EnterNumber(number);
         }
         Game_Events.On_Check_Board_Complete_Method();
     }
 
+    bool TakesEntry(int number) => NumberLabel.Content == Blank || number != currect_number;
+
+    void ToggleNoteUnlessWrong(int number)
+    {
+        if (!has_wrong_value) Set_Note_Single_Number_Value(number, false);
+    }
+
     void EnterNumber(int number)
     {
         SetAllNotes(Blank);
-        _number = number;
-        Display_Text();
-        if (number == currect_number)
-        {
-            has_wrong_value = false;
-            if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.Check_Theme_Color());
-            RemoveNoteFromNeighbours(number);
-            BlockingNumberButtons.CheckIfShouldDisableNumberButton(number);
-            selected = false;
-        }
-        else
-        {
-            has_wrong_value = true;
-            if (MistakesShown) Set_Number_Color(WrongEntry.Red);
-            Game_Events.On_Wrong_Number_Method();
-        }
+        Set_Number(number);
+        if (number == currect_number) AcceptCorrectNumber(number);
+        else RejectWrongNumber();
+    }
+
+    void AcceptCorrectNumber(int number)
+    {
+        has_wrong_value = false;
+        if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.Check_Theme_Color());
+        RemoveNoteFromNeighbours(number);
+        BlockingNumberButtons.CheckIfShouldDisableNumberButton(number);
+        selected = false;
+    }
+
+    /// <summary>The square stays selected, so the player can erase the number.</summary>
+    void RejectWrongNumber()
+    {
+        MarkWrong();
+        Game_Events.On_Wrong_Number_Method();
+    }
+
+    void MarkWrong()
+    {
+        has_wrong_value = true;
+        if (MistakesShown) Set_Number_Color(WrongEntry.Red);
     }
 
     void RemoveNoteFromNeighbours(int number)
@@ -202,37 +205,27 @@ public sealed class Grid_Layout : Selectable
         foreach (var index in lines.Get_Horizontal_Line(square_index)
                      .Concat(lines.Get_Vertical_Line(square_index))
                      .Concat(lines.Get_Square(square_index)))
-        {
-            var square = board.GetChild(index).GetComponent<Grid_Layout>();
-            if (square is not null) square.NoteLabel(number).Content = "";
-        }
+            board.GetChild(index).GetComponent<Grid_Layout>()?.NoteLabel(number).Content = SquareNotes.Removed;
     }
 
     public void On_Clear_No()
     {
         if (!selected) return;
+        EraseNumberAndNotes();
+        PadReplay.BlankErasedNotes(NoteButton, AllNumberButtons);
+        BlockingNumberButtons.CheckEveryNumberButton();
+    }
+
+    /// <summary>The given mark and the number's colour stay as they were. The notes end as the empty text, which the
+    /// pad replay turns back into blanks.</summary>
+    void EraseNumberAndNotes()
+    {
         _number = 0;
         has_wrong_value = false;
         Set_Square_Color(Color.White);
         SetAllNotes(Blank);
         Display_Text();
-        SetAllNotes("");
-        ReplayPadToBlankNotes();
-        for (int digit = 1; digit <= 9; digit++) BlockingNumberButtons.CheckIfShouldDisableNumberButton(digit);
-    }
-
-    /// <summary>Turns the erased notes from "" back to " " the way a player would: note mode on, every digit once.</summary>
-    void ReplayPadToBlankNotes()
-    {
-        bool tappedNoteButton = false;
-        if (InterfaceDisabler.IsInterfaceDisabled || NoteButton is { active: false })
-        {
-            NoteButton?.OnTapped();
-            tappedNoteButton = true;
-        }
-        if (!InterfaceDisabler.IsInterfaceDisabled)
-            foreach (var button in AllNumberButtons) button.OnTapped();
-        if (tappedNoteButton) NoteButton?.OnTapped();
+        SetAllNotes(SquareNotes.Removed);
     }
 
     public void Game_Over()
@@ -250,30 +243,14 @@ public sealed class Grid_Layout : Selectable
     {
         if (InterfaceDisabler.IsInterfaceDisabled || _highlightingSquares is null) return;
         var shown = NumberLabel.Content;
-        if (shown == Blank)
-        {
-            _highlightingSquares.RemoveAllHighlighting();
-            return;
-        }
-        var board = World.Find(ObjectNames.Grid);
-        if (board is null) return;
-        var same = board.Children
-            .Select(child => child.GetComponent<Grid_Layout>())
-            .OfType<Grid_Layout>()
-            .Where(square => square.NumberLabel.Content == shown)
-            .ToList();
-        _highlightingSquares.ChangeHighlightedSquares(same);
+        if (shown == Blank) _highlightingSquares.RemoveAllHighlighting();
+        else if (World.Find(ObjectNames.Grid) is { } board)
+            _highlightingSquares.ChangeHighlightedSquares(HighlightingSquares.SquaresShowing(board, shown));
     }
 
     bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
 
-    Text NoteLabel(int digit) => number_notes[digit - 1].GetComponent<Text>()!;
+    Text NoteLabel(int digit) => SquareNotes.Label(number_notes, digit);
 
-    static string NoteText(GameObject note) => note.GetComponent<Text>()?.Content ?? "";
-
-    void SetAllNotes(string text)
-    {
-        foreach (var note in number_notes)
-            if (note.GetComponent<Text>() is { } label) label.Content = text;
-    }
+    void SetAllNotes(string text) => SquareNotes.SetAll(number_notes, text);
 }

@@ -23,6 +23,11 @@ public sealed class HighlightingSquares : Component
         foreach (var square in HighlightedSquares) SetHighlightAlpha(square, 0f);
     }
 
+    /// <summary>The squares of the board whose number label shows this text, in board order.</summary>
+    public static List<Grid_Layout> SquaresShowing(GameObject board, string shown) =>
+        board.Children.Select(child => child.GetComponent<Grid_Layout>()).OfType<Grid_Layout>()
+            .Where(square => square.number_text?.GetComponent<Text>()?.Content == shown).ToList();
+
     static void SetHighlightAlpha(Grid_Layout square, float alpha)
     {
         var image = square.GameObject.GetChild(3).GetComponent<Image>();

@@ -201,7 +201,27 @@ public sealed class Grid : Component
     public void SaveGame()
     {
         if (Difficulty_Level.instance is not { } state || grid_squares.Count == 0) return;
-        var solution = SolutionOfCurrentPuzzle(state);
+        var (numbers, notes) = Current_Game();
+        if (!numbers.Contains(0)) return;
+        if (state.exit_after_won) Config.Delete_Data_File();
+        else Write_Game(state, numbers, notes);
+        state.continue_previous_game = false;
+        state.exit_after_won = false;
+    }
+
+    /// <summary>Writes the game as it stands while it is played, so a crash loses nothing: unlike leaving, a full
+    /// board that still holds a wrong number is written too, and the game-state flags stay as they are. A solved
+    /// board, or one whose win is being left, is never written.</summary>
+    public void Save_Game_In_Play()
+    {
+        if (Difficulty_Level.instance is not { exit_after_won: false } state || grid_squares.Count == 0) return;
+        var (numbers, notes) = Current_Game();
+        if (Enumerable.Range(0, numbers.Length).All(i => numbers[i] == Square(i).currect_number)) return;
+        Write_Game(state, numbers, notes);
+    }
+
+    (int[] numbers, Dictionary<string, List<string>> notes) Current_Game()
+    {
         var numbers = new int[81];
         var notes = new Dictionary<string, List<string>>();
         for (int i = 0; i < grid_squares.Count && i < 81; i++)
@@ -209,23 +229,17 @@ public sealed class Grid : Component
             numbers[i] = Square(i)._number;
             notes.Add("square_note:" + i, Square(i).Get_Square_Notes());
         }
-        if (!numbers.Contains(0)) return;
-        if (state.exit_after_won) Config.Delete_Data_File();
-        else Config.Save_Board_Data(new Sudoku_Board_Data(numbers, solution), state.Get_Game_Mode(), selected_grid_data,
-            Lives.instance?.error_number ?? 0, notes);
-        state.continue_previous_game = false;
-        state.exit_after_won = false;
+        return (numbers, notes);
     }
 
-    /// <summary>The bank's solution; a board index outside the bank (a damaged save) falls back to the squares' own
-    /// correct numbers, which hold the same solution, rather than losing the game.</summary>
-    int[] SolutionOfCurrentPuzzle(Difficulty_Level state)
-    {
-        if (Sudoku_Data.instance?.sudoku_game.GetValueOrDefault(state.Get_Game_Mode()) is { } bank
-            && selected_grid_data >= 0 && selected_grid_data < bank.Count)
-            return bank[selected_grid_data].solved_data;
-        return Enumerable.Range(0, 81).Select(i => i < grid_squares.Count ? Square(i).currect_number : 0).ToArray();
-    }
+    void Write_Game(Difficulty_Level state, int[] numbers, Dictionary<string, List<string>> notes) =>
+        Config.Save_Board_Data(new Sudoku_Board_Data(numbers, SolutionOfCurrentPuzzle()), state.Get_Game_Mode(),
+            selected_grid_data, Lives.instance?.error_number ?? 0, notes);
+
+    /// <summary>The solution the squares are played against: the bank's for a new game, the saved one for a continued
+    /// game, so a save whose solution differs from today's bank keeps its own instead of swapping it mid-game.</summary>
+    int[] SolutionOfCurrentPuzzle() =>
+        Enumerable.Range(0, 81).Select(i => i < grid_squares.Count ? Square(i).currect_number : 0).ToArray();
 
     Grid_Layout Square(int index) => grid_squares[index].GetComponent<Grid_Layout>()!;
 }

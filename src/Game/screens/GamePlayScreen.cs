@@ -59,6 +59,10 @@ public static class GamePlayScreen
         back.ButtonForClosingExitPanel = stay;
         back.GameOverPanel = gameOver;
         back.WinPanel = win;
+
+        // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
+        canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().board =
+            board.FindPath(ObjectNames.Grid)!.GetComponent<Grid>()!;
         return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
     }
 

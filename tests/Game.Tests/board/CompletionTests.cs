@@ -41,11 +41,14 @@ public class CompletionTests
         var state = Difficulty_Level.instance!;
         state.continue_previous_game = true;
         state.exit_after_won = true;
+        var file = board.Host.FilePath(Config.file);
+        // What the game wrote while it was played, if anything; leaving must neither write nor delete it.
+        byte[]? saved = File.Exists(file) ? File.ReadAllBytes(file) : null;
 
         board.Host.Load("Menu");
 
         Assert.True(state.continue_previous_game);
         Assert.True(state.exit_after_won);
-        Assert.False(File.Exists(board.Host.FilePath(Config.file)));
+        Assert.Equal(saved, File.Exists(file) ? File.ReadAllBytes(file) : null);
     }
 }

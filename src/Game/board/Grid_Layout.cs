@@ -194,7 +194,7 @@ public sealed class Grid_Layout : Selectable
     void MarkWrong()
     {
         has_wrong_value = true;
-        if (MistakesShown) Set_Number_Color(WrongEntry.Red);
+        if (MistakesShown) Set_Number_Color(WrongColor);
     }
 
     void RemoveNoteFromNeighbours(int number)
@@ -249,6 +249,8 @@ public sealed class Grid_Layout : Selectable
     }
 
     bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
+
+    static Color WrongColor => Change_Grid_Color.instance?.Check_Wrong_Color() ?? WrongEntry.Red;
 
     Text NoteLabel(int digit) => SquareNotes.Label(number_notes, digit);
 

@@ -1,5 +1,6 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.themes;
 
 namespace Sudoku.Game.board;
 
@@ -9,11 +10,15 @@ public sealed class WrongMark : Component
     public Grid_Layout Square = null!;
     public GameObject Mark = null!;
 
+    static bool IsWrongRed(Color colour) =>
+        colour == WrongEntry.Red || Change_Grid_Color.instance is { } sets && colour == sets.wrong_text_dark_set;
+
     protected override void OnFrame()
     {
         var number = Square.number_text?.GetComponent<Text>();
-        bool shown = Square.has_wrong_value && number is not null && number.Color == WrongEntry.Red
+        bool shown = Square.has_wrong_value && number is not null && IsWrongRed(number.Color)
                      && !string.IsNullOrWhiteSpace(number.Content);
         if (Mark.ActiveSelf != shown) Mark.SetActive(shown);
+        if (shown && Mark.GetComponent<Image>() is { } line) line.Color = number!.Color;
     }
 }

@@ -23,9 +23,9 @@ public static class BoardLayout
         float outer = Side + 2 * Padding;
         var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
         var backdrop = Art.Tile(outer, outer);
-        board.AddImage(Palette.BoxLines, backdrop, takesTaps: false);
+        board.AddImage(BoardColourSet.Light.BoxLines, backdrop, takesTaps: false);
         BuildBoxes(board);
-        var nightPanel = Stretched("NightPanel", board).AddImage(Palette.NightLines, backdrop, takesTaps: false);
+        var nightPanel = Stretched("NightPanel", board).AddImage(BoardColourSet.Dark.Lines, backdrop, takesTaps: false);
         nightPanel.Enabled = false;
 
         var gridObject = Box(ObjectNames.Grid, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
@@ -36,16 +36,30 @@ public static class BoardLayout
         grid.square_gap = BoxGap;
         grid.grid_square = SquareTemplate.Build;
         grid.difficulty_level_text = modeLabel;
-        grid.line_highlight_color = Palette.LineHighlight;
+        grid.line_highlight_color = BoardColourSet.Light.LineHighlight;
         grid.PanelForNightMode = nightPanel;
 
-        var colors = gridObject.AddComponent<Change_Grid_Color>();
-        colors.light_theme = Palette.Square;
-        colors.dark_theme = Palette.NightSquare;
-        colors.dark_text = Palette.PlayerDigit;
-        colors.light_text = Palette.NightDigit;
-        colors.dark_panel = nightPanel;
+        ConfigureColourSets(gridObject, nightPanel, BoardColourSet.Light, BoardColourSet.Dark);
         return board;
+    }
+
+    /// <summary>The colour components start after the board has built its squares, the notes' after the sets'.</summary>
+    static void ConfigureColourSets(GameObject gridObject, Image nightPanel, BoardColourSet light, BoardColourSet dark)
+    {
+        var colors = gridObject.AddComponent<Change_Grid_Color>();
+        colors.light_theme = light.Square;
+        colors.dark_theme = dark.Square;
+        colors.dark_text = light.Digit;
+        colors.light_text = dark.Digit;
+        colors.wrong_text_dark_set = dark.Wrong;
+        colors.highlight_light_set = light.EqualHighlight;
+        colors.highlight_dark_set = dark.EqualHighlight;
+        colors.dark_panel = nightPanel;
+
+        var notes = gridObject.AddComponent<SettingColorOfNotesDependingOnNightmode>();
+        notes.PanelForNightMode = nightPanel;
+        notes.ColorIfNotNightmode = light.Note;
+        notes.ColorIfNightmode = dark.Note;
     }
 
     static void BuildBoxes(GameObject board)
@@ -55,7 +69,7 @@ public static class BoardLayout
         {
             var corner = new Vector2(box % 3, -(box / 3)) * (BoxSide + Gap + BoxGap);
             var tile = Box("Box" + box, new Vector2(0, 1), corner + new Vector2(BoxSide / 2, -BoxSide / 2), new Vector2(BoxSide, BoxSide), boxes);
-            tile.AddImage(Palette.BoardLines, takesTaps: false);
+            tile.AddImage(BoardColourSet.Light.Lines, takesTaps: false);
         }
     }
 }

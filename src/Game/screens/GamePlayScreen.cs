@@ -41,6 +41,7 @@ public static class GamePlayScreen
 
         var top = BuildTopBar(canvas);
         var board = BoardLayout.Build(canvas, top.mode);
+        NightModeControl.Bind(board, top.night, top.night.GameObject.FindChild("Icon")!.GetComponent<Image>()!);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
 
@@ -66,12 +67,13 @@ public static class GamePlayScreen
         return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
     }
 
-    /// <summary>The way back, the mode's name and the pause control; under them the mistakes and the clock.</summary>
-    static (Text mode, Lives mistakes, Button back, Button pause) BuildTopBar(GameObject canvas)
+    /// <summary>The way back, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
+    static (Text mode, Lives mistakes, Button back, Button pause, Button night) BuildTopBar(GameObject canvas)
     {
         var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas);
         var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back);
-        var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(600, 80), bar)
+        var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
+        var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause);
 
@@ -90,7 +92,7 @@ public static class GamePlayScreen
         lives.mistake_obj = mistakesGroup;
         lives.total_lives = 3;
         lives.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
-        return (mode, lives, back, pause);
+        return (mode, lives, back, pause, night);
     }
 
     static Button IconButton(GameObject parent, string name, Vector2 position, Icon icon)

@@ -24,7 +24,7 @@ public static class SquareTemplate
         square.Transform.AnchorMin = square.Transform.AnchorMax = new Vector2(0, 1);
         square.Transform.Pivot = new Vector2(0, 1);
         square.Transform.SizeDelta = new Vector2(Size, Size);
-        var background = square.AddImage(Palette.Square);
+        var background = square.AddImage(BoardColourSet.Light.Square);
         var layout = square.AddComponent<Grid_Layout>();
         layout.TargetGraphic = background;
         layout.Colors = PressColors with { DisabledColor = Color.White };
@@ -36,13 +36,13 @@ public static class SquareTemplate
         selection.Square = layout;
         selection.Frame = frame;
         layout.number_text = Stretched("Number", square);
-        layout.number_text.AddText(" ", 66, Palette.Ink);
+        layout.number_text.AddText(" ", 66, BoardColourSet.Light.Given);
         layout.number_notes = BuildNotes(square);
         var highlight = Stretched("Highlight", square);
-        highlight.AddImage(Palette.EqualHighlight, takesTaps: false);
+        highlight.AddImage(BoardColourSet.Light.EqualHighlight, takesTaps: false);
         highlight.DrawnUnderSiblings = true;
         var nightPanel = Stretched("NightPanel", square);
-        nightPanel.AddImage(Palette.NightSelectPanel, takesTaps: false);
+        nightPanel.AddImage(BoardColourSet.Dark.SelectPanel, takesTaps: false);
         nightPanel.SetActive(false);
         nightPanel.DrawnUnderSiblings = true;
         BuildWrongMark(square, layout);
@@ -70,7 +70,7 @@ public static class SquareTemplate
             int row = (digit - 1) / 3, column = (digit - 1) % 3;
             var note = Box("Note" + digit, new Vector2(0, 1),
                 new Vector2(cell * column + cell / 2, -(cell * row + cell / 2)), new Vector2(cell, cell), holder);
-            note.AddText("0", 31, Palette.Note, TextAlignment.MiddleCenter);
+            note.AddText("0", 31, BoardColourSet.Light.Note, TextAlignment.MiddleCenter);
             notes.Add(note);
         }
         return notes;

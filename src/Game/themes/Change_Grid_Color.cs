@@ -17,6 +17,13 @@ public sealed class Change_Grid_Color : Component
     public bool change_theme_to_dark;
     public Image? dark_panel;
 
+    /// <summary>Wrong numbers in the dark set: the constant red is too dim on the dark squares.</summary>
+    public Color wrong_text_dark_set = WrongEntry.Red;
+
+    /// <summary>The equal-number highlight (a square's child 3) in each set; its alpha stays the highlighting's own.</summary>
+    public Color highlight_light_set;
+    public Color highlight_dark_set;
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => Get_Theme_Color();
@@ -54,10 +61,29 @@ public sealed class Change_Grid_Color : Component
             var label = child.GetComponentInChildren<Text>();
             var square = child.GetComponentInChildren<Grid_Layout>();
             if (image is not null) image.Color = change_theme_to_dark ? dark_theme : light_theme;
-            if (square is { has_wrong_value: true } || label is null) continue;
-            label.Color = change_theme_to_dark ? light_text : dark_text;
+            SetHighlight(child);
+            if (label is null) continue;
+            if (square is { has_wrong_value: true }) KeepWrongNumberRed(label);
+            else label.Color = change_theme_to_dark ? light_text : dark_text;
         }
     }
 
     public Color Check_Theme_Color() => change_theme_to_dark ? light_text : dark_text;
+
+    /// <summary>The colour a wrong number is marked with in the active set.</summary>
+    public Color Check_Wrong_Color() => change_theme_to_dark ? wrong_text_dark_set : WrongEntry.Red;
+
+    /// <summary>A wrong number keeps its colour, except that the other set's red becomes this set's red.</summary>
+    void KeepWrongNumberRed(Text label)
+    {
+        var otherRed = change_theme_to_dark ? WrongEntry.Red : wrong_text_dark_set;
+        if (label.Color == otherRed) label.Color = Check_Wrong_Color();
+    }
+
+    void SetHighlight(GameObject square)
+    {
+        if (square.ChildCount <= 3 || square.GetChild(3).GetComponent<Image>() is not { } highlight) return;
+        var colour = change_theme_to_dark ? highlight_dark_set : highlight_light_set;
+        highlight.Color = colour.WithAlpha(highlight.Color.A);
+    }
 }

@@ -8,17 +8,19 @@ namespace Sudoku.Game.Tests.board;
 
 /// <summary>Every kind of digit against its square, in every highlight state the board can reach, measured on the
 /// frame the board really draws: a selection is made with the pointer (which stays over the square, as a mouse
-/// does), and each digit's contrast is read from the draw list.</summary>
+/// does), and each digit's contrast is read from the draw list, in the light set and in the dark one.</summary>
 public sealed class DigitContrastTests(ITestOutputHelper output)
 {
     const double Least = 4.5;
     static readonly string[] Kinds = { "given", "entered", "note", "wrong" };
     static readonly string[] States = { "plain", "selected", "same number", "row", "column", "box" };
 
-    [Fact]
-    public void Every_digit_reads_at_least_four_and_a_half_to_one_in_every_highlight_state()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_digit_reads_at_least_four_and_a_half_to_one_in_every_highlight_state(int darkSet)
     {
-        using var board = new BoardFixture();
+        using var board = new BoardFixture(host => host.World.Prefs.SetInt("Theme_Changed", darkSet));
         var empty = Enumerable.Range(0, 81).Where(i => BoardFixture.Puzzle.unsolved_data[i] == 0).ToArray();
         int given = Enumerable.Range(0, 81).First(i => BoardFixture.Puzzle.unsolved_data[i] != 0);
         int shownDigit = BoardFixture.Puzzle.unsolved_data[given];

@@ -20,7 +20,7 @@ public class HighlightTests
         board.TapSquare(40);
 
         for (int i = 0; i < 81; i++)
-            Assert.Equal(RowColumnBoxOf40.Contains(i) ? Palette.LineHighlight : Color.White, board.Tint(i));
+            Assert.Equal(RowColumnBoxOf40.Contains(i) ? BoardColourSet.Light.LineHighlight : Color.White, board.Tint(i));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class SquareEntryTests
         board.Enter(0, 2);
 
         Assert.Equal("2", board.NumberText(0));
-        Assert.Equal(Palette.PlayerDigit, board.NumberColor(0));
+        Assert.Equal(BoardColourSet.Light.Digit, board.NumberColor(0));
         Assert.False(board.Square(0).selected);
         Assert.Equal(new[] { "check" }, board.Events);
         Assert.Equal("", board.Note(3, 2));   // same row

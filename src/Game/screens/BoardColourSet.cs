@@ -1,0 +1,49 @@
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>One look of the board: the colours the board's colour components are configured with.
+/// <see cref="Lines"/> shows between squares, <see cref="BoxLines"/> between boxes; <see cref="Given"/> is the laid-out colour of the puzzle's own digits, before any switch recolours them.</summary>
+public sealed record BoardColourSet(
+    Color Square,
+    Color Given,
+    Color Digit,
+    Color Note,
+    Color Wrong,
+    Color Lines,
+    Color BoxLines,
+    Color LineHighlight,
+    Color EqualHighlight,
+    Color SelectPanel)
+{
+    /// <summary>Good paper: a white board, near-black givens, the player's digits in a deep blue.</summary>
+    public static readonly BoardColourSet Light = new(
+        Square: Color.White,
+        Given: Color.FromHex(0x1F2430),
+        // Deep enough for 7:1 against a white square and against the selection tint.
+        Digit: Color.FromHex(0x1A449A),
+        // Every digit keeps 4.5:1 on the deepest tint: the equal-number highlight over the row tint, under the hover.
+        Note: Color.FromHex(0x4A505C),
+        Wrong: WrongEntry.Red,
+        Lines: Color.FromHex(0xC9C1B2),
+        BoxLines: Color.FromHex(0x6E6759),
+        LineHighlight: Color.FromHex(0xE2EAF8),
+        EqualHighlight: Color.FromHex(0xA9C4F5, 0f),
+        SelectPanel: Color.Clear);
+
+    /// <summary>Night: deep blue-grey squares with light digits. Pure red reads poorly on them, so wrong numbers
+    /// take a lighter red, and the equal-number highlight is a dim blue that keeps every digit legible.</summary>
+    public static readonly BoardColourSet Dark = new(
+        Square: Color.FromHex(0x262C38),
+        Given: Color.FromHex(0xE4E8F0),
+        Digit: Color.FromHex(0xE4E8F0),
+        Note: Color.FromHex(0xB4BDCC),
+        Wrong: Color.FromHex(0xFF9A9A),
+        // The night panel covers the whole board, so one colour serves the lines within and between boxes.
+        Lines: Color.FromHex(0x141821),
+        BoxLines: Color.FromHex(0x141821),
+        LineHighlight: Color.FromHex(0xE2EAF8),
+        EqualHighlight: Color.FromHex(0x3D5A8F, 0f),
+        SelectPanel: Color.FromHex(0xFFFFFF, 0.10f));
+}

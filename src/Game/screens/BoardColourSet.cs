@@ -38,12 +38,12 @@ public sealed record BoardColourSet(
         Square: Color.FromHex(0x262C38),
         Given: Color.FromHex(0xE4E8F0),
         Digit: Color.FromHex(0xE4E8F0),
-        Note: Color.FromHex(0xB4BDCC),
-        Wrong: Color.FromHex(0xFF9A9A),
+        Note: Color.FromHex(0xC4CCD9),
+        Wrong: Color.FromHex(0xFFADAD),
         // The night panel covers the whole board, so one colour serves the lines within and between boxes.
         Lines: Color.FromHex(0x141821),
         BoxLines: Color.FromHex(0x141821),
         LineHighlight: Color.FromHex(0xE2EAF8),
-        EqualHighlight: Color.FromHex(0x3D5A8F, 0f),
+        EqualHighlight: Color.FromHex(0x34497A, 0f),
         SelectPanel: Color.FromHex(0xFFFFFF, 0.10f));
 }

@@ -61,9 +61,9 @@ public class SavedGameBenchmarks
         foreach (var content in _damaged)
         {
             var lines = Encoding.UTF8.GetString(content).Split(Line_Ends, StringSplitOptions.None);
-            sum += (int)Saved_Game_Text.Read_Game_Time(lines) + Saved_Game_Text.Read_Board_Level(lines).Length;
-            sum += Saved_Game_Text.Error_Number(lines) + Saved_Game_Text.Read_Game_Board_Level(lines);
-            sum += Saved_Game_Text.Read_Grid_Data(lines).unsolved_data[40] + Saved_Game_Text.Get_Grid_Notes(lines).Count;
+            sum += (int)SavedGameText.ReadGameTime(lines) + SavedGameText.ReadBoardLevel(lines).Length;
+            sum += SavedGameText.ErrorNumber(lines) + SavedGameText.ReadGameBoardLevel(lines);
+            sum += SavedGameText.ReadGridData(lines).unsolved_data[40] + SavedGameText.GetGridNotes(lines).Count;
         }
         return sum;
     }

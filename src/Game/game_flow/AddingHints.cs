@@ -11,7 +11,7 @@ public sealed class AddingHints : Component
     public Hint_Button Hints = null!;
 
     /// <summary>The coin label of the screen's coin manager, which shows the balance.</summary>
-    public Text cups_text = null!;
+    public Text CupsText = null!;
 
     public void AddHints(int amount)
     {
@@ -24,7 +24,7 @@ public sealed class AddingHints : Component
     {
         var prefs = World.Prefs;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + amount);
-        cups_text.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
+        CupsText.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
         prefs.Save();
     }
 }

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
-using static Sudoku.Game.game_flow.Open_Panel;
+using static Sudoku.Game.game_flow.OpenPanel;
 
 namespace Sudoku.Game.game_flow;
 
@@ -24,10 +24,10 @@ public sealed class BackButtonInGameScene : Component
 
     public void OnPressingBackButton(bool shouldBeResumedIfPaused)
     {
-        if (Is_Open(GameOverPanel) || Is_Open(WinPanel)) return;
+        if (IsOpen(GameOverPanel) || IsOpen(WinPanel)) return;
         foreach (var (panel, closer) in ClosablePanels())
         {
-            if (!Is_Open(panel)) continue;
+            if (!IsOpen(panel)) continue;
             if (shouldBeResumedIfPaused) closer.Press();
             return;
         }

@@ -1,7 +1,7 @@
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
-using static Sudoku.Game.game_flow.Open_Panel;
+using static Sudoku.Game.game_flow.OpenPanel;
 
 namespace Sudoku.Game.game_flow;
 
@@ -25,7 +25,7 @@ public sealed class BackButtonInMenu : Component
     {
         foreach (var (panel, closer) in ClosablePanels())
         {
-            if (!Is_Open(panel)) continue;
+            if (!IsOpen(panel)) continue;
             closer.Press();
             return;
         }

@@ -32,7 +32,7 @@ public static class Config
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
         IEnumerable<KeyValuePair<string, List<string>>> grid_notes)
     {
-        var text = Saved_Game_Text.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
+        var text = SavedGameText.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
         try
         {
             AtomicFile.Write(_files, path, text);
@@ -50,27 +50,27 @@ public static class Config
 
     /// <summary>Whether a whole, consistent game is saved and may be offered. Any other file is set aside beside
     /// itself under a name that says so (never deleted) and reported in one log line.</summary>
-    public static bool Whole_Game_Saved()
+    public static bool WholeGameSaved()
     {
         if (!Game_Data_File_Exist()) return false;
-        if (Saved_Game_Check.Problem(Lines()) is not { } problem) return true;
+        if (SavedGameCheck.Problem(Lines()) is not { } problem) return true;
         var setAside = DamagedFile.SetAside(_files, path);
         _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
             (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
         return false;
     }
 
-    public static float Read_Game_Time() => Saved_Game_Text.Read_Game_Time(Lines());
+    public static float Read_Game_Time() => SavedGameText.ReadGameTime(Lines());
 
-    public static string Read_Board_Level() => Saved_Game_Text.Read_Board_Level(Lines());
+    public static string Read_Board_Level() => SavedGameText.ReadBoardLevel(Lines());
 
-    public static int Error_Number() => Saved_Game_Text.Error_Number(Lines());
+    public static int Error_Number() => SavedGameText.ErrorNumber(Lines());
 
-    public static int Read_Game_Board_Level() => Saved_Game_Text.Read_Game_Board_Level(Lines());
+    public static int Read_Game_Board_Level() => SavedGameText.ReadGameBoardLevel(Lines());
 
-    public static Sudoku_Board_Data Read_Grid_Data() => Saved_Game_Text.Read_Grid_Data(Lines());
+    public static Sudoku_Board_Data Read_Grid_Data() => SavedGameText.ReadGridData(Lines());
 
-    public static Dictionary<int, List<int>> Get_Grid_Notes() => Saved_Game_Text.Get_Grid_Notes(Lines());
+    public static Dictionary<int, List<int>> Get_Grid_Notes() => SavedGameText.GetGridNotes(Lines());
 
     /// <summary>The file's lines, or none when it cannot be read (gone since the existence test, no permission).</summary>
     static string[] Lines()

@@ -30,13 +30,13 @@ public sealed class Continue_Button : Component
 
     protected override void OnStart()
     {
-        if (!Config.Whole_Game_Saved())
+        if (!Config.WholeGameSaved())
         {
             GameObject.SetActive(false);
             return;
         }
         // The gameplay clock's own text, so the button reads what the clock will show.
-        time_text.Content = Timer.Clock_Text(Config.Read_Game_Time() + World.Time.DeltaTime);
+        time_text.Content = Timer.ClockText(Config.Read_Game_Time() + World.Time.DeltaTime);
         level_text.Content = Config.Read_Board_Level();
         Language_Localization();
     }

@@ -20,12 +20,12 @@ public sealed class Hint_Button : Component
     public bool is_gameplay_scene;
 
     /// <summary>Plays a sound effect by number; the layout binds it to the effects player.</summary>
-    public Action<int>? play_audio;
+    public Action<int>? PlayEffect;
 
     Button _button = null!;
 
     public void Get_Saved_Data() =>
-        hint_amount = World.Prefs.HasKey(PrefKeys.Hint_Amount) ? World.Prefs.GetInt(PrefKeys.Hint_Amount) : give_hint_after_ad;
+        hint_amount = World.Prefs.HasKey(PrefKeys.HintAmount) ? World.Prefs.GetInt(PrefKeys.HintAmount) : give_hint_after_ad;
 
     public void Update_Hint_Text() => hint_text.Content = hint_amount.ToString(CultureInfo.InvariantCulture);
 
@@ -37,7 +37,7 @@ public sealed class Hint_Button : Component
             Game_Events.On_Give_Hint_Method();
             hint_amount--;
             Update_Hint_Text();
-            play_audio?.Invoke(EffectNumber.Hint);
+            PlayEffect?.Invoke(EffectNumber.Hint);
         }
         Store();
     }
@@ -73,5 +73,5 @@ public sealed class Hint_Button : Component
         Update_Hint_Text();
     }
 
-    void Store() => World.Prefs.SetInt(PrefKeys.Hint_Amount, hint_amount);
+    void Store() => World.Prefs.SetInt(PrefKeys.HintAmount, hint_amount);
 }

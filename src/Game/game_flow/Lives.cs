@@ -10,7 +10,7 @@ namespace Sudoku.Game.game_flow;
 /// The mistake switch ("MistakeCount") turns counting off; a game cannot be lost then.</summary>
 public sealed class Lives : Component
 {
-    public const float Gameover_Panel_Opening_Time = 0.75f;
+    public const float GameoverPanelOpeningTime = 0.75f;
 
     public static Lives? instance;
 
@@ -24,10 +24,10 @@ public sealed class Lives : Component
 
     /// <summary>Opens the activated game-over panel over the given seconds; the layout binds it to the panel's
     /// scale-opening component.</summary>
-    public Action<float>? open_gameover_panel;
+    public Action<float>? OpenGameoverPanel;
 
     /// <summary>Plays a sound effect by number; the layout binds it to the effects player.</summary>
-    public Action<int>? play_audio;
+    public Action<int>? PlayEffect;
 
     public int Get_Error_Number => error_number;
 
@@ -38,7 +38,7 @@ public sealed class Lives : Component
         {
             error_number++;
             lives--;
-            Show_Mistakes();
+            ShowMistakes();
         }
         GameOver();
     }
@@ -54,7 +54,7 @@ public sealed class Lives : Component
     {
         error_number = 0;
         lives = total_lives;
-        Show_Mistakes();
+        ShowMistakes();
     }
 
     protected override void OnCreate()
@@ -76,7 +76,7 @@ public sealed class Lives : Component
             error_number = Config.Error_Number();
             lives = total_lives - error_number;
         }
-        Show_Mistakes();
+        ShowMistakes();
         Check_Mistake_Or_Not();
     }
 
@@ -85,8 +85,8 @@ public sealed class Lives : Component
         if (lives > 0) return;
         Game_Events.On_GameOver_Method();
         gameover_panel.SetActive(true);
-        open_gameover_panel?.Invoke(Gameover_Panel_Opening_Time);
-        play_audio?.Invoke(EffectNumber.GameOver);
+        OpenGameoverPanel?.Invoke(GameoverPanelOpeningTime);
+        PlayEffect?.Invoke(EffectNumber.GameOver);
         Gameover_Menu.instance?.Show_Current_Text();
     }
 
@@ -97,5 +97,5 @@ public sealed class Lives : Component
         mistake_obj.SetActive(count_mistakes);
     }
 
-    void Show_Mistakes() => mistake_text.Content = $"{error_number}/{total_lives}";
+    void ShowMistakes() => mistake_text.Content = $"{error_number}/{total_lives}";
 }

@@ -17,11 +17,11 @@ public sealed class LoadingScreen : Component
     {
         if (IsSceneAlreadyOpening) return;
         LoadingScreenUI.SetActive(true);
-        StartRoutine(Load_In_Background(sceneName));
+        StartRoutine(LoadInBackground(sceneName));
         IsSceneAlreadyOpening = true;
     }
 
-    IEnumerator Load_In_Background(string sceneName)
+    IEnumerator LoadInBackground(string sceneName)
     {
         var load = World.Screens.LoadInBackground(sceneName);
         load.AllowSceneActivation = false;

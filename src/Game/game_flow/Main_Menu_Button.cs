@@ -10,7 +10,7 @@ namespace Sudoku.Game.game_flow;
 /// so the tap's sound and animation can finish before the screen goes.</summary>
 public sealed class Main_Menu_Button : Component
 {
-    public const float Load_Delay = 0.7f;
+    public const float LoadDelay = 0.7f;
 
     public static Main_Menu_Button? instance;
 
@@ -20,15 +20,15 @@ public sealed class Main_Menu_Button : Component
 
     public void LoadScene_after_Win() => World.Screens.Load(ScreenNames.GamePlayPosition);
 
-    public void Load_Easy_Game() => Load_Game(Game_Modes.Easy);
+    public void Load_Easy_Game() => LoadGame(Game_Modes.Easy);
 
-    public void Load_Medium_Game() => Load_Game(Game_Modes.Medium);
+    public void Load_Medium_Game() => LoadGame(Game_Modes.Medium);
 
-    public void Load_Hard_Game() => Load_Game(Game_Modes.Hard);
+    public void Load_Hard_Game() => LoadGame(Game_Modes.Hard);
 
-    public void Load_Expert_Game() => Load_Game(Game_Modes.Expert);
+    public void Load_Expert_Game() => LoadGame(Game_Modes.Expert);
 
-    public void Load_Daily_Puzzle_Game() => Load_Game(Game_Modes.DailyPuzzle);
+    public void Load_Daily_Puzzle_Game() => LoadGame(Game_Modes.DailyPuzzle);
 
     public void Set_Pause(bool paused) => Difficulty_Level.instance?.Set_Paused(paused);
 
@@ -40,7 +40,7 @@ public sealed class Main_Menu_Button : Component
     protected override void OnCreate() => instance = this;
 
     // A new game leaves the continue flag alone: it is false unless a won continued game left it set.
-    void Load_Game(Game_Modes mode)
+    void LoadGame(Game_Modes mode)
     {
         Difficulty_Level.instance?.Set_Game_Mode(mode);
         _LoadScene(ScreenNames.GamePlay);
@@ -48,13 +48,13 @@ public sealed class Main_Menu_Button : Component
 
     IEnumerator Load_Scene(int index)
     {
-        yield return new WaitSeconds(Load_Delay);
+        yield return new WaitSeconds(LoadDelay);
         World.Screens.Load(index);
     }
 
     IEnumerator Load_Scene(string name)
     {
-        yield return new WaitSeconds(Load_Delay);
+        yield return new WaitSeconds(LoadDelay);
         World.Screens.Load(name);
     }
 }

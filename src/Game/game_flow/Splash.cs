@@ -7,7 +7,7 @@ namespace Sudoku.Game.game_flow;
 /// has the loading screen load the next screen.</summary>
 public sealed class Splash : Component
 {
-    const double Overlay_Alpha = 0.7;
+    const double OverlayAlpha = 0.7;
 
     public Image SplashImage = null!;
     public float Coefficient = 1;
@@ -20,7 +20,7 @@ public sealed class Splash : Component
     {
         SplashImage.Color = SplashImage.Color.WithAlpha(Alpha);
         Alpha += World.Time.FixedDeltaTime * Coefficient;
-        if (Alpha >= Overlay_Alpha) LoadingScreenUI.SetActive(true);
+        if (Alpha >= OverlayAlpha) LoadingScreenUI.SetActive(true);
         // Asked again on every later step; the loading screen starts one load only.
         if (Alpha >= 1) LoadingScreen.LoadScene(NameOfSceneToBeLoaded);
     }

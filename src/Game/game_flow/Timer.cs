@@ -26,7 +26,7 @@ public sealed class Timer : Component
     public void Start_Clock() => stop_clock = false;
 
     /// <summary>Hours of the day, minutes and seconds of <paramref name="seconds"/> rounded to the millisecond.</summary>
-    public static string Clock_Text(float seconds)
+    public static string ClockText(float seconds)
     {
         // Plain arithmetic rather than TimeSpan: a damaged save may hold a time far beyond what TimeSpan accepts.
         // A time below zero (-1 when the save had none) reads as zero until it has run past it.
@@ -58,6 +58,6 @@ public sealed class Timer : Component
     {
         if (stop_clock || Difficulty_Level.instance is { paused: true }) return;
         delat_time += World.Time.DeltaTime;
-        text_clock.Content = Clock_Text(delat_time);
+        text_clock.Content = ClockText(delat_time);
     }
 }

@@ -13,7 +13,7 @@ namespace Sudoku.Game.game_flow;
 /// sound and shows the celebration. It also keeps the count of won games.</summary>
 public sealed class Win : Component
 {
-    public const float Win_Panel_Opening_Time = 0.75f;
+    public const float WinPanelOpeningTime = 0.75f;
 
     public GameObject win_panel = null!;
     public List<GameObject> obj_to_disable = new();
@@ -30,7 +30,7 @@ public sealed class Win : Component
 
     /// <summary>Opens the activated win panel over the given seconds; the layout binds it to the panel's
     /// scale-opening component.</summary>
-    public Action<float>? open_win_panel;
+    public Action<float>? OpenWinPanel;
 
     bool _won;
 
@@ -44,19 +44,19 @@ public sealed class Win : Component
         Check_Difficulty_Level();
         // The saved game is gone already; the reward must not wait for the end of the frame to be kept.
         World.Prefs.Save();
-        clock_text.Content = Clock_Label();
+        clock_text.Content = ClockLabel();
         SFX_Manager.instance?.PlayAudio(EffectNumber.Win);
         win_panel.SetActive(true);
-        open_win_panel?.Invoke(Win_Panel_Opening_Time);
+        OpenWinPanel?.Invoke(WinPanelOpeningTime);
         if (CheckingIfStringIsTranslation.IsStringOneOfTranslations(DailyPuzzle, level_text.Content)) PlayAgainButton.SetActive(false);
     }
 
     public void Add_Win_Point()
     {
         var prefs = World.Prefs;
-        if (prefs.HasKey(PrefKeys.Win_Game)) win_game = prefs.GetInt(PrefKeys.Win_Game);
+        if (prefs.HasKey(PrefKeys.WinGame)) win_game = prefs.GetInt(PrefKeys.WinGame);
         win_game++;
-        prefs.SetInt(PrefKeys.Win_Game, win_game);
+        prefs.SetInt(PrefKeys.WinGame, win_game);
     }
 
     protected override void OnEnable() => Game_Events.On_Board_Complete += On_BoardCompleted;
@@ -66,12 +66,12 @@ public sealed class Win : Component
     protected override void OnStart()
     {
         win_panel.SetActive(false);
-        clock_text.Content = Clock_Label();
+        clock_text.Content = ClockLabel();
     }
 
     void Disable_Objects_On_Win()
     {
-        Move_Keeping_Place(child_ojb, parent_obj);
+        MoveKeepingPlace(child_ojb, parent_obj);
         foreach (var target in obj_to_disable) target.SetActive(false);
         particles.SetActive(true);
     }
@@ -90,10 +90,10 @@ public sealed class Win : Component
 
     void Language_Localization() => ModeLabel.Translate(level_text, World.Localization);
 
-    static string Clock_Label() => Timer.instance!.Get_Current_Time().Content;
+    static string ClockLabel() => Timer.instance!.Get_Current_Time().Content;
 
     /// <summary>Reparents <paramref name="child"/> so that its pivot stays where it was on the canvas.</summary>
-    static void Move_Keeping_Place(GameObject child, GameObject parent)
+    static void MoveKeepingPlace(GameObject child, GameObject parent)
     {
         var place = child.Transform.LocalToCanvas().Apply(Vector2.Zero);
         child.SetParent(parent);

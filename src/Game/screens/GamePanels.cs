@@ -101,7 +101,7 @@ public static class GamePanels
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         mistakes.gameover_panel = panel;
-        mistakes.open_gameover_panel = PanelMotion.Add(panel, card).Open;
+        mistakes.OpenGameoverPanel = PanelMotion.Add(panel, card).Open;
         return panel;
     }
 
@@ -146,7 +146,7 @@ public static class GamePanels
         win.cup_text = cups;
         win.DailyPuzzle = world.Localization.GetPhrase(Game_Modes.DailyPuzzle.PhraseName())!;
         var motion = PanelMotion.Add(panel, card);
-        win.open_win_panel = seconds =>
+        win.OpenWinPanel = seconds =>
         {
             motion.Open(seconds);
             win.Add_Win_Point();

@@ -91,7 +91,7 @@ public static class GamePlayScreen
         lives.mistake_text = mistakeText;
         lives.mistake_obj = mistakesGroup;
         lives.total_lives = 3;
-        lives.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
+        lives.PlayEffect = n => SFX_Manager.instance?.PlayAudio(n);
         return (mode, lives, back, pause, night);
     }
 

@@ -22,7 +22,7 @@ public static class NightModeControl
             colors.Change_Theme_Color();
             pad.Change_Theme_Color();
             notes.SetColorOfTheText();
-            colors.World.Prefs.SetInt(PrefKeys.Toggle_is_nightmode, colors.change_theme_to_dark ? 1 : 0);
+            colors.World.Prefs.SetInt(PrefKeys.ToggleIsNightmode, colors.change_theme_to_dark ? 1 : 0);
             if (!colors.change_theme_to_dark) grid.GetComponent<Grid>()!.HideAllWhitePanels();
         });
         var iconSwap = control.GameObject.AddComponent<NightThemeButton>();

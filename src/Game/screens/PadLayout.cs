@@ -58,7 +58,7 @@ public static class PadLayout
         stock.give_hint_after_ad = 3;
         stock.no_hints = 0;
         stock.is_gameplay_scene = true;
-        stock.play_audio = n => SFX_Manager.instance?.PlayAudio(n);
+        stock.PlayEffect = n => SFX_Manager.instance?.PlayAudio(n);
         return (hintButton, stock);
     }
 

@@ -7,14 +7,14 @@ namespace Sudoku.Game.settings;
 /// <see cref="Play_Close_Audio"/> and <see cref="Deactivate"/>, as the layout binds them.</summary>
 public sealed class Close_Panel : Component
 {
-    public const string Close_Trigger = "Close";
+    public const string CloseTrigger = "Close";
 
     Animator _anim = null!;
 
     protected override void OnStart() => _anim = GetComponent<Animator>()!;
 
     /// <summary>The argument is not used: the animation decides what goes.</summary>
-    public void Deactivate_Objects(GameObject? obj) => _anim.SetTrigger(Close_Trigger);
+    public void Deactivate_Objects(GameObject? obj) => _anim.SetTrigger(CloseTrigger);
 
     public void Activate_Objects(GameObject obj) => obj.SetActive(true);
 

@@ -24,7 +24,7 @@ public sealed class InterfaceDisabler : Component
     }
 
     protected override void OnCreate() =>
-        IsInterfaceDisabled = World.Prefs.GetInt(PrefKeys.Toggle_is_interface_disabled) != 0;
+        IsInterfaceDisabled = World.Prefs.GetInt(PrefKeys.ToggleIsInterfaceDisabled) != 0;
 
     protected override void OnDestroy()
     {

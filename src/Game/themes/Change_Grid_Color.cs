@@ -30,9 +30,9 @@ public sealed class Change_Grid_Color : Component
 
     public void Get_Theme_Color()
     {
-        if (World.Prefs.HasKey(PrefKeys.Theme_Changed))
+        if (World.Prefs.HasKey(PrefKeys.ThemeChanged))
         {
-            change_theme_to_dark = World.Prefs.GetInt(PrefKeys.Theme_Changed) != 0;
+            change_theme_to_dark = World.Prefs.GetInt(PrefKeys.ThemeChanged) != 0;
             Set_Theme_Color();
         }
         else change_theme_to_dark = false;
@@ -44,7 +44,7 @@ public sealed class Change_Grid_Color : Component
         change_theme_to_dark = !change_theme_to_dark;
         Show_Dark_Panel();
         Set_Theme_Color();
-        World.Prefs.SetInt(PrefKeys.Theme_Changed, change_theme_to_dark ? 1 : 0);
+        World.Prefs.SetInt(PrefKeys.ThemeChanged, change_theme_to_dark ? 1 : 0);
     }
 
     public void Show_Dark_Panel()

@@ -16,12 +16,12 @@ public sealed class Change_Number_Button_Color : Component
     protected override void OnStart() => Get_Theme_Color();
 
     public void Get_Theme_Color() =>
-        change_theme_to_dark = World.Prefs.HasKey(PrefKeys.Number_Theme_Changed) && World.Prefs.GetInt(PrefKeys.Number_Theme_Changed) != 0;
+        change_theme_to_dark = World.Prefs.HasKey(PrefKeys.NumberThemeChanged) && World.Prefs.GetInt(PrefKeys.NumberThemeChanged) != 0;
 
     public void Change_Theme_Color()
     {
         change_theme_to_dark = !change_theme_to_dark;
-        World.Prefs.SetInt(PrefKeys.Number_Theme_Changed, change_theme_to_dark ? 1 : 0);
+        World.Prefs.SetInt(PrefKeys.NumberThemeChanged, change_theme_to_dark ? 1 : 0);
     }
 
     public void Set_Theme_Color() { }

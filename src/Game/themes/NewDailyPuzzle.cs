@@ -23,12 +23,12 @@ public sealed class NewDailyPuzzle : Component
         var today = World.Platform.Now;
         CurrentDateAsString = $"{ToTwoDigit(today.Day)}.{ToTwoDigit(today.Month)}.{today.Year.ToString(CultureInfo.InvariantCulture)}";
         TextWithDate.Content = CurrentDateAsString;
-        Read_Or_Create_Date_Key();
+        ReadOrCreateDateKey();
         TextWithWordNew.SetActive(IsDailyPuzzleOpened != 0);
-        ButtonWhichOpensTheDailyPuzzle.OnClick.AddListener(On_Tapped);
+        ButtonWhichOpensTheDailyPuzzle.OnClick.AddListener(OpenTodaysPuzzle);
     }
 
-    void Read_Or_Create_Date_Key()
+    void ReadOrCreateDateKey()
     {
         var prefs = World.Prefs;
         if (prefs.HasKey(CurrentDateAsString)) IsDailyPuzzleOpened = prefs.GetInt(CurrentDateAsString);
@@ -40,7 +40,7 @@ public sealed class NewDailyPuzzle : Component
     }
 
     // Only the store changes: every tap of this visit still opens the game.
-    void On_Tapped()
+    void OpenTodaysPuzzle()
     {
         if (IsDailyPuzzleOpened == 0) return;
         OnSuccessfulOpeningTheDailyPuzzle.Invoke();

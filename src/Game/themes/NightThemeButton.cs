@@ -17,7 +17,7 @@ public sealed class NightThemeButton : Component
 
     protected override void OnCreate()
     {
-        change_theme_to_dark = World.Prefs.HasKey(PrefKeys.Theme_Changed) && World.Prefs.GetInt(PrefKeys.Theme_Changed) != 0;
+        change_theme_to_dark = World.Prefs.HasKey(PrefKeys.ThemeChanged) && World.Prefs.GetInt(PrefKeys.ThemeChanged) != 0;
         if (TheImage is not null) TheImage.Sprite = change_theme_to_dark ? Sprite_For_Night_Theme : Sprite_For_Day_Theme;
         if (ShouldThisButtonChangeState) TheButton?.OnClick.AddListener(Set_The_Other_Sprite);
     }

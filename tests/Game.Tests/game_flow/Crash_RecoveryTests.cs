@@ -52,7 +52,7 @@ public sealed class Crash_RecoveryTests : IDisposable
     public void A_kill_after_any_frame_of_play_restarts_on_the_same_board(string move, Action<BoardFixture> play)
     {
         var board = new BoardFixture(dataFolder: _folder);
-        board.Host.World.Prefs.SetInt(PrefKeys.Hint_Amount, 5);
+        board.Host.World.Prefs.SetInt(PrefKeys.HintAmount, 5);
         board.Host.Get<Hint_Button>("Canvas/Tools/HintButton").Get_Saved_Data();
         play(board);
         board.Host.Step();
@@ -108,7 +108,7 @@ public sealed class Crash_RecoveryTests : IDisposable
             var squares = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).ToArray();
             return new(squares.Select(s => s._number).ToArray(),
                 squares.Select(s => string.Concat(s.Get_Square_Notes().Where(n => n is not (" " or "")))).ToArray(),
-                Lives.instance!.error_number, prefs.GetInt(PrefKeys.Hint_Amount), Timer.instance!.delat_time);
+                Lives.instance!.error_number, prefs.GetInt(PrefKeys.HintAmount), Timer.instance!.delat_time);
         }
     }
 }

@@ -78,7 +78,7 @@ public sealed class DamagedSaveTests : IDisposable
         for (int cut = 0; cut <= whole.Length; cut++)
         {
             File.WriteAllBytes(Config.path, whole[..cut]);
-            Assert.Equal(cut >= endOfBoards, Saved_Game_Check.Problem(File.ReadAllLines(Config.path)) is null);
+            Assert.Equal(cut >= endOfBoards, SavedGameCheck.Problem(File.ReadAllLines(Config.path)) is null);
         }
         var random = new Random(20270306);
         for (int i = 0; i < 3000; i++)
@@ -95,9 +95,9 @@ public sealed class DamagedSaveTests : IDisposable
     /// that are digits or empty, and at least one square still to fill.</summary>
     static void Assert_Offered_Only_When_Whole(Saved_Game_Reading reading)
     {
-        if (Saved_Game_Check.Problem(File.ReadAllLines(Config.path)) is not null) return;
+        if (SavedGameCheck.Problem(File.ReadAllLines(Config.path)) is not null) return;
         Assert.Contains(reading.Level, (string[])["Easy", "Medium", "Hard", "Expert", "Daily Puzzle"]);
-        Assert.True(Saved_Game_Check.Is_Solved_Grid(reading.Solved));
+        Assert.True(SavedGameCheck.IsSolvedGrid(reading.Solved));
         Assert.All(reading.Unsolved, n => Assert.InRange(n, 0, 9));
         Assert.NotEqual(reading.Solved, reading.Unsolved);
         Assert.True(reading.Errors >= 0);

@@ -78,8 +78,8 @@ internal sealed class Game_Flow_Screen : IDisposable
             mistake_obj = mistakes,
             gameover_panel = gameover,
             total_lives = Limit,
-            open_gameover_panel = Panel_Openings.Add,
-            play_audio = Sounds.Add,
+            OpenGameoverPanel = Panel_Openings.Add,
+            PlayEffect = Sounds.Add,
         });
 
         var pause = canvas.AddChild(new GameObject("Pause"));
@@ -93,7 +93,7 @@ internal sealed class Game_Flow_Screen : IDisposable
             no_hints = No_Hints,
             give_hint_after_ad = Hints_After_Ad,
             is_gameplay_scene = true,
-            play_audio = Sounds.Add,
+            PlayEffect = Sounds.Add,
         });
         return [canvas];
     }

@@ -109,7 +109,7 @@ public sealed class HintStockTests : IDisposable
 
         adding.AddCups(25);
 
-        Assert.Equal("35", adding.cups_text.Content);
+        Assert.Equal("35", adding.CupsText.Content);
         Assert.Contains("Coins=35", File.ReadAllLines(_screen.World.Prefs.FilePath));
     }
 
@@ -131,7 +131,7 @@ public sealed class HintStockTests : IDisposable
     AddingHints Add_AddingHints()
     {
         var holder = new GameObject("Adding");
-        var adding = holder.AddComponent(new AddingHints { Hints = _screen.Hint, cups_text = holder.AddComponent<Text>() });
+        var adding = holder.AddComponent(new AddingHints { Hints = _screen.Hint, CupsText = holder.AddComponent<Text>() });
         _screen.Host.Get("Canvas").AddChild(holder);
         return adding;
     }

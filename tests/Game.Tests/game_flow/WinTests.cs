@@ -22,13 +22,13 @@ public sealed class WinTests
         using var screen = new Win_Screen(mode, prefs: p =>
         {
             p.SetInt(PrefKeys.Coins, coins);
-            p.SetInt(PrefKeys.Hint_Amount, hints);
+            p.SetInt(PrefKeys.HintAmount, hints);
         });
 
         screen.Complete_Board();
 
         Assert.Equal(coinsAfter, screen.World.Prefs.GetInt(PrefKeys.Coins));
-        Assert.Equal(hintsAfter, screen.World.Prefs.GetInt(PrefKeys.Hint_Amount));
+        Assert.Equal(hintsAfter, screen.World.Prefs.GetInt(PrefKeys.HintAmount));
         Assert.Equal(cups, screen.Label("Cups"));
         Assert.Equal(hintLabel, screen.Label("Hints"));
         Assert.Equal(level, screen.Label("Level"));
@@ -62,7 +62,7 @@ public sealed class WinTests
         screen.Host.Run(3);
 
         Assert.True(screen.Panel.ActiveSelf);
-        Assert.Equal([Win.Win_Panel_Opening_Time], screen.Panel_Openings);
+        Assert.Equal([Win.WinPanelOpeningTime], screen.Panel_Openings);
         Assert.StartsWith("00:01:0", clockAtWin);
         Assert.Equal(clockAtWin, screen.Label("Time"));
         Assert.NotEqual(clockAtWin, screen.Host.TextOf("Canvas/Clock"));
@@ -81,7 +81,7 @@ public sealed class WinTests
         using var screen = new Win_Screen(Game_Modes.Medium, prefs: p =>
         {
             p.SetInt(PrefKeys.Coins, 1);
-            p.SetInt(PrefKeys.Hint_Amount, 1);
+            p.SetInt(PrefKeys.HintAmount, 1);
         });
 
         for (int i = 0; i < reports; i++)
@@ -91,8 +91,8 @@ public sealed class WinTests
         }
 
         Assert.Equal(3, screen.World.Prefs.GetInt(PrefKeys.Coins));
-        Assert.Equal(5, screen.World.Prefs.GetInt(PrefKeys.Hint_Amount));
-        Assert.Equal([Win.Win_Panel_Opening_Time], screen.Panel_Openings);
+        Assert.Equal(5, screen.World.Prefs.GetInt(PrefKeys.HintAmount));
+        Assert.Equal([Win.WinPanelOpeningTime], screen.Panel_Openings);
     }
 
     [Fact]
@@ -107,8 +107,8 @@ public sealed class WinTests
         screen.Host.Run(10);
 
         var area = confetti.Transform.Rect;
-        float margin = confetti.piece_size.Y;
-        Assert.Equal(confetti.pieces, pieces.Count);
+        float margin = confetti.PieceSize.Y;
+        Assert.Equal(confetti.Pieces, pieces.Count);
         Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.Transform.AnchoredPosition));
         Assert.All(pieces, p => Assert.InRange(p.Transform.AnchoredPosition.Y, area.Y - margin, area.Y + area.Height + margin));
     }
@@ -120,11 +120,11 @@ public sealed class WinTests
     {
         using var screen = new Win_Screen(Game_Modes.Easy, prefs: p =>
         {
-            if (stored is { } count) p.SetInt(PrefKeys.Win_Game, count);
+            if (stored is { } count) p.SetInt(PrefKeys.WinGame, count);
         });
 
         screen.Win.Add_Win_Point();
 
-        Assert.Equal(after, screen.World.Prefs.GetInt(PrefKeys.Win_Game));
+        Assert.Equal(after, screen.World.Prefs.GetInt(PrefKeys.WinGame));
     }
 }

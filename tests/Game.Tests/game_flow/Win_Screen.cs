@@ -81,7 +81,7 @@ internal sealed class Win_Screen : IDisposable
             clock_text = Label_On(panel, "Time"), level_text = Label_On(panel, "Level"),
             hint_text = Label_On(panel, "Hints"), cup_text = Label_On(panel, "Cups"),
             DailyPuzzle = world.Localization.GetPhrase("Daily_Puzzle")!,
-            open_win_panel = Panel_Openings.Add,
+            OpenWinPanel = Panel_Openings.Add,
         });
         return [effects, canvas];
     }

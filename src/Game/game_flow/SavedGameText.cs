@@ -7,25 +7,25 @@ namespace Sudoku.Game.game_flow;
 /// <summary>The text of the saved game and its readers, apart from any file, so both can be checked in memory.
 /// Every reader scans all lines, keeps to the first colon-separated field as the key, and falls back to its
 /// default on anything it cannot use: a damaged file never stops a game from starting.</summary>
-internal static class Saved_Game_Text
+internal static class SavedGameText
 {
     public const int Squares = 81;
 
-    public static string Format(string time, Sudoku_Board_Data board_data, string level, int board_index, int error_num,
-        IEnumerable<KeyValuePair<string, List<string>>> grid_notes)
+    public static string Format(string time, Sudoku_Board_Data boardData, string level, int boardIndex, int errorNumber,
+        IEnumerable<KeyValuePair<string, List<string>>> gridNotes)
     {
         var sb = new StringBuilder(512);
         sb.Append("#time:").Append(time.Replace(',', '.')).Append('\n');
         sb.Append("#level:").Append(level).Append('\n');
-        sb.Append("#errors:").Append(Decimal(error_num)).Append('\n');
-        sb.Append("#board_index:").Append(Decimal(board_index)).Append('\n');
-        AppendBoard(sb, "#unsolved:", board_data.unsolved_data);
-        AppendBoard(sb, "#solved:", board_data.solved_data);
-        foreach (var (key, notes) in grid_notes) AppendNotes(sb, key, notes);
+        sb.Append("#errors:").Append(Decimal(errorNumber)).Append('\n');
+        sb.Append("#board_index:").Append(Decimal(boardIndex)).Append('\n');
+        AppendBoard(sb, "#unsolved:", boardData.unsolved_data);
+        AppendBoard(sb, "#solved:", boardData.solved_data);
+        foreach (var (key, notes) in gridNotes) AppendNotes(sb, key, notes);
         return sb.ToString();
     }
 
-    public static float Read_Game_Time(string[] lines)
+    public static float ReadGameTime(string[] lines)
     {
         float time = -1;
         foreach (var fields in Matching(lines, "#time"))
@@ -34,16 +34,16 @@ internal static class Saved_Game_Text
         return time;
     }
 
-    public static string Read_Board_Level(string[] lines) => LastSecondField(lines, "#level") ?? "";
+    public static string ReadBoardLevel(string[] lines) => LastSecondField(lines, "#level") ?? "";
 
-    public static int Error_Number(string[] lines) => LastInteger(lines, "#errors", missing: 0);
+    public static int ErrorNumber(string[] lines) => LastInteger(lines, "#errors", missing: 0);
 
-    public static int Read_Game_Board_Level(string[] lines) => LastInteger(lines, "#board_index", missing: -1);
+    public static int ReadGameBoardLevel(string[] lines) => LastInteger(lines, "#board_index", missing: -1);
 
-    public static Sudoku_Board_Data Read_Grid_Data(string[] lines) =>
+    public static Sudoku_Board_Data ReadGridData(string[] lines) =>
         new(ReadBoard(lines, "#unsolved"), ReadBoard(lines, "#solved"));
 
-    public static Dictionary<int, List<int>> Get_Grid_Notes(string[] lines)
+    public static Dictionary<int, List<int>> GetGridNotes(string[] lines)
     {
         var notes = new Dictionary<int, List<int>>();
         foreach (var fields in Matching(lines, "#square_note"))
@@ -89,7 +89,7 @@ internal static class Saved_Game_Text
     }
 
     /// <summary>How many numbers the lines of <paramref name="key"/> hold, beyond the 81 a board takes too.</summary>
-    public static int Count_Numbers(string[] lines, string key) => Numbers(lines, key).Count();
+    public static int CountNumbers(string[] lines, string key) => Numbers(lines, key).Count();
 
     static IEnumerable<int> Numbers(string[] lines, string key)
     {

@@ -6,26 +6,26 @@ namespace Sudoku.Game.game_flow;
 /// rebuilt from. The readers stay lenient; this check stands in front of them so that a damaged file is never
 /// offered: a board without givens, or with a solution that is no solution, could be falsely won or never won.
 /// A shown number that differs from the solution is a wrong entry (the board reads it so), never a given.</summary>
-internal static class Saved_Game_Check
+internal static class SavedGameCheck
 {
     /// <summary>What is wrong with the game, in a few words for the log; null when it is whole.</summary>
     public static string? Problem(string[] lines)
     {
-        var level = Saved_Game_Text.Read_Board_Level(lines);
+        var level = SavedGameText.ReadBoardLevel(lines);
         if (GameModeNames.FromDisplayText(level) == Game_Modes.Not_Set) return level.Length == 0 ? "no mode" : $"an unknown mode '{level}'";
-        if (Saved_Game_Text.Error_Number(lines) < 0) return "a count of mistakes below zero";
+        if (SavedGameText.ErrorNumber(lines) < 0) return "a count of mistakes below zero";
         foreach (var key in new[] { "#unsolved", "#solved" })
-            if (Saved_Game_Text.Count_Numbers(lines, key) is var count and not Saved_Game_Text.Squares)
-                return $"{count} numbers on the {key[1..]} board instead of {Saved_Game_Text.Squares}";
-        var board = Saved_Game_Text.Read_Grid_Data(lines);
-        if (!Is_Solved_Grid(board.solved_data)) return "a solution that is not a valid grid";
+            if (SavedGameText.CountNumbers(lines, key) is var count and not SavedGameText.Squares)
+                return $"{count} numbers on the {key[1..]} board instead of {SavedGameText.Squares}";
+        var board = SavedGameText.ReadGridData(lines);
+        if (!IsSolvedGrid(board.solved_data)) return "a solution that is not a valid grid";
         if (board.unsolved_data.Any(n => n is < 0 or > 9)) return "a shown number outside 0 to 9";
         if (board.unsolved_data.SequenceEqual(board.solved_data)) return "a board already solved";
         return null;
     }
 
     /// <summary>Every row, column and box holds the digits 1 to 9 once each.</summary>
-    public static bool Is_Solved_Grid(int[] grid)
+    public static bool IsSolvedGrid(int[] grid)
     {
         for (int unit = 0; unit < 9; unit++)
         {

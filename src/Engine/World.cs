@@ -38,8 +38,7 @@ public sealed class World
     readonly IAudioOutput _audioOutput;
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
-    ITapHandler? _pressed;
-    Selectable? _hovered;
+    readonly Pointer _pointer;
 
     public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput, IFileSystem files)
     {
@@ -48,6 +47,7 @@ public sealed class World
         Random = random;
         Files = files;
         _audioOutput = audioOutput;
+        _pointer = new Pointer(this);
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(Time);
@@ -199,35 +199,16 @@ public sealed class World
     public void KeyDown(Key key) => _input.Enqueue(() => Input.QueueKeyDown(key));
 
     /// <summary>A press at a canvas point; the widget under it shows its pressed colour until the release.</summary>
-    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue(() =>
-    {
-        _pressed = Hit.FindTapHandler(this, canvasPoint);
-        if (_pressed is Selectable s) s.IsPressed = true;
-    });
+    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Down(canvasPoint));
 
     /// <summary>A release: a tap when it ends over the object that was pressed.</summary>
-    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue(() =>
-    {
-        var pressed = _pressed;
-        _pressed = null;
-        if (pressed is null) return;
-        if (pressed is Selectable s) s.IsPressed = false;
-        if (Hit.FindTapHandler(this, canvasPoint) == pressed) Tap(((Component)pressed).GameObject);
-    });
+    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Up(canvasPoint));
 
     /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
-    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue(() => Hover(Hit.FindTapHandler(this, canvasPoint) as Selectable));
+    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Moved(canvasPoint));
 
     /// <summary>The mouse pointer left the window.</summary>
-    public void PointerLeft() => _input.Enqueue(() => Hover(null));
-
-    void Hover(Selectable? target)
-    {
-        if (target == _hovered) return;
-        if (_hovered is not null) _hovered.IsHovered = false;
-        _hovered = target;
-        if (target is not null) target.IsHovered = true;
-    }
+    public void PointerLeft() => _input.Enqueue(_pointer.Left);
 
     public void FocusChanged(bool hasFocus) => _input.Enqueue(() =>
     {

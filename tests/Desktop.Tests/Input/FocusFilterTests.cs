@@ -1,4 +1,6 @@
-namespace Sudoku.Desktop.Tests;
+using Sudoku.Desktop.Input;
+
+namespace Sudoku.Desktop.Tests.Input;
 
 public class FocusFilterTests
 {

@@ -1,4 +1,4 @@
-namespace Sudoku.Desktop;
+namespace Sudoku.Desktop.Input;
 
 /// <summary>Passes on only focus changes that last. Without a window manager (and while one is starting up) X11
 /// reports a window's focus as gained, lost and gained again within moments; a game that pauses when it loses

@@ -1,7 +1,7 @@
 using SDL;
 using Sudoku.Engine.Input;
 
-namespace Sudoku.Desktop;
+namespace Sudoku.Desktop.Input;
 
 /// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
 public static class KeyMap

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using SDL;
+using Sudoku.Desktop.Input;
+using Sudoku.Engine;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Services;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop;
+
+/// <summary>
+/// The window's loop. Each pass waits on SDL's event queue until the next tick is due (input wakes it at once),
+/// handles every queued event (so no press or release is lost, however short), ticks the world with the real frame
+/// duration, and draws only when the draw list differs from the last one drawn or the window was shown, exposed or
+/// resized. Ticks run at up to 60 a second while anything moves, is held or sounds; an untouched screen ticks at
+/// most ten times a second, or when its next routine is due.
+/// </summary>
+public sealed unsafe class FrameLoop
+{
+    const double ActiveFrame = 1.0 / 60.0;
+    const double IdleFrame = 0.1;
+    const double StayActive = 0.15;
+
+    readonly SDL_Window* _window;
+    readonly SDL_Renderer* _sdlRenderer;
+    readonly SdlRenderer _renderer;
+    readonly World _world;
+    readonly DesktopPlatform _platform;
+    readonly DeferredAudioOutput _audio;
+    readonly DesktopOptions _options;
+    readonly ILog _log;
+    readonly InputTranslator _input;
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    double _lastTick, _lastChange, _next;
+    long _frames;
+    bool _dirty = true, _presented;
+    DrawList? _lastDrawn;
+
+    public FrameLoop(SDL_Window* window, SDL_Renderer* sdlRenderer, SdlRenderer renderer, World world,
+        DesktopPlatform platform, DeferredAudioOutput audio, DesktopOptions options, ILog log)
+    {
+        _window = window;
+        _sdlRenderer = sdlRenderer;
+        _renderer = renderer;
+        _world = world;
+        _platform = platform;
+        _audio = audio;
+        _options = options;
+        _log = log;
+        _input = new InputTranslator(world, p => renderer.WindowToCanvas(p.X, p.Y));
+        UpdateScreenSize();
+    }
+
+    /// <summary>Runs until the window is closed, a quit signal comes, the game quits or the frame limit is reached.</summary>
+    public void Run(QuitSignals signals)
+    {
+        while (true)
+        {
+            HandleEvents();
+            if (_input.CloseRequested || signals.Raised || _platform.QuitAsked) return;
+            double now = _clock.Elapsed.TotalSeconds;
+            _input.Settle(now);
+            if (_input.TakeWindowChanged())
+            {
+                UpdateScreenSize();
+                _dirty = true;
+            }
+            bool inputArrived = _input.TakeInputArrived();
+            if (now < _next && !inputArrived && !_dirty) continue;
+
+            _world.Frame(now - _lastTick);
+            _lastTick = now;
+            _frames++;
+            bool last = _options.FrameLimit is { } limit && _frames >= limit;
+            if (_platform.QuitAsked) return;
+            DrawIfChanged(now, last);
+            if (last) return;
+            _next = Math.Min(_lastTick + NextWait(now), _input.FocusPendingUntil ?? double.PositiveInfinity);
+        }
+    }
+
+    /// <summary>Waits for the first event until the next tick is due, then takes every event queued.</summary>
+    void HandleEvents()
+    {
+        int timeout = (int)Math.Ceiling(Math.Max(0, _next - _clock.Elapsed.TotalSeconds) * 1000);
+        SDL_Event e;
+        if (!SDL_WaitEventTimeout(&e, timeout)) return;
+        do
+        {
+            if (SdlEvents.From(e, WindowSize) is { } windowEvent) _input.Handle(windowEvent, _clock.Elapsed.TotalSeconds);
+        }
+        while (SDL_PollEvent(&e));
+    }
+
+    void DrawIfChanged(double now, bool last)
+    {
+        var list = _world.BuildDrawList();
+        bool changed = !list.SameAs(_lastDrawn);
+        if (!_dirty && !last && !changed) return;
+        if (!_presented) StartupTrace.Mark("first tick");
+        _renderer.Draw(list);
+        if (!_presented) StartupTrace.Mark("first draw");
+        if (last && _options.Screenshot is { } file) Screenshot.Write(_sdlRenderer, file, _log);
+        SDL_RenderPresent(_sdlRenderer);
+        if (!_presented) FirstPresented();
+        if (changed) _lastChange = now;
+        _lastDrawn = list;
+        _dirty = false;
+    }
+
+    /// <summary>The window shows the game: tell whoever waits for it, then open the sound device and set the icon,
+    /// which would have delayed the first picture.</summary>
+    void FirstPresented()
+    {
+        _presented = true;
+        StartupTrace.Mark("first present");
+        Console.Out.WriteLine("FIRST_FRAME_PRESENTED");
+        Console.Out.Flush();
+        _audio.Attach(SdlAudioOutput.Open(_log));
+        WindowIcon.Set(_window, Sudoku.Game.SudokuGame.Icon);
+    }
+
+    double NextWait(double now)
+    {
+        bool active = _options.FrameLimit is not null || _input.PointerHeld || now - _lastChange < StayActive
+            || _audio.Inner is SdlAudioOutput { IsSounding: true };
+        return active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.Elapsed, ActiveFrame, IdleFrame);
+    }
+
+    (int width, int height) WindowSize()
+    {
+        int w, h;
+        SDL_GetWindowSize(_window, &w, &h);
+        return (w, h);
+    }
+
+    void UpdateScreenSize()
+    {
+        int w, h;
+        SDL_GetWindowSizeInPixels(_window, &w, &h);
+        _platform.ScreenSize = (w, h);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Sudoku.Desktop.Input;
+
+public enum WindowEventKind
+{
+    CloseRequested,
+    /// <summary>Shown, uncovered or resized: the picture must be drawn again at the window's size.</summary>
+    WindowChanged,
+    FocusGained,
+    FocusLost,
+    PointerDown,
+    PointerUp,
+    PointerMoved,
+    /// <summary>The mouse pointer left the window.</summary>
+    PointerLeft,
+    /// <summary>The system took the touch away: a press that must not become a tap.</summary>
+    PointerCanceled,
+    KeyDown,
+}

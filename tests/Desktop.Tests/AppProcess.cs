@@ -54,16 +54,15 @@ public sealed class AppProcess : IDisposable
         return _process.ExitCode;
     }
 
-    public bool WaitFor(Func<AppProcess, bool> condition, int seconds = 15)
+    /// <summary>Waits until <paramref name="condition"/> holds for the program's output; fails at once if the
+    /// program ends without it.</summary>
+    public void WaitFor(string awaited, Func<AppProcess, bool> condition, TimeSpan? timeout = null)
     {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < until)
-        {
-            if (condition(this)) return true;
-            if (_process.HasExited) return condition(this);
-            Thread.Sleep(25);
-        }
-        return condition(this);
+        bool ended = false;
+        Wait.Until(awaited, () => condition(this) || (ended = _process.HasExited), () => Transcript, timeout);
+        if (!ended) return;
+        _process.WaitForExit(); // the last lines of output are in
+        Assert.True(condition(this), $"The program ended before {awaited}.\n{Transcript}");
     }
 
     public void Terminate() => Process.Start("kill", new[] { "-TERM", _process.Id.ToString() })!.WaitForExit(5000);

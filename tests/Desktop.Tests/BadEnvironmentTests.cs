@@ -17,38 +17,34 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
         Assert.True(said == 1, $"Expected one log line with '{phrase}', saw {said}.\n{app.Transcript}");
     }
 
-    [SkippableFact]
+    [WindowFact]
     public void A_missing_font_is_reported_and_texts_are_skipped()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
         using var missing = Run(Path.Combine(_dir, "a"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = "/nonexistent/none.ttf" });
         AssertRunsAndSaysOnce(missing, "does not exist");
         using var none = Run(Path.Combine(_dir, "b"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = "none" });
         AssertRunsAndSaysOnce(none, "no font");
     }
 
-    [SkippableFact]
+    [WindowFact]
     public void No_sound_device_plays_silently()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
         using var app = Run(Path.Combine(_dir, "c"), new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "no-such-driver" });
         AssertRunsAndSaysOnce(app, "No sound");
     }
 
-    [SkippableFact]
+    [WindowFact]
     public void An_unusable_data_folder_is_reported()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
         string file = Path.Combine(_dir, "file");
         File.WriteAllText(file, "a regular file, so no folder can be made below it");
         using var app = Run(Path.Combine(file, "sub"));
         AssertRunsAndSaysOnce(app, "cannot be used");
     }
 
-    [SkippableFact]
+    [WindowFact]
     public void A_damaged_store_is_reported_and_bad_options_fall_back()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
         string data = Path.Combine(_dir, "d");
         Directory.CreateDirectory(data);
         var noise = new byte[512];

@@ -6,24 +6,21 @@ public sealed class ContinueTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-continue-").FullName;
 
-    [SkippableFact]
+    [WindowFact(Clicks = true)]
     public void A_number_entered_before_closing_is_back_when_the_game_continues()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
-        Skip.IfNot(display.HasXdotool, "xdotool is not installed (apt-get install xdotool).");
         string data = Path.Combine(_dir, "data");
         string save = Path.Combine(data, "board_data.ini");
 
         using (var first = new GameWindow(display, data))
         {
             first.WaitForScreen("Menu");
-            first.Click(540, 1010);
-            Thread.Sleep(500);
-            first.Click(540, 700);
+            first.Tap(540, 1010, "Canvas/NewGameButton");
+            first.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
             first.WaitForScreen("GamePlay");
             // Right selects the top-left square; whatever it held, it then shows a 5.
-            first.Keys("Right", "5");
-            Thread.Sleep(300);
+            first.Press("Right", "Canvas/Board/Grid/Square");
+            first.Press("5", "Canvas/NumberButtons/5");
             first.Close();
         }
         string board = BoardLine(save);
@@ -32,7 +29,7 @@ public sealed class ContinueTests(XDisplay display) : IDisposable
         using (var second = new GameWindow(display, data))
         {
             second.WaitForScreen("Menu");
-            second.Click(540, 1220);
+            second.Tap(540, 1220, "Canvas/ContinueButton");
             second.WaitForScreen("GamePlay");
             second.Close();
         }

@@ -1,29 +1,33 @@
+using StbImageSharp;
+
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>The real program driven as a player would: clicks at canvas points, keys, and waits for the screens it
-/// reports with --trace. Canvas points are in the game's 1080 × 1920 space, measured from the top left.</summary>
+/// <summary>The real program driven as a player would: clicks at canvas points, keys, and waits for the taps and
+/// screens it reports with --trace, or for its picture to change or hold still. Canvas points are in the game's
+/// 1080 × 1920 space, measured from the top left.</summary>
 public sealed class GameWindow : IDisposable
 {
     readonly XDisplay _display;
     readonly string _window;
+    readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
 
     public GameWindow(XDisplay display, string dataFolder, params string[] extra)
     {
         _display = display;
         App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace" }.Concat(extra));
-        Assert.True(App.WaitFor(a => a.Output.Contains("FIRST_FRAME_PRESENTED")), "No first frame.\n" + App.Transcript);
-        _window = WindowTests.FindWindow(display, App);
+        App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
+        _window = FindWindow();
         AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", _window);
     }
 
     public AppProcess App { get; }
 
-    /// <summary>Waits until the screen has been shown <paramref name="times"/> times in this run.</summary>
+    /// <summary>Waits until the screen has been shown <paramref name="times"/> times in this run, and its panels
+    /// and fades have settled.</summary>
     public void WaitForScreen(string name, int times = 1)
     {
-        bool shown = App.WaitFor(a => a.Log.Count(l => l.EndsWith("] screen " + name, StringComparison.Ordinal)) >= times, seconds: 10);
-        Assert.True(shown, $"The screen '{name}' was not shown.\n{App.Transcript}");
-        Thread.Sleep(400); // its panels and fades settle
+        App.WaitFor($"the screen '{name}' (shown {times} times)", a => a.Log.Count(l => l.EndsWith("] screen " + name, StringComparison.Ordinal)) >= times);
+        WaitUntilStill();
     }
 
     /// <summary>Clicks a point of the canvas; the default window is half the canvas in each direction.</summary>
@@ -34,17 +38,68 @@ public sealed class GameWindow : IDisposable
         AppProcess.Tool(_display, "xdotool", "click", "--repeat", repeat.ToString(), "--delay", "8", "1");
     }
 
+    /// <summary>Clicks a point and waits until the object at <paramref name="path"/> reports the tap and what it
+    /// set moving has settled.</summary>
+    public void Tap(float canvasX, float canvasYFromTop, string path)
+    {
+        int before = Taps(path);
+        Click(canvasX, canvasYFromTop);
+        WaitForTaps(path, before + 1);
+        WaitUntilStill();
+    }
+
     public void Keys(params string[] keys) =>
         AppProcess.Tool(_display, "xdotool", new[] { "key", "--window", _window }.Concat(keys).ToArray());
 
-    /// <summary>The window's pixels as the X server shows them (ImageMagick's import), also kept as a PNG.</summary>
-    public byte[] Capture(string file)
+    /// <summary>Presses a key that taps the object at <paramref name="path"/>, and waits for that tap.</summary>
+    public void Press(string key, string path)
     {
-        AppProcess.Tool(_display, "import", "-window", _window, file);
-        return File.ReadAllBytes(file);
+        int before = Taps(path);
+        Keys(key);
+        WaitForTaps(path, before + 1);
     }
 
     public int Taps(string path) => App.Log.Count(l => l.EndsWith("] tap " + path, StringComparison.Ordinal));
+
+    public void WaitForTaps(string path, int count) =>
+        App.WaitFor($"{count} taps on {path} (saw {Taps(path)} when the wait began)", _ => Taps(path) >= count);
+
+    /// <summary>The window's pixels as the X server shows them (ImageMagick's import), also kept as a PNG.</summary>
+    public ImageResult Capture(string file)
+    {
+        AppProcess.Tool(_display, "import", "-window", _window, file);
+        using var stream = File.OpenRead(file);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+    }
+
+    /// <summary>Waits until the picture differs from <paramref name="before"/>.</summary>
+    public void WaitForChange(ImageResult before, string awaited) =>
+        Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), () => App.Transcript);
+
+    /// <summary>Waits until two pictures in a row are the same: nothing moves any more.</summary>
+    public void WaitUntilStill()
+    {
+        byte[] last = [];
+        Wait.Until("the window to hold still", () =>
+        {
+            byte[] now = Capture(_scratch).Data;
+            bool same = now.AsSpan().SequenceEqual(last);
+            last = now;
+            return same;
+        }, () => App.Transcript);
+    }
+
+    string FindWindow()
+    {
+        string found = "";
+        App.WaitFor("the program's window", a =>
+        {
+            try { found = AppProcess.Tool(_display, "xdotool", "search", "--pid", a.Id.ToString()).Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? ""; }
+            catch (InvalidOperationException) { found = ""; }
+            return found.Length > 0;
+        });
+        return found;
+    }
 
     /// <summary>Ends the program as a logout would, and expects a clean exit.</summary>
     public void Close()
@@ -53,5 +108,9 @@ public sealed class GameWindow : IDisposable
         Assert.Equal(0, App.WaitForExit(10));
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        File.Delete(_scratch);
+    }
 }

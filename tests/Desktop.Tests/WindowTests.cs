@@ -8,17 +8,13 @@ public sealed class WindowTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-test-").FullName;
 
-    [SkippableFact]
+    [WindowFact(Clicks = true)]
     public void Screenshot_after_the_splash_shows_the_menu()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
-        string shot = Path.Combine(_dir, "shot.png");
-        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--frames", "150" });
-        Assert.Equal(0, app.WaitForExit());
-        Assert.Contains("FIRST_FRAME_PRESENTED", app.Output);
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"));
+        game.WaitForScreen("Menu");
+        var image = game.Capture(Path.Combine(_dir, "shot.png"));
 
-        using var stream = File.OpenRead(shot);
-        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((540, 960), (image.Width, image.Height));
         // The mark and the title on the page, the white daily tile, the soft buttons.
         Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 3000, "The game's mark is missing.");
@@ -26,12 +22,12 @@ public sealed class WindowTests(XDisplay display) : IDisposable
         Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 20000, "The daily puzzle tile is missing.");
         Assert.True(Count(image, 0xEB, 0xEF, 0xF6) > 20000, "The menu's buttons are missing.");
         Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 3, "The page colour is missing.");
+        game.Close();
     }
 
-    [SkippableFact]
+    [WindowFact]
     public void Letterbox_bars_take_the_page_colour()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
         string shot = Path.Combine(_dir, "wide.png");
         using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--size", "800x600", "--screenshot", shot, "--frames", "3" });
         Assert.Equal(0, app.WaitForExit());
@@ -47,52 +43,39 @@ public sealed class WindowTests(XDisplay display) : IDisposable
 
     /// <summary>A new player's path: splash, menu, New Game, Easy, digits on the board, Escape, quit. The screenshots
     /// are kept in the test output's "screenshots" folder for review.</summary>
-    [SkippableFact]
+    [WindowFact(Clicks = true)]
     public void A_new_player_reaches_the_board_and_ten_quick_clicks_make_ten_taps()
     {
-        Skip.If(display.SkipReason is not null, display.SkipReason);
-        Skip.IfNot(display.HasXdotool, "xdotool is not installed (apt-get install xdotool).");
+        const string Five = "Canvas/NumberButtons/5";
         string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         using var game = new GameWindow(display, Path.Combine(_dir, "data"));
         game.Capture(Path.Combine(shots, "1-splash.png"));
 
         game.WaitForScreen("Menu");
         game.Capture(Path.Combine(shots, "2-menu.png"));
-        game.Click(540, 1010);
-        Thread.Sleep(500);
-        game.Click(540, 700);
+        game.Tap(540, 1010, "Canvas/NewGameButton");
+        game.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
 
         game.Click(540, 1650, repeat: 10);
-        Assert.True(game.App.WaitFor(_ => game.Taps("Canvas/NumberButtons/5") >= 10, seconds: 5),
-            $"Expected 10 taps, saw {game.Taps("Canvas/NumberButtons/5")}.\n{game.App.Transcript}");
-        Thread.Sleep(150);
-        Assert.Equal(10, game.Taps("Canvas/NumberButtons/5"));
+        game.WaitForTaps(Five, 10);
+        // Right selects the top-left square. Its tap queues behind every click's, so no eleventh tap can follow it.
+        game.Press("Right", "Canvas/Board/Grid/Square");
+        Assert.Equal(10, game.Taps(Five));
 
-        // Right selects the top-left square, 5 enters there: the board changes.
-        byte[] before = game.Capture(Path.Combine(_dir, "before.png"));
-        game.Keys("Right", "5");
-        Assert.True(game.App.WaitFor(_ => !game.Capture(Path.Combine(shots, "3-board.png")).AsSpan().SequenceEqual(before), seconds: 5),
-            "The window did not change after Right, 5.\n" + game.App.Transcript);
+        // 5 enters there: the board changes.
+        game.WaitUntilStill();
+        var selected = game.Capture(Path.Combine(_dir, "selected.png"));
+        game.Press("5", Five);
+        game.WaitForChange(selected, "the 5 on the board");
+        game.WaitUntilStill();
+        var board = game.Capture(Path.Combine(shots, "3-board.png"));
+
         game.Keys("Escape");
-        Thread.Sleep(600);
+        game.WaitForChange(board, "the pause panel");
+        game.WaitUntilStill();
         game.Capture(Path.Combine(shots, "4-paused.png"));
         game.Close();
-    }
-
-    static int Taps(AppProcess app) => app.Log.Count(l => l.Contains("] tap "));
-
-    internal static string FindWindow(XDisplay display, AppProcess app)
-    {
-        string found = "";
-        app.WaitFor(a =>
-        {
-            try { found = AppProcess.Tool(display, "xdotool", "search", "--pid", a.Id.ToString()).Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? ""; }
-            catch (InvalidOperationException) { found = ""; }
-            return found.Length > 0;
-        }, seconds: 5);
-        Assert.False(string.IsNullOrEmpty(found), "The program's window was not found.\n" + app.Transcript);
-        return found;
     }
 
     static int Count(ImageResult image, int r, int g, int b, int tolerance = 6)

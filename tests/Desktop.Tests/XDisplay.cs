@@ -1,61 +1,81 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>An X display for the window tests: $DISPLAY when set, else an Xvfb of our own on a free display number,
-/// killed when the tests end. <see cref="SkipReason"/> says why there is none.</summary>
+/// <summary>An X display for the window tests: $DISPLAY when set, else an Xvfb of our own, killed when the tests end.
+/// Where there can be none, the window tests are skipped and the run's output says why.</summary>
 public sealed class XDisplay : IDisposable
 {
-    Process? _xvfb;
+    static readonly string? Existing = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } set ? set : null;
 
-    public XDisplay()
+    /// <summary>Why no display can be had, or null.</summary>
+    public static string? Missing { get; } = Existing is null && Which("Xvfb") is null
+        ? "no X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)."
+        : null;
+
+    /// <summary>Why the tests that click cannot run, or null.</summary>
+    public static string? MissingXdotool { get; } = Which("xdotool") is null ? "xdotool is not installed (apt-get install xdotool)." : null;
+
+    readonly Process? _xvfb;
+
+    public XDisplay(IMessageSink messages)
     {
-        string? existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing)) { Display = existing; return; }
-        string? xvfb = Which("Xvfb");
-        if (xvfb is null) { SkipReason = "No X display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)."; return; }
-        for (int n = 90 + Environment.ProcessId % 50; n < 250; n++)
+        if (Missing is not null)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 1280x1024x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            })!;
-            p.ErrorDataReceived += (_, _) => { };
-            p.BeginErrorReadLine();
-            p.OutputDataReceived += (_, _) => { };
-            p.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(5);
-            while (DateTime.UtcNow < until && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(20);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                _xvfb = p;
-                Display = $":{n}";
-                Thread.Sleep(100);
-                return;
-            }
-            if (!p.HasExited) p.Kill();
-            p.Dispose();
+            messages.OnMessage(new DiagnosticMessage("The window tests are skipped: " + Missing));
+            return;
         }
-        SkipReason = "No X display: Xvfb would not start on any free display number.";
+        if (MissingXdotool is not null) messages.OnMessage(new DiagnosticMessage("The window tests that click are skipped: " + MissingXdotool));
+        if (Existing is not null) { Display = Existing; return; }
+        (_xvfb, Display) = StartXvfb(Which("Xvfb")!);
     }
 
-    public string? Display { get; }
-    public string? SkipReason { get; }
-    public bool HasXdotool { get; } = Which("xdotool") is not null;
+    public string Display { get; } = "";
 
     public static string? Which(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "/usr/bin:/bin").Split(':')
             .Select(dir => Path.Combine(dir, program)).FirstOrDefault(File.Exists);
 
+    /// <summary>Xvfb picks a free display number itself and writes it out once it takes connections.</summary>
+    static (Process, string) StartXvfb(string xvfb)
+    {
+        var psi = new ProcessStartInfo(xvfb, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        var p = Process.Start(psi)!;
+        var complaints = new List<string>();
+        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (complaints) complaints.Add(e.Data); };
+        p.BeginErrorReadLine();
+        var number = p.StandardOutput.ReadLineAsync();
+        string Said() { lock (complaints) return string.Join("\n", complaints); }
+        try
+        {
+            Wait.Until("Xvfb to report its display number", () => number.IsCompleted, Said, TimeSpan.FromSeconds(10));
+            if (number.Result is not { Length: > 0 } n)
+                throw new InvalidOperationException("Xvfb is installed but did not start:\n" + Said());
+            return (p, ":" + n.Trim());
+        }
+        catch
+        {
+            Stop(p);
+            throw;
+        }
+    }
+
+    static void Stop(Process xvfb)
+    {
+        try { if (!xvfb.HasExited) { xvfb.Kill(); xvfb.WaitForExit(2000); } }
+        catch (InvalidOperationException) { }
+        xvfb.Dispose();
+    }
+
     public void Dispose()
     {
-        if (_xvfb is null) return;
-        try { if (!_xvfb.HasExited) { _xvfb.Kill(); _xvfb.WaitForExit(2000); } }
-        catch (InvalidOperationException) { }
-        _xvfb.Dispose();
-        _xvfb = null;
+        if (_xvfb is not null) Stop(_xvfb);
     }
 }

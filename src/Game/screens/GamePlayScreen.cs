@@ -44,6 +44,7 @@ public static class GamePlayScreen
         NightModeControl.Bind(board, top.night, top.night.GameObject.FindChild("Icon")!.GetComponent<Image>()!);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
+        AssistLayout.Build(world, canvas);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);

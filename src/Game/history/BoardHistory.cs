@@ -1,0 +1,138 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+
+namespace Sudoku.Game.history;
+
+/// <summary>
+/// Undo and redo of everything that changes the board. It compares the board with what it saw last, once a frame and
+/// before every command, so each entry, erase, note, hint or "Show me" becomes one step without any rule having to
+/// know about it. Undo only puts squares back: mistakes counted, hints spent and the clock stay as they are. A won or
+/// lost game closes the history. It is kept beside the saved game and read back when that game is continued.
+/// </summary>
+public sealed class BoardHistory : Component
+{
+    public static BoardHistory? instance;
+
+    public Grid grid = null!;
+    public UndoHistory history = new();
+
+    SquareState[]? _known;
+    bool _continued;
+
+    /// <summary>Raised after the history moved, so controls can show whether undo and redo are possible.</summary>
+    public event Action? Changed;
+
+    public bool CanUndo => history.CanUndo;
+
+    public bool CanRedo => history.CanRedo;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable()
+    {
+        Game_Events.On_Board_Complete += Close;
+        Game_Events.On_GameOver += Close;
+    }
+
+    protected override void OnDisable()
+    {
+        Game_Events.On_Board_Complete -= Close;
+        Game_Events.On_GameOver -= Close;
+        Flush();
+        Store();
+    }
+
+    protected override void OnStart() => _continued = Difficulty_Level.instance is { continue_previous_game: true };
+
+    protected override void OnFrame() => Flush();
+
+    /// <summary>Records what changed on the board since the last look as one step.</summary>
+    public void Flush()
+    {
+        if (grid.grid_squares.Count != 81) return;
+        var now = Capture();
+        if (_known is null)
+        {
+            if (_continued) history = File.Read(Numbers(now));
+            Remember(now);
+            return;
+        }
+        var changes = Enumerable.Range(0, now.Length).Where(i => now[i] != _known[i])
+            .Select(i => new SquareChange(i, _known[i], now[i])).ToList();
+        _known = now;
+        if (changes.Exists(change => !change.Before.LooksLike(change.After)) && !history.IsClosed)
+        {
+            history.Record(changes);
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Forgets every step and starts again from the board as it stands.</summary>
+    public void Start_Over()
+    {
+        history = new UndoHistory();
+        Remember(Capture());
+    }
+
+    public void Undo()
+    {
+        Flush();
+        if (history.Undo() is { } step) Put(step, change => change.Before);
+    }
+
+    public void Redo()
+    {
+        Flush();
+        if (history.Redo() is not { } step) return;
+        Put(step, change => change.After);
+        Game_Events.On_Check_Board_Complete_Method();
+    }
+
+    /// <summary>Undoes step by step until no square holds a wrong number.</summary>
+    public void Back_To_Last_Correct_Board()
+    {
+        Flush();
+        while (HasWrongNumber() && history.Undo() is { } step) Put(step, change => change.Before);
+    }
+
+    public bool HasWrongNumber() => Squares().Any(square => square._number != 0 && square._number != square.currect_number);
+
+    void Close()
+    {
+        Flush();
+        history.Close();
+        Changed?.Invoke();
+    }
+
+    void Put(IReadOnlyList<SquareChange> step, Func<SquareChange, SquareState> state)
+    {
+        var squares = Squares().ToArray();
+        foreach (var change in step) SquareStates.Restore(squares[change.Index], state(change));
+        for (int digit = 1; digit <= 9; digit++) BlockingNumberButtons.CheckIfShouldDisableNumberButton(digit);
+        World.FindObjectOfType<HighlightingSquares>()?.RemoveAllHighlighting();
+        Remember(Capture());
+    }
+
+    void Remember(SquareState[] board)
+    {
+        _known = board;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Kept while the saved game is; a finished game, or one that left nothing to continue, keeps none.</summary>
+    void Store()
+    {
+        if (_known is null) return;
+        if (history.IsClosed || !Config.Game_Data_File_Exist() || !_known.Any(square => square.Number == 0)) File.Delete();
+        else File.Write(history, Numbers(_known));
+    }
+
+    HistoryFile File => new(Config.dir, World.Log);
+
+    SquareState[] Capture() => Squares().Select(SquareStates.Of).ToArray();
+
+    IEnumerable<Grid_Layout> Squares() => grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!);
+
+    static string Numbers(SquareState[] board) => string.Concat(board.Select(square => square.Number));
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.history;
+
+/// <summary>The history file's text: a header, the position, the board's numbers when it was written (so it is only
+/// used with the game it belongs to), then each step as a "step" line followed by one line per square:
+/// index, then number, notes and number colour before and after.</summary>
+public static class HistoryText
+{
+    const string Header = "undo_history 1";
+    const int SquareCount = 81;
+
+    public static string Format(UndoHistory history, string board)
+    {
+        var text = new StringBuilder().Append(Header).Append('\n')
+            .Append("position ").Append(history.Position.ToString(CultureInfo.InvariantCulture)).Append('\n')
+            .Append("board ").Append(board).Append('\n');
+        foreach (var step in history.Steps)
+        {
+            text.Append("step\n");
+            foreach (var (index, before, after) in step)
+                text.Append(CultureInfo.InvariantCulture, $"{index} {State(before)} {State(after)}\n");
+        }
+        return text.ToString();
+    }
+
+    static string State(SquareState state) => string.Create(CultureInfo.InvariantCulture,
+        $"{state.Number} {state.Notes} {state.Ink.R:R},{state.Ink.G:R},{state.Ink.B:R},{state.Ink.A:R}");
+
+    /// <summary>The history and the board it was written with, or null when the text is damaged in any way.</summary>
+    public static (UndoHistory history, string board)? Parse(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length < 3 || lines[0] != Header
+            || !TryField(lines[1], "position ", out var positionText) || !int.TryParse(positionText, NumberStyles.None, CultureInfo.InvariantCulture, out int position)
+            || !TryField(lines[2], "board ", out var board) || board.Length != SquareCount || !board.All(char.IsAsciiDigit))
+            return null;
+        var steps = new List<IReadOnlyList<SquareChange>>();
+        List<SquareChange>? current = null;
+        foreach (var line in lines.Skip(3))
+        {
+            if (line == "step") steps.Add(current = new List<SquareChange>());
+            else if (current is null || ParseChange(line) is not { } change) return null;
+            else current.Add(change);
+        }
+        if (position > steps.Count || steps.Any(step => step.Count == 0)) return null;
+        return (new UndoHistory(steps, position), board);
+    }
+
+    static bool TryField(string line, string name, out string value)
+    {
+        value = line.StartsWith(name, StringComparison.Ordinal) ? line[name.Length..] : "";
+        return value.Length > 0;
+    }
+
+    static SquareChange? ParseChange(string line)
+    {
+        var parts = line.Split(' ');
+        if (parts.Length != 7 || !TryIndex(parts[0], SquareCount - 1, out int index)
+            || ParseState(parts[1], parts[2], parts[3]) is not { } before || ParseState(parts[4], parts[5], parts[6]) is not { } after)
+            return null;
+        return new SquareChange(index, before, after);
+    }
+
+    static SquareState? ParseState(string number, string notes, string ink) =>
+        TryIndex(number, 9, out int digit) && notes.Length == 9
+        && notes.All(c => c is SquareState.Blank or SquareState.Emptied or >= '1' and <= '9') && ParseColor(ink) is { } color
+            ? new SquareState(digit, notes, color) : null;
+
+    static Color? ParseColor(string text)
+    {
+        var parts = text.Split(',');
+        var values = new float[4];
+        for (int i = 0; i < values.Length; i++)
+            if (parts.Length != 4 || !float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i])
+                || !(values[i] is >= 0 and <= 1)) return null;
+        return new Color(values[0], values[1], values[2], values[3]);
+    }
+
+    static bool TryIndex(string text, int max, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value <= max;
+}

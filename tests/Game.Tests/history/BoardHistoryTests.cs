@@ -1,0 +1,205 @@
+using Sudoku.Engine.UI;
+using Sudoku.Game.Tests.board;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.history;
+
+namespace Sudoku.Game.Tests.history;
+
+/// <summary>Undo and redo on the real board, driven by taps, one frame after each so every action is one step.</summary>
+public sealed class BoardHistoryTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("sudoku-history-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Every square's number, number colour and raw note labels.</summary>
+    static string Look(BoardFixture board) => string.Join("|", board.Squares.Select(square =>
+        $"{square.number_text!.GetComponent<Text>()!.Content}:{square.number_text!.GetComponent<Text>()!.Color}:{string.Join(",", square.Get_Square_Notes())}"));
+
+    static int Empty(BoardFixture board, int from) => Enumerable.Range(from, 81 - from).First(i => board.Square(i)._number == 0);
+
+    static int Wrong(BoardFixture board, int square) => board.Square(square).currect_number % 9 + 1;
+
+    static BoardHistory History(BoardFixture board) => board.Host.Get<BoardHistory>("Canvas/History");
+
+    /// <summary>The fixture puts its own puzzle on the board after the first frame; the history starts from that.</summary>
+    static BoardFixture NewBoard(string? folder = null)
+    {
+        var board = new BoardFixture(dataFolder: folder);
+        History(board).Start_Over();
+        return board;
+    }
+
+    /// <summary>Notes, a correct entry that clears a neighbour's note, a wrong entry, its erasure, a hint.</summary>
+    static List<string> PlayMixedSequence(BoardFixture board)
+    {
+        int first = Empty(board, 0), second = Empty(board, first + 1), third = Empty(board, second + 1);
+        var actions = new List<Action>
+        {
+            board.TapNotes,
+            () => board.Enter(second, board.Square(first).currect_number),
+            () => board.TapDigit(Wrong(board, first)),
+            board.TapNotes,
+            () => board.Enter(first, board.Square(first).currect_number),
+            () => board.Enter(third, Wrong(board, third)),
+            board.TapEraser,
+            () => board.Enter(third, Wrong(board, third)),
+            () => board.Host.Tap("Canvas/Tools/HintButton"),
+        };
+        var looks = new List<string> { Look(board) };
+        foreach (var action in actions)
+        {
+            board.Host.Step();
+            action();
+            board.Host.Step();
+            if (Look(board) != looks[^1]) looks.Add(Look(board));
+        }
+        return looks;
+    }
+
+    [Fact]
+    public void Undo_and_redo_walk_a_mixed_sequence_back_and_forth_exactly()
+    {
+        using var board = NewBoard();
+        var looks = PlayMixedSequence(board);
+        var history = History(board);
+
+        for (int i = looks.Count - 2; i >= 0; i--)
+        {
+            history.Undo();
+            Assert.Equal(looks[i], Look(board));
+        }
+        Assert.False(history.CanUndo);
+        for (int i = 1; i < looks.Count; i++)
+        {
+            history.Redo();
+            Assert.Equal(looks[i], Look(board));
+        }
+        Assert.False(history.CanRedo);
+    }
+
+    [Fact]
+    public void Undo_refunds_no_mistake_and_no_hint_and_redo_counts_none_again()
+    {
+        using var board = NewBoard();
+        PlayMixedSequence(board);
+        var lives = Lives.instance!;
+        var hints = Hint_Button.instance!;
+        (int errors, int stock) = (lives.error_number, hints.hint_amount);
+        Assert.Equal(2, errors);
+
+        while (History(board).CanUndo) History(board).Undo();
+        Assert.Equal((errors, stock), (lives.error_number, hints.hint_amount));
+        while (History(board).CanRedo) History(board).Redo();
+        Assert.Equal((errors, stock), (lives.error_number, hints.hint_amount));
+    }
+
+    [Fact]
+    public void A_new_entry_after_undo_drops_the_steps_that_were_undone()
+    {
+        using var board = NewBoard();
+        int square = Empty(board, 0);
+        board.Enter(square, Wrong(board, square));
+        board.Host.Step();
+        History(board).Undo();
+
+        board.Enter(square, board.Square(square).currect_number);
+        board.Host.Step();
+
+        Assert.False(History(board).CanRedo);
+        History(board).Undo();
+        Assert.Equal(0, board.Square(square)._number);
+    }
+
+    [Fact]
+    public void Back_to_the_last_correct_board_keeps_the_right_entries_before_the_first_wrong_one()
+    {
+        using var board = NewBoard();
+        int right = Empty(board, 0), wrong = Empty(board, right + 1), later = Empty(board, wrong + 1);
+        board.Enter(right, board.Square(right).currect_number);
+        board.Host.Step();
+        board.Enter(wrong, Wrong(board, wrong));
+        board.Host.Step();
+        board.Enter(later, board.Square(later).currect_number);
+        board.Host.Step();
+
+        History(board).Back_To_Last_Correct_Board();
+
+        Assert.Equal((board.Square(right).currect_number, 0, 0), (board.Square(right)._number, board.Square(wrong)._number, board.Square(later)._number));
+        Assert.False(History(board).HasWrongNumber());
+        Assert.True(History(board).CanRedo);
+    }
+
+    [Fact]
+    public void A_completed_board_cannot_be_undone()
+    {
+        using var board = NewBoard();
+        var empty = Enumerable.Range(0, 81).Where(i => board.Square(i)._number == 0).ToList();
+        foreach (int square in empty)
+        {
+            board.Enter(square, board.Square(square).currect_number);
+            board.Host.Step();
+        }
+
+        Assert.False(History(board).CanUndo);
+        History(board).Undo();
+        Assert.All(board.Squares, square => Assert.Equal(square.currect_number, square._number));
+    }
+
+    [Fact]
+    public void The_history_survives_leaving_and_continuing_the_game()
+    {
+        int square;
+        using (var first = NewBoard(_folder))
+        {
+            square = Empty(first, 0);
+            first.Enter(square, Wrong(first, square));
+            first.Host.Step();
+            first.TapEraser();
+            first.Host.Step();
+        }
+        Assert.True(File.Exists(Path.Combine(_folder, HistoryFile.FileName)));
+
+        using var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true);
+        host.Step();
+        var history = host.Get<BoardHistory>("Canvas/History");
+        var grid = host.Get<Grid>("Canvas/Board/Grid");
+
+        history.Undo();
+        var restored = grid.grid_squares[square].GetComponent<Grid_Layout>()!;
+        Assert.True(restored.has_wrong_value);
+        Assert.Equal(Color.Red, restored.number_text!.GetComponent<Text>()!.Color);
+        history.Redo();
+        Assert.Equal(0, restored._number);
+        Assert.Empty(host.Log.Lines);
+    }
+
+    public static TheoryData<string, string> DamagedFiles => new()
+    {
+        { "not a history at all", "\u0000\u00ff garbage" },
+        { "a step line cut short", "undo_history 1\nposition 1\nboard " + new string('0', 81) + "\nstep\n3 0 .........\n" },
+        { "a position past the steps", "undo_history 1\nposition 4\nboard " + new string('0', 81) + "\n" },
+        { "written for another board", "undo_history 1\nposition 0\nboard " + new string('9', 81) + "\n" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_history_file_is_ignored_with_one_log_line(string damage, string text)
+    {
+        using (var first = NewBoard(_folder))
+        {
+            int square = Empty(first, 0);
+            first.Enter(square, Wrong(first, square));
+            first.Host.Step();
+        }
+        File.WriteAllText(Path.Combine(_folder, HistoryFile.FileName), text);
+
+        using var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true);
+        host.Step();
+
+        Assert.False(host.Get<BoardHistory>("Canvas/History").CanUndo, damage);
+        Assert.Single(host.Log.Lines, line => line.Contains("undo history", StringComparison.Ordinal));
+        Assert.Single(host.Log.Lines);
+    }
+}

@@ -204,7 +204,7 @@ public sealed class Grid : Component
         var (numbers, notes) = Current_Game();
         if (!numbers.Contains(0)) return;
         if (state.exit_after_won) Config.Delete_Data_File();
-        else Write_Game(state, numbers, notes);
+        else WriteGame(state, numbers, notes);
         state.continue_previous_game = false;
         state.exit_after_won = false;
     }
@@ -212,12 +212,12 @@ public sealed class Grid : Component
     /// <summary>Writes the game as it stands while it is played, so a crash loses nothing: unlike leaving, a full
     /// board that still holds a wrong number is written too, and the game-state flags stay as they are. A solved
     /// board, or one whose win is being left, is never written.</summary>
-    public void Save_Game_In_Play()
+    public void SaveGameInPlay()
     {
         if (Difficulty_Level.instance is not { exit_after_won: false } state || grid_squares.Count == 0) return;
         var (numbers, notes) = Current_Game();
         if (Enumerable.Range(0, numbers.Length).All(i => numbers[i] == Square(i).currect_number)) return;
-        Write_Game(state, numbers, notes);
+        WriteGame(state, numbers, notes);
     }
 
     (int[] numbers, Dictionary<string, List<string>> notes) Current_Game()
@@ -232,7 +232,7 @@ public sealed class Grid : Component
         return (numbers, notes);
     }
 
-    void Write_Game(Difficulty_Level state, int[] numbers, Dictionary<string, List<string>> notes) =>
+    void WriteGame(Difficulty_Level state, int[] numbers, Dictionary<string, List<string>> notes) =>
         Config.Save_Board_Data(new Sudoku_Board_Data(numbers, SolutionOfCurrentPuzzle()), state.Get_Game_Mode(),
             selected_grid_data, Lives.instance?.error_number ?? 0, notes);
 

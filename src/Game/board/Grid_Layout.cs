@@ -250,7 +250,7 @@ public sealed class Grid_Layout : Selectable
 
     bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
 
-    static Color WrongColor => Change_Grid_Color.instance?.Check_Wrong_Color() ?? WrongEntry.Red;
+    static Color WrongColor => Change_Grid_Color.instance?.CheckWrongColor() ?? WrongEntry.Red;
 
     Text NoteLabel(int digit) => SquareNotes.Label(number_notes, digit);
 

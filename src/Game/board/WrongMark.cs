@@ -11,7 +11,7 @@ public sealed class WrongMark : Component
     public GameObject Mark = null!;
 
     static bool IsWrongRed(Color colour) =>
-        colour == WrongEntry.Red || Change_Grid_Color.instance is { } sets && colour == sets.wrong_text_dark_set;
+        colour == WrongEntry.Red || Change_Grid_Color.instance is { } sets && colour == sets.WrongTextDarkSet;
 
     protected override void OnFrame()
     {

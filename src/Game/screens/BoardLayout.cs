@@ -17,8 +17,8 @@ public static class BoardLayout
     const float BoxSide = 3 * SquareTemplate.Size + 2 * Gap;
     public static readonly float Side = 9 * SquareTemplate.Size + 8 * Gap + 2 * BoxGap;
 
-    /// <summary>Returns the board, which a won game moves above the win panel.</summary>
-    public static GameObject Build(GameObject canvas, Text modeLabel)
+    /// <summary>Returns the board, which a won game moves above the win panel, and its grid.</summary>
+    public static (GameObject board, Grid grid) Build(GameObject canvas, Text modeLabel)
     {
         float outer = Side + 2 * Padding;
         var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
@@ -40,7 +40,7 @@ public static class BoardLayout
         grid.PanelForNightMode = nightPanel;
 
         ConfigureColourSets(gridObject, nightPanel, BoardColourSet.Light, BoardColourSet.Dark);
-        return board;
+        return (board, grid);
     }
 
     /// <summary>The colour components start after the board has built its squares, the notes' after the sets'.</summary>
@@ -51,9 +51,9 @@ public static class BoardLayout
         colors.dark_theme = dark.Square;
         colors.dark_text = light.Digit;
         colors.light_text = dark.Digit;
-        colors.wrong_text_dark_set = dark.Wrong;
-        colors.highlight_light_set = light.EqualHighlight;
-        colors.highlight_dark_set = dark.EqualHighlight;
+        colors.WrongTextDarkSet = dark.Wrong;
+        colors.HighlightLightSet = light.EqualHighlight;
+        colors.HighlightDarkSet = dark.EqualHighlight;
         colors.dark_panel = nightPanel;
 
         var notes = gridObject.AddComponent<SettingColorOfNotesDependingOnNightmode>();

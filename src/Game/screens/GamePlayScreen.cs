@@ -40,8 +40,8 @@ public static class GamePlayScreen
         services.AddComponent<HighlightingSquares>();
 
         var top = BuildTopBar(canvas);
-        var board = BoardLayout.Build(canvas, top.mode);
-        NightModeControl.Bind(board, top.night, top.night.GameObject.FindChild("Icon")!.GetComponent<Image>()!);
+        var (board, grid) = BoardLayout.Build(canvas, top.mode);
+        NightModeControl.Bind(grid, top.night.button, top.night.icon);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
         AssistLayout.Build(world, canvas);
@@ -63,20 +63,19 @@ public static class GamePlayScreen
         back.WinPanel = win;
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
-        canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().board =
-            board.FindPath(ObjectNames.Grid)!.GetComponent<Grid>()!;
+        canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
     }
 
     /// <summary>The way back, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
-    static (Text mode, Lives mistakes, Button back, Button pause, Button night) BuildTopBar(GameObject canvas)
+    static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night) BuildTopBar(GameObject canvas)
     {
         var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas);
-        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back);
+        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).button;
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
-        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause);
+        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
 
         var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(160, 60), mistakesGroup)
@@ -96,14 +95,14 @@ public static class GamePlayScreen
         return (mode, lives, back, pause, night);
     }
 
-    static Button IconButton(GameObject parent, string name, Vector2 position, Icon icon)
+    static (Button button, Image icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
     {
         var tile = Box(name, Centre, position, new Vector2(110, 110), parent);
         var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = PressColors;
-        Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        return button;
+        var picture = Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
+        return (button, picture);
     }
 }

@@ -11,9 +11,8 @@ namespace Sudoku.Game.screens;
 /// stored switch position, and flips the control's icon (a moon by day, a sun by night: what a tap will bring).</summary>
 public static class NightModeControl
 {
-    public static void Bind(GameObject board, Button control, Image icon)
+    public static void Bind(Grid grid, Button control, Image icon)
     {
-        var grid = board.FindChild("Grid")!;
         var colors = grid.GetComponent<Change_Grid_Color>()!;
         var notes = grid.GetComponent<SettingColorOfNotesDependingOnNightmode>()!;
         var pad = control.GameObject.AddComponent<Change_Number_Button_Color>();
@@ -23,7 +22,7 @@ public static class NightModeControl
             pad.Change_Theme_Color();
             notes.SetColorOfTheText();
             colors.World.Prefs.SetInt(PrefKeys.ToggleIsNightmode, colors.change_theme_to_dark ? 1 : 0);
-            if (!colors.change_theme_to_dark) grid.GetComponent<Grid>()!.HideAllWhitePanels();
+            if (!colors.change_theme_to_dark) grid.HideAllWhitePanels();
         });
         var iconSwap = control.GameObject.AddComponent<NightThemeButton>();
         iconSwap.Sprite_For_Day_Theme = new TintedPicture(Art.IconOf(Icon.Moon), Palette.InkSoft);

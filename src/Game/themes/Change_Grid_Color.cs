@@ -18,11 +18,11 @@ public sealed class Change_Grid_Color : Component
     public Image? dark_panel;
 
     /// <summary>Wrong numbers in the dark set: the constant red is too dim on the dark squares.</summary>
-    public Color wrong_text_dark_set = WrongEntry.Red;
+    public Color WrongTextDarkSet = WrongEntry.Red;
 
     /// <summary>The equal-number highlight (a square's child 3) in each set; its alpha stays the highlighting's own.</summary>
-    public Color highlight_light_set;
-    public Color highlight_dark_set;
+    public Color HighlightLightSet;
+    public Color HighlightDarkSet;
 
     protected override void OnCreate() => instance = this;
 
@@ -71,19 +71,19 @@ public sealed class Change_Grid_Color : Component
     public Color Check_Theme_Color() => change_theme_to_dark ? light_text : dark_text;
 
     /// <summary>The colour a wrong number is marked with in the active set.</summary>
-    public Color Check_Wrong_Color() => change_theme_to_dark ? wrong_text_dark_set : WrongEntry.Red;
+    public Color CheckWrongColor() => change_theme_to_dark ? WrongTextDarkSet : WrongEntry.Red;
 
     /// <summary>A wrong number keeps its colour, except that the other set's red becomes this set's red.</summary>
     void KeepWrongNumberRed(Text label)
     {
-        var otherRed = change_theme_to_dark ? WrongEntry.Red : wrong_text_dark_set;
-        if (label.Color == otherRed) label.Color = Check_Wrong_Color();
+        var otherRed = change_theme_to_dark ? WrongEntry.Red : WrongTextDarkSet;
+        if (label.Color == otherRed) label.Color = CheckWrongColor();
     }
 
     void SetHighlight(GameObject square)
     {
         if (square.ChildCount <= 3 || square.GetChild(3).GetComponent<Image>() is not { } highlight) return;
-        var colour = change_theme_to_dark ? highlight_dark_set : highlight_light_set;
+        var colour = change_theme_to_dark ? HighlightDarkSet : HighlightLightSet;
         highlight.Color = colour.WithAlpha(highlight.Color.A);
     }
 }

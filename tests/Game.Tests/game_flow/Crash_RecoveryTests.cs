@@ -71,7 +71,7 @@ public sealed class Crash_RecoveryTests : IDisposable
         Assert.Equal(before.Notes, after.Notes);
         Assert.Equal(before.Mistakes, after.Mistakes);
         Assert.Equal(before.Hints, after.Hints);
-        Assert.InRange(after.Time, before.Time - SaveWhilePlaying.Clock_Save_Period, before.Time + 0.2f);
+        Assert.InRange(after.Time, before.Time - SaveWhilePlaying.ClockSavePeriod, before.Time + 0.2f);
         Assert.DoesNotContain(survivors, f => f.Contains(DamagedFile.Marker));
     }
 

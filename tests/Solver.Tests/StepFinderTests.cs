@@ -26,7 +26,7 @@ public class StepFinderTests
     [MemberData(nameof(Boards))]
     public void Finds_the_easiest_step_with_its_proof(Technique technique, string board, int[] targets, int lowestDigit, int[] proof)
     {
-        Step step = StepFinder.Find(Digits(board), new int[81])!;
+        Deduction step = StepFinder.Find(Digits(board), new int[81])!;
 
         Assert.Equal(technique, step.Technique);
         Assert.Equal(targets, step.Targets);
@@ -38,11 +38,11 @@ public class StepFinderTests
     public void Eliminations_the_notes_already_show_are_passed_over()
     {
         int[] digits = Digits("465371298891502007723809150300056009546793812900084000609418020254637981100925060");
-        Step pointing = StepFinder.Find(digits, new int[81])!;
+        Deduction pointing = StepFinder.Find(digits, new int[81])!;
         int[] notes = new int[81];
         pointing.ApplyTo(digits, notes);
 
-        Step next = StepFinder.Find(digits, notes)!;
+        Deduction next = StepFinder.Find(digits, notes)!;
 
         Assert.NotEqual(pointing.Targets, next.Targets);
         Assert.All(pointing.Targets, target => Assert.Equal(0, notes[target] & pointing.Removed));
@@ -56,7 +56,7 @@ public class StepFinderTests
         // The player wrote only 7 in the square that must be 6.
         notes[3] = 1 << 6;
 
-        Step step = StepFinder.Find(digits, notes)!;
+        Deduction step = StepFinder.Find(digits, notes)!;
 
         Assert.Equal((Technique.NakedSingle, 3, 6), (step.Technique, step.Targets[0], step.Digit));
     }

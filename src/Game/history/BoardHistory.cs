@@ -128,7 +128,7 @@ public sealed class BoardHistory : Component
         else File.Write(history, Numbers(_known));
     }
 
-    HistoryFile File => new(Config.dir, World.Log);
+    HistoryFile File => new(World.Files, Config.dir, World.Log);
 
     SquareState[] Capture() => Squares().Select(SquareStates.Of).ToArray();
 

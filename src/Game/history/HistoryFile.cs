@@ -1,4 +1,3 @@
-using System.Text;
 using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
 
@@ -6,7 +5,7 @@ namespace Sudoku.Game.history;
 
 /// <summary>"undo_history.txt" beside the saved game. It is written whole and moved into place; one that cannot be
 /// read, is damaged or belongs to another game is reported in one log line and not used.</summary>
-public sealed class HistoryFile(string folder, ILog log)
+public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
 {
     public const string FileName = "undo_history.txt";
 
@@ -18,8 +17,8 @@ public sealed class HistoryFile(string folder, ILog log)
         string text;
         try
         {
-            if (!File.Exists(Path)) return new UndoHistory();
-            text = File.ReadAllText(Path, Encoding.UTF8);
+            if (!files.Exists(Path)) return new UndoHistory();
+            text = files.ReadAllText(Path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -37,7 +36,7 @@ public sealed class HistoryFile(string folder, ILog log)
     {
         try
         {
-            AtomicFile.Write(Path, HistoryText.Format(history, board));
+            AtomicFile.Write(files, Path, HistoryText.Format(history, board));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -45,7 +44,7 @@ public sealed class HistoryFile(string folder, ILog log)
         }
     }
 
-    public void Delete() => AtomicFile.Delete(Path);
+    public void Delete() => files.Delete(Path);
 
     UndoHistory Unused(string line)
     {

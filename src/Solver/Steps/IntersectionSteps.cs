@@ -11,7 +11,7 @@ internal static class IntersectionSteps
     const int ThreeInAColumn = 0b001_001_001;
 
     /// <summary>A digit confined to one line inside a box leaves the rest of that line.</summary>
-    public static Step? Pointing(CandidateGrid grid)
+    public static Deduction? Pointing(CandidateGrid grid)
     {
         for (int box = FirstBoxUnit; box < FirstBoxUnit + 9; box++)
         {
@@ -33,7 +33,7 @@ internal static class IntersectionSteps
     }
 
     /// <summary>A digit confined to one box inside a line leaves the rest of that box.</summary>
-    public static Step? BoxLine(CandidateGrid grid)
+    public static Deduction? BoxLine(CandidateGrid grid)
     {
         for (int line = 0; line < FirstBoxUnit; line++)
         {
@@ -55,7 +55,7 @@ internal static class IntersectionSteps
 
     /// <summary>The step when the digit, confined to where <paramref name="house"/> meets <paramref name="cross"/>,
     /// can still be struck somewhere else in <paramref name="cross"/>.</summary>
-    static Step? Confined(CandidateGrid grid, Technique technique, int house, int cross, int digit)
+    static Deduction? Confined(CandidateGrid grid, Technique technique, int house, int cross, int digit)
     {
         int bit = GridUnits.BitOf(digit);
         int[] houseCells = GridUnits.Units[house];
@@ -64,6 +64,6 @@ internal static class IntersectionSteps
         if (targets.Length == 0) return null;
         int[] proof = houseCells.Where(cell => (grid.CandidatesAt(cell) & bit) != 0).ToArray();
         int[] remaining = targets.Select(cell => grid.CandidatesAt(cell) & ~bit).ToArray();
-        return new Step(technique, targets, bit, bit, proof, house, cross, remaining);
+        return new Deduction(technique, targets, bit, bit, proof, house, cross, remaining);
     }
 }

@@ -6,7 +6,7 @@ namespace Sudoku.Solver.Steps;
 internal static class PairSteps
 {
     /// <summary>Two squares left with the same two candidates take those digits from the rest of their unit.</summary>
-    public static Step? Naked(CandidateGrid grid)
+    public static Deduction? Naked(CandidateGrid grid)
     {
         for (int house = 0; house < GridUnits.Units.Length; house++)
         {
@@ -28,7 +28,7 @@ internal static class PairSteps
     }
 
     /// <summary>Two digits that fit only the same two squares of a unit leave those squares no other candidate.</summary>
-    public static Step? Hidden(CandidateGrid grid)
+    public static Deduction? Hidden(CandidateGrid grid)
     {
         for (int house = 0; house < GridUnits.Units.Length; house++)
         {
@@ -50,6 +50,6 @@ internal static class PairSteps
         return null;
     }
 
-    static Step Pair(CandidateGrid grid, Technique technique, int[] targets, int pair, int removed, int[] proof, int house) =>
+    static Deduction Pair(CandidateGrid grid, Technique technique, int[] targets, int pair, int removed, int[] proof, int house) =>
         new(technique, targets, pair, removed, proof, house, -1, targets.Select(cell => grid.CandidatesAt(cell) & ~removed).ToArray());
 }

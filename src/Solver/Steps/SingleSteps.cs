@@ -8,7 +8,7 @@ internal static class SingleSteps
     /// <summary>Units in the order a person scans them for hidden singles: boxes, then rows, then columns.</summary>
     static readonly int[] BoxesFirst = [.. Enumerable.Range(18, 9), .. Enumerable.Range(0, 18)];
 
-    public static Step? Naked(CandidateGrid grid)
+    public static Deduction? Naked(CandidateGrid grid)
     {
         for (int cell = 0; cell < GridUnits.CellCount; cell++)
         {
@@ -19,7 +19,7 @@ internal static class SingleSteps
         return null;
     }
 
-    public static Step? Hidden(CandidateGrid grid)
+    public static Deduction? Hidden(CandidateGrid grid)
     {
         foreach (int house in BoxesFirst)
         {
@@ -35,7 +35,7 @@ internal static class SingleSteps
         return null;
     }
 
-    static Step Filling(Technique technique, int cell, int digit, int[] proof, int house) =>
+    static Deduction Filling(Technique technique, int cell, int digit, int[] proof, int house) =>
         new(technique, [cell], digit, 0, proof, house, -1, [0]);
 
     /// <summary>For every other digit, the first square of the row, column or box that already holds it.</summary>

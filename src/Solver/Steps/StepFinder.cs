@@ -7,7 +7,7 @@ namespace Sudoku.Solver.Steps;
 /// </summary>
 public static class StepFinder
 {
-    static readonly Func<CandidateGrid, Step?>[] EasiestFirst =
+    static readonly Func<CandidateGrid, Deduction?>[] EasiestFirst =
     [
         SingleSteps.Naked,
         SingleSteps.Hidden,
@@ -20,7 +20,7 @@ public static class StepFinder
     /// <param name="digits">81 digits, row by row, 0 for an empty square.</param>
     /// <param name="notes">81 note masks (bit d-1 for note d), 0 for a square without notes.</param>
     /// <returns>The step, or null when the board is full or the techniques find nothing.</returns>
-    public static Step? Find(ReadOnlySpan<int> digits, ReadOnlySpan<int> notes)
+    public static Deduction? Find(ReadOnlySpan<int> digits, ReadOnlySpan<int> notes)
     {
         var grid = CandidateGrid.FromPuzzle(digits);
         while (!grid.IsSolved && Easiest(grid) is { } step)
@@ -31,7 +31,7 @@ public static class StepFinder
         return null;
     }
 
-    static Step? Easiest(CandidateGrid grid)
+    static Deduction? Easiest(CandidateGrid grid)
     {
         foreach (var find in EasiestFirst)
             if (find(grid) is { } step) return step;

@@ -151,11 +151,13 @@ public sealed class BoardHistoryTests : IDisposable
     public void The_history_survives_leaving_and_continuing_the_game()
     {
         int square;
+        Color wrongInk;
         using (var first = NewBoard(_folder))
         {
             square = Empty(first, 0);
             first.Enter(square, Wrong(first, square));
             first.Host.Step();
+            wrongInk = first.NumberColor(square);
             first.TapEraser();
             first.Host.Step();
         }
@@ -169,7 +171,7 @@ public sealed class BoardHistoryTests : IDisposable
         history.Undo();
         var restored = grid.grid_squares[square].GetComponent<Grid_Layout>()!;
         Assert.True(restored.has_wrong_value);
-        Assert.Equal(Color.Red, restored.number_text!.GetComponent<Text>()!.Color);
+        Assert.Equal(wrongInk, restored.number_text!.GetComponent<Text>()!.Color);
         history.Redo();
         Assert.Equal(0, restored._number);
         Assert.Empty(host.Log.Lines);

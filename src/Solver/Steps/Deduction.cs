@@ -9,7 +9,7 @@ namespace Sudoku.Solver.Steps;
 /// <param name="House">The unit the reasoning looks at (rows 0-8, columns 9-17, boxes 18-26); -1 for a naked single.</param>
 /// <param name="CrossHouse">For pointing and box-line reduction, the unit that loses the digit; otherwise -1.</param>
 /// <param name="Remaining">For each target, the candidates it keeps after the step.</param>
-public sealed record Step(Technique Technique, int[] Targets, int Key, int Removed, int[] Proof, int House, int CrossHouse, int[] Remaining)
+public sealed record Deduction(Technique Technique, int[] Targets, int Key, int Removed, int[] Proof, int House, int CrossHouse, int[] Remaining)
 {
     public bool Places => Removed == 0;
 

@@ -55,11 +55,12 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
             world.Tapped += target => log.Write($"tap {target}");
             world.Screens.Shown += screen => log.Write($"screen {screen}");
         }
+        world.Resize(options.Width, options.Height);
         Sudoku.Game.SudokuGame.Install(world, new GameSettings { Language = options.Language });
         world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
         world.Frame(0);
-        _prepared.Prepare(world.BuildDrawList(), MathF.Min(options.Width / World.ReferenceWidth, options.Height / World.ReferenceHeight));
+        _prepared.Prepare(world.BuildDrawList(), MathF.Min(options.Width / world.CanvasRect.Width, options.Height / world.CanvasRect.Height));
         return (world, platform, audio);
     }
 

@@ -139,5 +139,6 @@ public sealed unsafe class FrameLoop
         int w, h;
         SDL_GetWindowSizeInPixels(_window, &w, &h);
         _platform.ScreenSize = (w, h);
+        _world.Resize(w, h);
     }
 }

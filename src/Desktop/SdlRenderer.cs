@@ -6,7 +6,8 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Plays a draw list back with SDL's renderer. The canvas is the logical presentation (letterboxed);
+/// <summary>Plays a draw list back with SDL's renderer. The canvas is the logical presentation (letterboxed, though the canvas follows the window's proportions, so any
+/// bar is under a pixel);
 /// canvas y goes up, SDL's down, so every point is flipped. Pictures and glyphs are rasterised at the real pixel
 /// size: rectangle size times the canvas-to-window scale (the object's own scale is left out, so animating it
 /// makes no new textures).</summary>
@@ -26,12 +27,14 @@ public sealed unsafe class SdlRenderer : IDisposable
         CanvasHeight = canvasHeight;
         _pictures = new PictureCache(renderer, prepared);
         _text = new TextRenderer(renderer, log, fonts);
-        SDL_SetRenderLogicalPresentation(renderer, (int)canvasWidth, (int)canvasHeight, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderLogicalPresentation(renderer, (int)MathF.Round(canvasWidth), (int)MathF.Round(canvasHeight),
+            SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
-    public float CanvasWidth { get; }
-    public float CanvasHeight { get; }
+    /// <summary>The canvas of the last list drawn; it follows the window's shape.</summary>
+    public float CanvasWidth { get; private set; }
+    public float CanvasHeight { get; private set; }
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale => _scale;
@@ -46,6 +49,13 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Draws the list into the back buffer (the caller presents).</summary>
     public void Draw(DrawList list)
     {
+        if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
+        {
+            CanvasWidth = list.CanvasWidth;
+            CanvasHeight = list.CanvasHeight;
+            SDL_SetRenderLogicalPresentation(_renderer, (int)MathF.Round(CanvasWidth), (int)MathF.Round(CanvasHeight),
+                SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        }
         var (w, h) = OutputSize();
         float scale = MathF.Min(w / CanvasWidth, h / CanvasHeight);
         if (scale != _scale)

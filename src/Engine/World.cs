@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Input;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
@@ -71,8 +72,25 @@ public sealed class World
     public PreferencesStore Prefs { get; }
     public LocalizationService Localization { get; }
 
-    /// <summary>The canvas in reference units; the host scales it to the window.</summary>
-    public RectF CanvasRect { get; } = new(0, 0, ReferenceWidth, ReferenceHeight);
+    /// <summary>The canvas in reference units, covering the whole window (see <see cref="CanvasFit"/>); the host
+    /// scales it to the window.</summary>
+    public RectF CanvasRect { get; private set; } = new(0, 0, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Whether the screens show their tall or their wide layout.</summary>
+    public CanvasShape Shape { get; private set; } = CanvasShape.Tall;
+
+    /// <summary>Raised when the window turns from tall to wide or back, after the canvas has its new size.</summary>
+    public event Action<CanvasShape>? ShapeChanged;
+
+    /// <summary>The window's drawable size changed: the canvas follows it, and the layouts follow its shape.</summary>
+    public void Resize(int windowWidth, int windowHeight)
+    {
+        CanvasRect = CanvasFit.CanvasFor(windowWidth, windowHeight);
+        var shape = CanvasFit.ShapeOf(windowWidth, windowHeight);
+        if (shape == Shape) return;
+        Shape = shape;
+        ShapeChanged?.Invoke(shape);
+    }
 
     /// <summary>The colour behind everything, also used for the bars around a letterboxed canvas.</summary>
     public Color Background { get; set; } = Color.FromHex(0xF4F1EA);

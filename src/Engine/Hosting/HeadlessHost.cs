@@ -42,6 +42,14 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(double seconds = DefaultFrame) => World.Frame(seconds);
 
+    /// <summary>The window takes a new size in pixels, as a player's drag would.</summary>
+    public void Resize(int width, int height)
+    {
+        Platform.ScreenSize = (width, height);
+        Platform.SafeArea = new Rendering.RectF(0, 0, width, height);
+        World.Resize(width, height);
+    }
+
     public void Frames(int count, double seconds = DefaultFrame)
     {
         for (int i = 0; i < count; i++) World.Frame(seconds);

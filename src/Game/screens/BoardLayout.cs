@@ -16,12 +16,14 @@ public static class BoardLayout
     const float Gap = 3, BoxGap = 9, Padding = 12;
     const float BoxSide = 3 * SquareTemplate.Size + 2 * Gap;
     public static readonly float Side = 9 * SquareTemplate.Size + 8 * Gap + 2 * BoxGap;
+    public static readonly float Outer = Side + 2 * Padding;
 
     /// <summary>Returns the board, which a won game moves above the win panel, and its grid.</summary>
     public static (GameObject board, Grid grid) Build(GameObject canvas, Text modeLabel)
     {
-        float outer = Side + 2 * Padding;
-        var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas);
+        float outer = Outer;
+        var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas)
+            .WhenWide(WideLayout.Centre, WideLayout.BoardCentre);
         var backdrop = Art.Tile(outer, outer);
         board.AddImage(BoardColourSet.Light.BoxLines, backdrop, takesTaps: false);
         BuildBoxes(board);

@@ -114,17 +114,23 @@ public static class GamePanels
         var (panel, card) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
         card.Transform.AnchorMin = card.Transform.AnchorMax = new Vector2(0.5f, 0f);
         card.Transform.AnchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
+        // Beside the board in a wide window, the readings one under another.
+        card.WhenWide(Centre, new Vector2(WideLayout.ColumnX, 0), new Vector2(WideLayout.ColumnWidth, 880));
+        card.FindChild("Title")!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(WideLayout.ColumnWidth - 60, 110));
         var stage = Stretched("Stage", panel);
         stage.SetSiblingIndex(0);
 
         var level = Box("Level", new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(800, 60), card)
+            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(WideLayout.ColumnWidth - 60, 60))
             .AddText("", 42, Palette.InkSoft);
-        var time = Reward(card, "Time", -300, null, "Time");
-        var cups = Reward(card, "Cups", 0, Icon.Cup, null);
-        var hints = Reward(card, "Hints", 300, Icon.Bulb, null);
+        var time = Reward(card, "Time", 0, null, "Time");
+        var cups = Reward(card, "Cups", 1, Icon.Cup, null);
+        var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -220), new Vector2(420, 130), primary: true);
+        again.GameObject.WhenWide(Centre, new Vector2(-160, -350), new Vector2(300, 130));
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
+        toMenu.GameObject.WhenWide(Centre, new Vector2(160, -350), new Vector2(300, 130));
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
 
@@ -155,13 +161,20 @@ public static class GamePanels
     }
 
     /// <summary>One reading of the win: a caption (or an icon) over a value.</summary>
-    static Text Reward(GameObject card, string name, float x, Icon? icon, string? captionPhrase)
+    /// <summary>Tall, the readings stand side by side, each a caption over a value; wide, one under another, each a
+    /// caption beside its value.</summary>
+    static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase)
     {
-        var group = Box(name, new Vector2(0.5f, 1f), new Vector2(x, -330), new Vector2(280, 170), card);
-        var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group);
-        if (icon is { } shown) Box("Icon", Centre, new Vector2(0, 40), new Vector2(70, 70), group).AddImage(Palette.Accent, Art.IconOf(shown), takesTaps: false);
+        var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -330), new Vector2(280, 170), card)
+            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -300 - index * 115), new Vector2(560, 105));
+        var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group)
+            .WhenWide(Centre, new Vector2(-150, 0), new Vector2(240, 70));
+        if (icon is { } shown)
+            Box("Icon", Centre, new Vector2(0, 40), new Vector2(70, 70), group).WhenWide(Centre, new Vector2(-150, 0))
+                .AddImage(Palette.Accent, Art.IconOf(shown), takesTaps: false);
         else top.AddText(captionPhrase!, 38, Palette.InkSoft).Localized(captionPhrase!);
-        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
+        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).WhenWide(Centre, new Vector2(130, 0), new Vector2(280, 80))
+            .AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
     }
 
     /// <summary>Leaves the board for another screen. A won game's continue flag is cleared first, so the next board

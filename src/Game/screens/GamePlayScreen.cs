@@ -70,20 +70,29 @@ public static class GamePlayScreen
     /// <summary>The way back, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
     static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night) BuildTopBar(GameObject canvas)
     {
-        var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas);
+        // Beside the board the bar is narrower: night mode moves down between the mistakes and the clock.
+        float wide = WideLayout.ColumnWidth;
+        var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas)
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
         var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).button;
+        back.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 55, 45));
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
+        night.button.GameObject.WhenWide(Centre, new Vector2(0, -45));
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
+            .WhenWide(Centre, new Vector2(0, 45), new Vector2(wide - 260, 80))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
+        pause.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 55, 45));
 
-        var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar);
+        var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar)
+            .WhenWide(Centre, new Vector2(-wide / 2 + 130, -45));
         Box("Caption", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(160, 60), mistakesGroup)
             .AddText("Mistakes", 34, Palette.InkSoft, TextAlignment.MiddleLeft).Localized("Mistakes");
         var mistakeText = Box("Count", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(100, 60), mistakesGroup)
             .AddText("0/3", 40, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
 
-        var clockObject = Box("Clock", Centre, new Vector2(370, -45), new Vector2(260, 80), bar);
+        var clockObject = Box("Clock", Centre, new Vector2(370, -45), new Vector2(260, 80), bar)
+            .WhenWide(Centre, new Vector2(wide / 2 - 130, -45));
         var clock = clockObject.AddText("00:00:00", 44, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
         clockObject.AddComponent<Timer>().text_clock = clock;
 

@@ -20,6 +20,8 @@ public static class MenuScreen
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 Wide = new(900, 170);
+    // In a wide window the mark and the title stand on the left, the buttons on the right.
+    const float WideLeft = -450, WideRight = 420;
 
     public static ScreenDefinition Definition(GameSettings settings) => new(ScreenNames.Menu, world => Build(world, settings));
 
@@ -29,15 +31,20 @@ public static class MenuScreen
         var menu = canvas.AddComponent<Main_Menu_Button>();
         var exit = canvas.AddComponent<Exit>();
 
-        Box("Logo", Top, new Vector2(0, -300), new Vector2(200, 200), canvas).AddImage(Palette.Accent, new LogoPicture(), takesTaps: false);
+        Box("Logo", Top, new Vector2(0, -300), new Vector2(200, 200), canvas)
+            .WhenWide(Centre, new Vector2(WideLeft, 150)).AddImage(Palette.Accent, new LogoPicture(), takesTaps: false);
         Box("Title", Top, new Vector2(0, -500), new Vector2(900, 150), canvas)
+            .WhenWide(Centre, new Vector2(WideLeft, -60), new Vector2(760, 150))
             .AddText("Sudoku", 120, Palette.Ink, weight: FontWeight.Bold).Localized("Sudoku");
 
         BuildDailyButton(canvas, menu);
         BuildContinueButton(world, canvas, menu);
         var newGame = TextButton(canvas, "NewGameButton", "New_Game", "New Game", new Vector2(0, 960 - 1010), Wide);
+        newGame.GameObject.WhenWide(Centre, new Vector2(WideRight, 80));
         var language = TextButton(canvas, "LanguageButton", "Language", "Language", new Vector2(-228, -960 + 230), new Vector2(444, 140));
+        language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -340));
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
+        quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -340));
 
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
@@ -66,7 +73,8 @@ public static class MenuScreen
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>
     static void BuildDailyButton(GameObject canvas, Main_Menu_Button menu)
     {
-        var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas);
+        var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas)
+            .WhenWide(Centre, new Vector2(WideRight, 310));
         var image = tile.AddImage(Palette.Tile, Art.Tile(900, 200));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
@@ -102,7 +110,8 @@ public static class MenuScreen
     /// <summary>Shown only while a saved game exists: its mode and its time.</summary>
     static void BuildContinueButton(World world, GameObject canvas, Main_Menu_Button menu)
     {
-        var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1220), Wide, canvas);
+        var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1220), Wide, canvas)
+            .WhenWide(Centre, new Vector2(WideRight, -130));
         var image = tile.AddImage(Palette.Accent, Art.Tile(Wide.X, Wide.Y));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
@@ -158,20 +167,27 @@ public static class MenuScreen
     {
         var languages = world.Localization.Languages;
         float height = 330 + languages.Count * 130;
+        // In a wide window the list takes two columns, so the card stays within the window's height.
+        int wideRows = (languages.Count + 1) / 2;
+        float wideHeight = 330 + wideRows * 130;
         var panel = ModalPanel.Build(canvas, "LanguageSelectionPanel", "Language", "Language", new Vector2(820, height));
+        panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1460, wideHeight));
         for (int i = 0; i < languages.Count; i++)
         {
             string language = languages[i];
             bool current = language == world.Localization.CurrentLanguage;
             var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130),
                 new Vector2(620, 110), primary: current);
+            choice.GameObject.WhenWide(Centre, new Vector2(i % 2 == 0 ? -340 : 340, wideHeight / 2 - 230 - i / 2 * 130));
             choice.OnClick.AddListener(() =>
             {
                 world.Localization.SetLanguage(language);
                 panel.Close();
             });
         }
-        return (panel, CloseButton(panel, new Vector2(0, -height / 2 + 100)));
+        var close = CloseButton(panel, new Vector2(0, -height / 2 + 100));
+        close.GameObject.WhenWide(Centre, new Vector2(0, -wideHeight / 2 + 100));
+        return (panel, close);
     }
 
     static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas, Exit exit)

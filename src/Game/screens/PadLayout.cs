@@ -15,11 +15,13 @@ public static class PadLayout
 {
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
+    const float WideToolShare = 0.68f;
 
     /// <summary>Returns the row of tools, the row of digits, and the hint button with its stock.</summary>
     public static (GameObject tools, GameObject digits, Button hintButton, Hint_Button stock) Build(GameObject canvas)
     {
-        var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, 170), canvas);
+        var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, 170), canvas)
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, 220), new Vector2(WideLayout.ColumnWidth, 170));
         var noteButton = BuildNoteButton(tools);
         var eraser = ToolButton(tools, ObjectNames.EraserButton, 0, Icon.Eraser, "Erase");
         eraser.button.AddComponent<Rubber_Button>().Colors = PressColors;
@@ -64,23 +66,33 @@ public static class PadLayout
 
     static (GameObject button, Image icon, Text caption) ToolButton(GameObject parent, string name, float x, Icon icon, string phrase)
     {
-        var button = Box(name, Centre, new Vector2(x, 0), new Vector2(300, 170), parent);
+        // Beside the board the three share the column: a little closer, a little narrower.
+        var button = Box(name, Centre, new Vector2(x, 0), new Vector2(300, 170), parent)
+            .WhenWide(Centre, new Vector2(x * WideToolShare, 0), new Vector2(300 * WideToolShare, 170));
         button.AddImage(Palette.Tile, Art.Tile(300, 170));
         var image = Box("Icon", Centre, new Vector2(0, 22), new Vector2(76, 76), button)
             .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
         var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button)
+            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280 * WideToolShare, 44))
             .AddText(phrase, 34, Palette.InkSoft).Localized(phrase);
         return (button, image, caption);
     }
 
+    /// <summary>Tall, the nine digits make one row under the tools; wide, a three-by-three block under them.</summary>
     static GameObject BuildNumberButtons(GameObject canvas)
     {
         const float width = 108, spacing = 6, height = 190;
-        var pad = Box(ObjectNames.NumberButtons, Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas);
+        const float wideGap = 14, wideHeight = 186;
+        float wideWidth = (WideLayout.ColumnWidth - 2 * wideGap) / 3;
+        var pad = Box(ObjectNames.NumberButtons, Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas)
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, -190), new Vector2(WideLayout.ColumnWidth, 3 * wideHeight + 2 * wideGap));
         for (int digit = 1; digit <= 9; digit++)
         {
             float x = (digit - 5) * (width + spacing);
-            var tile = Box(digit.ToString(), Centre, new Vector2(x, 0), new Vector2(width, height), pad);
+            int row = (digit - 1) / 3, column = (digit - 1) % 3;
+            var tile = Box(digit.ToString(), Centre, new Vector2(x, 0), new Vector2(width, height), pad)
+                .WhenWide(Centre, new Vector2((column - 1) * (wideWidth + wideGap), (1 - row) * (wideHeight + wideGap)),
+                    new Vector2(wideWidth, wideHeight));
             var image = tile.AddImage(Palette.Tile, Art.Tile(width, height));
             var button = tile.AddComponent<Number_Button>();
             button.value = digit;

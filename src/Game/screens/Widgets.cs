@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
@@ -17,6 +18,17 @@ public static class Widgets
         o.Transform.AnchoredPosition = position;
         o.Transform.SizeDelta = size;
         parent?.AddChild(o);
+        return o;
+    }
+
+    /// <summary>Gives the object a second place, taken while the window is wider than tall; it keeps the place it was
+    /// built with for a tall window, and moves between the two as the window changes shape. The size defaults to the
+    /// one it was built with.</summary>
+    public static GameObject WhenWide(this GameObject o, Vector2 anchor, Vector2 position, Vector2? size = null)
+    {
+        var shaped = o.GetComponent<ShapedPlacement>() ?? o.AddComponent<ShapedPlacement>();
+        if (shaped.Tall == default) shaped.Tall = Placement.Of(o.Transform);
+        shaped.Wide = Placement.At(anchor, position, size ?? shaped.Tall.SizeDelta);
         return o;
     }
 

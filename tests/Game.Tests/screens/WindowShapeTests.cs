@@ -1,0 +1,131 @@
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Layout;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.Tests.board;
+using static Sudoku.Game.Tests.screens.CanvasRects;
+
+namespace Sudoku.Game.Tests.screens;
+
+/// <summary>The screens follow the window's shape: the real layout code at real window sizes, and a resize in the
+/// middle of a game.</summary>
+public sealed class WindowShapeTests
+{
+    public static TheoryData<int, int> Sizes => new()
+    {
+        { 540, 960 }, { 1080, 2400 }, { 1000, 1000 }, { 1280, 720 }, { 1920, 1080 }, { 1280, 1024 }, { 3440, 1440 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Every_control_of_the_menu_and_the_board_lies_in_the_window_and_none_covers_another(int width, int height) =>
+        OnBoardThenMenu(width, height, AssertControlsApart);
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_wide_window_puts_the_board_at_full_height_beside_the_pad_and_a_tall_one_above_it(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var canvas = board.Host.World.CanvasRect;
+        var grid = Of(board.Host.Get("Canvas/Board"));
+        var digits = Of(board.Host.Get("Canvas/" + ObjectNames.NumberButtons));
+
+        if (CanvasFit.ShapeOf(width, height) == CanvasShape.Wide)
+        {
+            Assert.True(digits.X > grid.XMax, "The digits should stand beside the board.");
+            Assert.True(grid.Height >= 0.9f * Math.Min(canvas.Height, CanvasFit.WideHeight), "The board should take the window's height.");
+        }
+        else
+        {
+            Assert.True(digits.YMax < grid.Y, "The digits should stand under the board.");
+            Assert.Equal(canvas.Width / 2, grid.Center.X, 1);
+        }
+    }
+
+    [Fact]
+    public void Resizing_between_the_layouts_mid_game_keeps_the_board_the_notes_and_the_selection()
+    {
+        using var board = new BoardFixture(host => host.Resize(540, 960));
+        board.Enter(0, 2);
+        board.Enter(1, 5);
+        board.TapNotes();
+        board.Enter(2, 7);
+        board.TapNotes();
+        board.TapSquare(40);
+        board.Host.Step();
+        var before = Snapshot(board);
+
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (540, 960), (1280, 720) })
+        {
+            board.Host.Resize(width, height);
+            board.Host.Step();
+            Assert.Equal(before, Snapshot(board));
+        }
+        board.TapDigit(BoardFixture.Puzzle.solved_data[40]);
+        Assert.Equal(BoardFixture.Puzzle.solved_data[40].ToString(), board.NumberText(40));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_pause_shade_covers_the_whole_window(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        board.Host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        board.Host.Run(0.5);
+
+        var shade = board.Host.Get("Canvas/PausePanel");
+        Assert.True(shade.ActiveInHierarchy);
+        Assert.Equal(board.Host.World.CanvasRect, Of(shade));
+        Assert.True(Inside(Of(board.Host.Get("Canvas/PausePanel/Card")), board.Host.World.CanvasRect), "The pause card leaves the window.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Every_panel_card_fits_the_window_with_its_controls_apart(int width, int height) =>
+        OnBoardThenMenu(width, height, AssertCardsFit);
+
+    static void OnBoardThenMenu(int width, int height, Action<HeadlessHost> check)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        check(board.Host);
+        board.Host.Load(ScreenNames.Menu);
+        check(board.Host);
+    }
+
+    /// <summary>Shows each panel of the screen in turn, fully open, and checks its card.</summary>
+    static void AssertCardsFit(HeadlessHost host)
+    {
+        var canvas = host.Get("Canvas");
+        var panels = canvas.Children.Where(c => c.FindChild("Card") is not null).ToList();
+        Assert.NotEmpty(panels);
+        foreach (var panel in panels)
+        {
+            var card = panel.FindChild("Card")!;
+            panel.SetActive(true);
+            card.Transform.LocalScale = System.Numerics.Vector3.One;
+            Assert.True(Inside(Of(card), host.World.CanvasRect), $"{card} {Of(card)} leaves the canvas {host.World.CanvasRect}.");
+            AssertApart(card.SelfAndDescendants().Where(o => o.ActiveInHierarchy && o.GetComponent<Selectable>() is not null), Of(card));
+            panel.SetActive(false);
+        }
+    }
+
+    static string Snapshot(BoardFixture board) => string.Join(";", Enumerable.Range(0, 81).Select(i =>
+        $"{board.NumberText(i)}|{string.Concat(board.Square(i).Get_Square_Notes())}|{board.Square(i).selected}|{board.NumberColor(i)}|{board.Tint(i)}"));
+
+    static void AssertControlsApart(HeadlessHost host) =>
+        AssertApart(host.World.FindObjectsOfType<Selectable>().Select(s => s.GameObject), host.World.CanvasRect);
+
+    /// <summary>Every control lies within the area and none covers another.</summary>
+    static void AssertApart(IEnumerable<GameObject> objects, RectF area)
+    {
+        var controls = objects.Select(o => (name: o.ToString(), rect: Of(o))).ToList();
+        Assert.NotEmpty(controls);
+        foreach (var (name, rect) in controls) Assert.True(Inside(rect, area), $"{name} {rect} leaves {area}.");
+        for (int i = 0; i < controls.Count; i++)
+            for (int j = i + 1; j < controls.Count; j++)
+                Assert.False(Overlap(controls[i].rect, controls[j].rect), $"{controls[i].name} covers {controls[j].name}.");
+    }
+}

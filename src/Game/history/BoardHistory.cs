@@ -12,10 +12,10 @@ namespace Sudoku.Game.history;
 /// </summary>
 public sealed class BoardHistory : Component
 {
-    public static BoardHistory? instance;
+    public static BoardHistory? Instance;
 
-    public Grid grid = null!;
-    public UndoHistory history = new();
+    public Grid Grid = null!;
+    public UndoHistory History = new();
 
     SquareState[]? _known;
     bool _continued;
@@ -23,11 +23,11 @@ public sealed class BoardHistory : Component
     /// <summary>Raised after the history moved, so controls can show whether undo and redo are possible.</summary>
     public event Action? Changed;
 
-    public bool CanUndo => history.CanUndo;
+    public bool CanUndo => History.CanUndo;
 
-    public bool CanRedo => history.CanRedo;
+    public bool CanRedo => History.CanRedo;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()
     {
@@ -50,50 +50,50 @@ public sealed class BoardHistory : Component
     /// <summary>Records what changed on the board since the last look as one step.</summary>
     public void Flush()
     {
-        if (grid.grid_squares.Count != 81) return;
+        if (Grid.grid_squares.Count != 81) return;
         var now = Capture();
         if (_known is null)
         {
-            if (_continued) history = File.Read(Numbers(now));
+            if (_continued) History = File.Read(Numbers(now));
             Remember(now);
             return;
         }
         var changes = Enumerable.Range(0, now.Length).Where(i => now[i] != _known[i])
             .Select(i => new SquareChange(i, _known[i], now[i])).ToList();
         _known = now;
-        if (changes.Exists(change => !change.Before.LooksLike(change.After)) && !history.IsClosed)
+        if (changes.Exists(change => !change.Before.LooksLike(change.After)) && !History.IsClosed)
         {
-            history.Record(changes);
+            History.Record(changes);
             Changed?.Invoke();
         }
     }
 
     /// <summary>Forgets every step and starts again from the board as it stands.</summary>
-    public void Start_Over()
+    public void StartOver()
     {
-        history = new UndoHistory();
+        History = new UndoHistory();
         Remember(Capture());
     }
 
     public void Undo()
     {
         Flush();
-        if (history.Undo() is { } step) Put(step, change => change.Before);
+        if (History.Undo() is { } step) Put(step, change => change.Before);
     }
 
     public void Redo()
     {
         Flush();
-        if (history.Redo() is not { } step) return;
+        if (History.Redo() is not { } step) return;
         Put(step, change => change.After);
         Game_Events.On_Check_Board_Complete_Method();
     }
 
     /// <summary>Undoes step by step until no square holds a wrong number.</summary>
-    public void Back_To_Last_Correct_Board()
+    public void BackToLastCorrectBoard()
     {
         Flush();
-        while (HasWrongNumber() && history.Undo() is { } step) Put(step, change => change.Before);
+        while (HasWrongNumber() && History.Undo() is { } step) Put(step, change => change.Before);
     }
 
     public bool HasWrongNumber() => Squares().Any(square => square._number != 0 && square._number != square.currect_number);
@@ -101,7 +101,7 @@ public sealed class BoardHistory : Component
     void Close()
     {
         Flush();
-        history.Close();
+        History.Close();
         Changed?.Invoke();
     }
 
@@ -124,15 +124,15 @@ public sealed class BoardHistory : Component
     void Store()
     {
         if (_known is null) return;
-        if (history.IsClosed || !Config.Game_Data_File_Exist() || !_known.Any(square => square.Number == 0)) File.Delete();
-        else File.Write(history, Numbers(_known));
+        if (History.IsClosed || !Config.Game_Data_File_Exist() || !_known.Any(square => square.Number == 0)) File.Delete();
+        else File.Write(History, Numbers(_known));
     }
 
     HistoryFile File => new(World.Files, Config.dir, World.Log);
 
     SquareState[] Capture() => Squares().Select(SquareStates.Of).ToArray();
 
-    IEnumerable<Grid_Layout> Squares() => grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!);
+    IEnumerable<Grid_Layout> Squares() => Grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!);
 
     static string Numbers(SquareState[] board) => string.Concat(board.Select(square => square.Number));
 }

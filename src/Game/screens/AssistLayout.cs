@@ -9,10 +9,10 @@ namespace Sudoku.Game.screens;
 /// board, so its first look at the squares sees them filled.</summary>
 public static class AssistLayout
 {
-    public static void Build(World world, GameObject canvas)
+    public static void Build(World world, GameObject canvas, Grid grid)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
-        history.grid = canvas.FindPath("Board/Grid")!.GetComponent<Grid>()!;
+        history.Grid = grid;
         canvas.AddChild(history.GameObject);
     }
 }

@@ -27,7 +27,7 @@ public sealed class BoardHistoryTests : IDisposable
     static BoardFixture NewBoard(string? folder = null)
     {
         var board = new BoardFixture(dataFolder: folder);
-        History(board).Start_Over();
+        History(board).StartOver();
         return board;
     }
 
@@ -124,7 +124,7 @@ public sealed class BoardHistoryTests : IDisposable
         board.Enter(later, board.Square(later).currect_number);
         board.Host.Step();
 
-        History(board).Back_To_Last_Correct_Board();
+        History(board).BackToLastCorrectBoard();
 
         Assert.Equal((board.Square(right).currect_number, 0, 0), (board.Square(right)._number, board.Square(wrong)._number, board.Square(later)._number));
         Assert.False(History(board).HasWrongNumber());

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Sudoku.Engine;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+
+namespace Sudoku.Soak;
+
+/// <summary>A restless player: taps anything that takes taps (as a finger would, so an open panel covers what is
+/// under it), presses any key, taps the empty canvas, loses and regains focus, and now and then plays a right
+/// digit so that games are also won. Each game it is careless or careful, by the toss of a coin.</summary>
+internal sealed class SoakPlayer(Random random)
+{
+    static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+
+    public bool Careful { get; set; }
+
+    /// <summary>Does one thing to the world, to be handled in its next frame; returns what it did, for the report.</summary>
+    public string Act(World world)
+    {
+        int goodMoves = Careful ? 85 : 6;
+        if (world.Screens.ActiveName == ScreenNames.GamePlay && random.Next(100) < goodMoves && RightDigit(world) is { } move)
+            return move;
+        int roll = random.Next(100);
+        if (roll < 22)
+        {
+            var key = Keys[random.Next(Keys.Length)];
+            world.KeyDown(key);
+            return "key " + key;
+        }
+        if (roll < 25)
+        {
+            var point = new Vector2(random.NextSingle() * World.ReferenceWidth, random.NextSingle() * World.ReferenceHeight);
+            Tap(world, point);
+            return $"tap at {point.X:0},{point.Y:0}";
+        }
+        if (roll < 26)
+        {
+            world.FocusChanged(false);
+            world.FocusChanged(true);
+            return "focus lost and regained";
+        }
+        var targets = Tappable(world);
+        if (targets.Count == 0) return "nothing to tap";
+        var target = targets[random.Next(targets.Count)];
+        Tap(world, target);
+        return "tap " + PathOf(target);
+    }
+
+    string? RightDigit(World world)
+    {
+        if (world.FindObjectOfType<Grid>() is not { } grid) return null;
+        var empty = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Where(s => s._number == 0).ToList();
+        var digits = world.Find(ObjectNames.NumberButtons);
+        if (empty.Count == 0 || digits is null) return null;
+        var square = empty[random.Next(empty.Count)];
+        if (digits.FindChild(square.currect_number.ToString()) is not { } button) return null;
+        Tap(world, square.GameObject);
+        Tap(world, button);
+        return $"right digit {square.currect_number} on square {square.square_index}";
+    }
+
+    static List<GameObject> Tappable(World world) => world.ComponentsInOrder()
+        .Where(c => c is ITapHandler && c.IsActiveAndEnabled)
+        .Select(c => c.GameObject)
+        .Distinct()
+        .ToList();
+
+    static void Tap(World world, GameObject target) =>
+        Tap(world, target.Transform.LocalToCanvas().Apply(target.Transform.Rect.Center));
+
+    static void Tap(World world, Vector2 point)
+    {
+        world.PointerDown(point);
+        world.PointerUp(point);
+    }
+
+    static string PathOf(GameObject o) => o.Parent is { } parent ? PathOf(parent) + "/" + o.Name : o.Name;
+}

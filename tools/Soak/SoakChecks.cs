@@ -28,7 +28,7 @@ internal sealed class SoakChecks(string folder)
     {
         var prefs = world.Prefs;
         Require(prefs.GetInt(PrefKeys.Coins) >= 0, $"cups below zero: {prefs.GetInt(PrefKeys.Coins)}");
-        Require(prefs.GetInt(PrefKeys.Hint_Amount) >= 0, $"hints below zero: {prefs.GetInt(PrefKeys.Hint_Amount)}");
+        Require(prefs.GetInt(PrefKeys.HintAmount) >= 0, $"hints below zero: {prefs.GetInt(PrefKeys.HintAmount)}");
         Require(Directory.GetFiles(folder, "*" + DamagedFile.Marker + "*").Length == 0, "a file of the game's own was set aside as damaged");
         if (world.Screens.ActiveName != ScreenNames.GamePlay || world.FindObjectOfType<Grid>() is not { grid_squares.Count: 81 } grid)
             return;
@@ -88,21 +88,21 @@ internal sealed class SoakChecks(string folder)
         if (Difficulty_Level.instance is { exit_after_won: true }) return;
         Require(File.Exists(path), "an unfinished game is not saved");
         var lines = File.ReadAllLines(path, Encoding.UTF8);
-        if (Saved_Game_Check.Problem(lines) is { } problem) throw new SoakFailedException("the saved game is damaged: " + problem);
-        var saved = Saved_Game_Text.Read_Grid_Data(lines);
+        if (SavedGameCheck.Problem(lines) is { } problem) throw new SoakFailedException("the saved game is damaged: " + problem);
+        var saved = SavedGameText.ReadGridData(lines);
         var numbers = squares.Select(s => s._number).ToArray();
         Require(saved.unsolved_data.SequenceEqual(numbers),
             $"the saved board differs from the board in play:\n  saved {string.Concat(saved.unsolved_data)}\n  board {string.Concat(numbers)}");
         Require(saved.solved_data.SequenceEqual(squares.Select(s => s.currect_number)), "the saved solution differs from the squares'");
-        var notes = Saved_Game_Text.Get_Grid_Notes(lines);
+        var notes = SavedGameText.GetGridNotes(lines);
         foreach (var square in squares)
         {
             var shown = square.Get_Square_Notes().Select(n => int.TryParse(n, out var d) ? d : 0).Where(d => d > 0);
             var kept = notes.GetValueOrDefault(square.square_index) ?? [];
             Require(shown.SequenceEqual(kept), $"the saved notes of square {square.square_index} differ from the board's");
         }
-        Require(Saved_Game_Text.Error_Number(lines) == (Lives.instance?.error_number ?? 0), "the saved mistakes differ from the counter");
-        Require(Saved_Game_Text.Read_Board_Level(lines) == Difficulty_Level.instance?.Get_Game_Mode(), "the saved mode differs from the game's");
+        Require(SavedGameText.ErrorNumber(lines) == (Lives.instance?.error_number ?? 0), "the saved mistakes differ from the counter");
+        Require(SavedGameText.ReadBoardLevel(lines) == Difficulty_Level.instance?.Get_Game_Mode(), "the saved mode differs from the game's");
     }
 
     static void Require(bool holds, string broken)

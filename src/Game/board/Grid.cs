@@ -45,8 +45,8 @@ public sealed class Grid : Component
     {
         Create_Grid();
         if (Difficulty_Level.instance is { continue_previous_game: true }) Set_Grid_From_File();
-        else Set_Grid_Number(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
-        if (difficulty_level_text is not null) difficulty_level_text.Content = Difficulty_Level.instance?.Get_Game_Mode() ?? " ";
+        else Set_Grid_Number(Difficulty_Level.instance?.Get_Game_Mode() ?? GameModeNames.NotSetText);
+        if (difficulty_level_text is not null) difficulty_level_text.Content = Difficulty_Level.instance?.Get_Game_Mode() ?? GameModeNames.NotSetText;
         Language_Localization();
         SFX_Manager.instance?.PlayAudio(EffectNumber.Ready);
         NumbersOfAllSquares = Enumerable.Range(0, grid_squares.Count).ToArray();

@@ -205,7 +205,8 @@ public sealed class Grid_Layout : Selectable
         foreach (var index in lines.Get_Horizontal_Line(square_index)
                      .Concat(lines.Get_Vertical_Line(square_index))
                      .Concat(lines.Get_Square(square_index)))
-            board.GetChild(index).GetComponent<Grid_Layout>()?.NoteLabel(number).Content = SquareNotes.Removed;
+            if (board.GetChild(index).GetComponent<Grid_Layout>() is { } square)
+                SquareNotes.Label(square.number_notes, number).Content = SquareNotes.Removed;
     }
 
     public void On_Clear_No()
@@ -251,8 +252,6 @@ public sealed class Grid_Layout : Selectable
     bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
 
     static Color WrongColor => Change_Grid_Color.instance?.CheckWrongColor() ?? WrongEntry.Red;
-
-    Text NoteLabel(int digit) => SquareNotes.Label(number_notes, digit);
 
     void SetAllNotes(string text) => SquareNotes.SetAll(number_notes, text);
 }

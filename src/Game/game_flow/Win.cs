@@ -78,7 +78,7 @@ public sealed class Win : Component
 
     void Check_Difficulty_Level()
     {
-        var reward = Reward.For(Difficulty_Level.instance?.Get_Game_Mode() ?? " ");
+        var reward = Reward.For(Difficulty_Level.instance?.Get_Game_Mode() ?? GameModeNames.NotSetText);
         var prefs = World.Prefs;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + reward.Coins);
         Hint_Button.instance?.Give_Hint_After_Win(reward.Hints);

@@ -1,5 +1,6 @@
 using SDL;
 using Sudoku.Engine;
+using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
 using Sudoku.Game.screens;
 using static SDL.SDL3;
@@ -11,19 +12,27 @@ namespace Sudoku.Desktop;
 public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<FontSet> fonts)
 {
     readonly PicturePixels _prepared = new();
+    readonly DiskFileSystem _files = new();
 
     public int Run()
     {
         StartupTrace.Mark("main");
-        var building = Task.Run(BuildWorld);
+        string dataFolder = DataFolder.Prepare(options.DataDir, log);
+        var remembered = WindowPlacement.Load(_files, dataFolder, log);
+        var guess = WindowPlacement.Choose(options.AskedSize, remembered, null);
+        var building = Task.Run(() => BuildWorld(dataFolder, guess));
         SDL_SetAppMetadata("Sudoku", "1.0", "net.sudoku.desktop");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");
             return 1;
         }
-        var window = SDL_CreateWindow("Sudoku", options.Width, options.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
+        var placement = WindowPlacement.Choose(options.AskedSize, remembered, UsableArea());
+        var window = SDL_CreateWindow("Sudoku", placement.Width, placement.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null) return Fail("The window could not be opened");
+        if (placement is { X: { } x, Y: { } y }) SDL_SetWindowPosition(window, x, y);
+        SDL_ShowWindow(window);
         var sdlRenderer = SDL_CreateRenderer(window, (byte*)null);
         if (sdlRenderer is null) return Fail("No renderer could be made for the window");
         StartupTrace.Mark("window and renderer");
@@ -36,6 +45,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
             new FrameLoop(window, sdlRenderer, renderer, world, platform, audio, options, log).Run(signals);
 
         world.Quit();
+        KeepPlacement(window, dataFolder);
         audio.Dispose();
         renderer.Dispose();
         SDL_DestroyRenderer(sdlRenderer);
@@ -44,24 +54,41 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         return 0;
     }
 
-    (World world, DesktopPlatform platform, DeferredAudioOutput audio) BuildWorld()
+    /// <summary>The world is built for the size the window will most likely have; the loop corrects it at once if
+    /// the display asks for another.</summary>
+    (World world, DesktopPlatform platform, DeferredAudioOutput audio) BuildWorld(string dataFolder, WindowPlacement size)
     {
-        string dataFolder = DataFolder.Prepare(options.DataDir, log);
-        var platform = new DesktopPlatform(dataFolder) { ScreenSize = (options.Width, options.Height) };
+        var platform = new DesktopPlatform(dataFolder) { ScreenSize = (size.Width, size.Height) };
         var audio = new DeferredAudioOutput();
-        var world = new World(platform, log, new SeededRandom(), audio, new DiskFileSystem());
+        var world = new World(platform, log, new SeededRandom(), audio, _files);
         if (options.Trace)
         {
             world.Tapped += target => log.Write($"tap {target}");
             world.Screens.Shown += screen => log.Write($"screen {screen}");
         }
-        world.Resize(options.Width, options.Height);
+        world.Resize(size.Width, size.Height);
         Sudoku.Game.SudokuGame.Install(world, new GameSettings { Language = options.Language });
         world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
         world.Frame(0);
-        _prepared.Prepare(world.BuildDrawList(), MathF.Min(options.Width / world.CanvasRect.Width, options.Height / world.CanvasRect.Height));
+        _prepared.Prepare(world.BuildDrawList(), MathF.Min(size.Width / world.CanvasRect.Width, size.Height / world.CanvasRect.Height));
         return (world, platform, audio);
+    }
+
+    /// <summary>The usable area of the display the window opens on (without task bars), or null if SDL cannot tell.</summary>
+    static RectF? UsableArea()
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new RectF(area.x, area.y, area.w, area.h) : null;
+    }
+
+    /// <summary>Remembers the window's place for the next run; a full-screen window keeps the place it had before.</summary>
+    void KeepPlacement(SDL_Window* window, string dataFolder)
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0) return;
+        int x, y, w, h;
+        if (!SDL_GetWindowPosition(window, &x, &y) || !SDL_GetWindowSize(window, &w, &h)) return;
+        new WindowPlacement(x, y, w, h).Save(_files, dataFolder, log);
     }
 
     int Fail(string what)

@@ -11,6 +11,9 @@ public sealed class DesktopOptions
     public string? DataDir { get; private set; }
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
+
+    /// <summary>The size given with --size, which wins over the remembered one.</summary>
+    public (int width, int height)? AskedSize { get; private set; }
     public string? Language { get; private set; }
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
@@ -39,7 +42,7 @@ public sealed class DesktopOptions
                 case "--size":
                     if (Value() is { } size)
                     {
-                        if (TryParseSize(size, out int w, out int h)) (o.Width, o.Height) = (w, h);
+                        if (TryParseSize(size, out int w, out int h)) (o.Width, o.Height, o.AskedSize) = (w, h, (w, h));
                         else report($"--size '{size}' is not WxH with sizes from 100 to 8192 (for example 540x960); using {o.Width}x{o.Height}.");
                     }
                     break;

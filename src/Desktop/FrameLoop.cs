@@ -60,6 +60,7 @@ public sealed unsafe class FrameLoop
             if (_input.CloseRequested || signals.Raised || _platform.QuitAsked) return;
             double now = _clock.Elapsed.TotalSeconds;
             _input.Settle(now);
+            if (_input.TakeFullScreenToggled()) ToggleFullScreen();
             if (_input.TakeWindowChanged())
             {
                 UpdateScreenSize();
@@ -134,10 +135,17 @@ public sealed unsafe class FrameLoop
         return (w, h);
     }
 
+    void ToggleFullScreen()
+    {
+        bool full = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        if (!SDL_SetWindowFullscreen(_window, !full)) _log.Write($"Full screen could not be switched: {SDL_GetError()}");
+    }
+
     void UpdateScreenSize()
     {
         int w, h;
         SDL_GetWindowSizeInPixels(_window, &w, &h);
+        if (_options.Trace && _platform.ScreenSize != (w, h)) _log.Write($"window {w}x{h}");
         _platform.ScreenSize = (w, h);
         _world.Resize(w, h);
     }

@@ -4,7 +4,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real program driven as a player would: clicks at canvas points, keys, and waits for the taps and
 /// screens it reports with --trace, or for its picture to change or hold still. Canvas points are in the game's
-/// 1080 × 1920 space, measured from the top left.</summary>
+/// 1080 × 1920 space, measured from the top left. The window opens at 540 × 960 unless another --size is given.</summary>
 public sealed class GameWindow : IDisposable
 {
     readonly XDisplay _display;
@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(XDisplay display, string dataFolder, params string[] extra)
     {
         _display = display;
-        App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace" }.Concat(extra));
+        App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra));
         App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
         _window = FindWindow();
         AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", _window);

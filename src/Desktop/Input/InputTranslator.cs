@@ -19,6 +19,7 @@ public sealed class InputTranslator
     readonly FocusFilter _focus;
     bool _inputArrived;
     bool _windowChanged;
+    bool _fullScreenToggled;
 
     /// <param name="windowToCanvas">Maps a window point to canvas units, through the letterbox.</param>
     public InputTranslator(World world, Func<Vector2, Vector2> windowToCanvas)
@@ -51,6 +52,7 @@ public sealed class InputTranslator
             case WindowEventKind.PointerMoved: _world.PointerMoved(Canvas(e)); _inputArrived = true; break;
             case WindowEventKind.PointerLeft: _world.PointerLeft(); _inputArrived = true; break;
             case WindowEventKind.KeyDown: PressKey(e); break;
+            case WindowEventKind.FullScreenToggled: _fullScreenToggled = true; break;
         }
     }
 
@@ -62,6 +64,9 @@ public sealed class InputTranslator
 
     /// <summary>Whether the window changed since the last call: its size is read again and everything drawn.</summary>
     public bool TakeWindowChanged() => Take(ref _windowChanged);
+
+    /// <summary>Whether the player asked since the last call for full screen to be switched.</summary>
+    public bool TakeFullScreenToggled() => Take(ref _fullScreenToggled);
 
     Vector2 Canvas(in WindowEvent e) => _windowToCanvas(new Vector2(e.X, e.Y));
 

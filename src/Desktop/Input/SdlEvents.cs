@@ -23,6 +23,7 @@ public static class SdlEvents
         SDL_EVENT_FINGER_DOWN => Finger(e.tfinger, windowSize(), WindowEvent.PointerDown),
         SDL_EVENT_FINGER_UP => Finger(e.tfinger, windowSize(), WindowEvent.PointerUp),
         SDL_EVENT_FINGER_CANCELED => WindowEvent.PointerCanceled,
+        SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 => e.key.repeat ? null : WindowEvent.FullScreenToggled,
         SDL_EVENT_KEY_DOWN => WindowEvent.KeyDown(KeyMap.From(e.key.key), e.key.repeat),
         _ => null,
     };

@@ -12,6 +12,7 @@ public readonly record struct WindowEvent(WindowEventKind Kind, float X = 0, flo
     public static WindowEvent FocusLost { get; } = new(WindowEventKind.FocusLost);
     public static WindowEvent PointerLeft { get; } = new(WindowEventKind.PointerLeft);
     public static WindowEvent PointerCanceled { get; } = new(WindowEventKind.PointerCanceled);
+    public static WindowEvent FullScreenToggled { get; } = new(WindowEventKind.FullScreenToggled);
 
     public static WindowEvent PointerDown(float x, float y) => new(WindowEventKind.PointerDown, x, y);
     public static WindowEvent PointerUp(float x, float y) => new(WindowEventKind.PointerUp, x, y);

@@ -15,4 +15,6 @@ public enum WindowEventKind
     /// <summary>The system took the touch away: a press that must not become a tap.</summary>
     PointerCanceled,
     KeyDown,
+    /// <summary>F11: full screen on or off.</summary>
+    FullScreenToggled,
 }

@@ -39,6 +39,8 @@ public sealed class SdlEventsTests
         { "digit key", KeyDown(SDL_Keycode.SDLK_5, repeat: false), WindowEvent.KeyDown(Key.Digit5) },
         { "keypad digit held", KeyDown(SDL_Keycode.SDLK_KP_9, repeat: true), WindowEvent.KeyDown(Key.Digit9, isRepeat: true) },
         { "unknown key", KeyDown(SDL_Keycode.SDLK_F5, repeat: false), WindowEvent.KeyDown(Key.None) },
+        { "F11, full screen", KeyDown(SDL_Keycode.SDLK_F11, repeat: false), WindowEvent.FullScreenToggled },
+        { "F11 held: switched once", KeyDown(SDL_Keycode.SDLK_F11, repeat: true), null },
         { "close button", new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED }, WindowEvent.CloseRequested },
         { "resized", new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_RESIZED }, WindowEvent.WindowChanged },
         { "an event the game ignores", new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_CLIPBOARD_UPDATE }, null },

@@ -73,7 +73,8 @@ public sealed class Lives : Component
         error_number = 0;
         if (Difficulty_Level.instance is { continue_previous_game: true })
         {
-            error_number = Config.Error_Number();
+            // A count beyond the limit (a damaged file, or a limit lowered since) continues at the limit.
+            error_number = Math.Min(Config.Error_Number(), total_lives);
             lives = total_lives - error_number;
         }
         ShowMistakes();

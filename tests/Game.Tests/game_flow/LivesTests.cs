@@ -91,10 +91,12 @@ public sealed class LivesTests : IDisposable
         Assert.Equal($"2/{L}", _screen.Mistakes_Label);
     }
 
-    [Fact]
-    public void A_game_saved_at_the_limit_goes_on_until_the_next_wrong_entry()
+    [Theory]
+    [InlineData(L)]
+    [InlineData(L + 4)]
+    public void A_game_saved_at_the_limit_or_beyond_goes_on_at_the_limit_until_the_next_wrong_entry(int saved)
     {
-        Replace_Screen(new Game_Flow_Screen($"#errors:{L}\n"));
+        Replace_Screen(new Game_Flow_Screen($"#errors:{saved}\n"));
         Assert.Equal($"{L}/{L}", _screen.Mistakes_Label);
         Assert.Equal(0, _game_overs);
 

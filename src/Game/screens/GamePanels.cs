@@ -94,7 +94,7 @@ public static class GamePanels
 
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
     {
-        var (panel, card) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
+        var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
         var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
@@ -111,12 +111,12 @@ public static class GamePanels
         List<GameObject> hiddenOnWin)
     {
         var cardSize = new Vector2(960, 680);
-        var (panel, card) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
+        var (panel, card, title) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
         card.Transform.AnchorMin = card.Transform.AnchorMax = new Vector2(0.5f, 0f);
         card.Transform.AnchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
         // Beside the board in a wide window, the readings one under another.
         card.WhenWide(Centre, new Vector2(WideLayout.ColumnX, 0), new Vector2(WideLayout.ColumnWidth, 880));
-        card.FindChild("Title")!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(WideLayout.ColumnWidth - 60, 110));
+        title.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(WideLayout.ColumnWidth - 60, 110));
         var stage = Stretched("Stage", panel);
         stage.SetSiblingIndex(0);
 

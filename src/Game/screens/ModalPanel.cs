@@ -26,7 +26,7 @@ public sealed class ModalPanel
 
     public static ModalPanel Build(GameObject parent, string name, string titlePhrase, string title, Vector2? cardSize = null)
     {
-        var (panel, card) = PanelLayout.Build(parent, name, titlePhrase, title, cardSize);
+        var (panel, card, _) = PanelLayout.Build(parent, name, titlePhrase, title, cardSize);
         var motion = PanelMotion.Add(panel, card);
         return new ModalPanel(panel, card, motion, panel.AddComponent<Close_Panel>());
     }

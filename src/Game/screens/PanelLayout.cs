@@ -11,8 +11,8 @@ public static class PanelLayout
 {
     public static readonly Vector2 CardSize = new(820, 760);
 
-    /// <summary>Builds the panel hidden; returns the panel (the shade) and its card.</summary>
-    public static (GameObject panel, GameObject card) Build(GameObject parent, string name, string titlePhrase, string title,
+    /// <summary>Builds the panel hidden; returns the panel (the shade), its card and the card's title.</summary>
+    public static (GameObject panel, GameObject card, GameObject title) Build(GameObject parent, string name, string titlePhrase, string title,
         Vector2? cardSize = null)
     {
         var size = cardSize ?? CardSize;
@@ -20,10 +20,10 @@ public static class PanelLayout
         panel.AddImage(Palette.Shade);
         var card = Box("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, size, panel);
         card.AddImage(Palette.Tile, Art.Tile(size.X, size.Y));
-        Box("Title", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(740, 110), card)
-            .AddText(title, 72, Palette.Ink, weight: FontWeight.Bold).Localized(titlePhrase);
+        var heading = Box("Title", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(740, 110), card);
+        heading.AddText(title, 72, Palette.Ink, weight: FontWeight.Bold).Localized(titlePhrase);
         panel.SetActive(false);
-        return (panel, card);
+        return (panel, card, heading);
     }
 
     /// <summary>A caption and a value under the title, e.g. "Time  00:04:12"; returns the value label.</summary>

@@ -6,10 +6,10 @@ namespace Sudoku.Solver;
 /// </summary>
 public sealed class CandidateGrid
 {
-    private readonly int[] _digits = new int[GridUnits.CellCount];
-    private readonly int[] _candidates = new int[GridUnits.CellCount];
+    readonly int[] _digits = new int[GridUnits.CellCount];
+    readonly int[] _candidates = new int[GridUnits.CellCount];
 
-    private CandidateGrid()
+    CandidateGrid()
     {
         Array.Fill(_candidates, GridUnits.AllDigits);
         EmptyCount = GridUnits.CellCount;

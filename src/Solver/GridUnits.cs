@@ -23,7 +23,7 @@ public static class GridUnits
 
     public static bool IsSingleBit(int mask) => mask != 0 && (mask & (mask - 1)) == 0;
 
-    private static int[][] BuildUnits()
+    static int[][] BuildUnits()
     {
         var units = new int[27][];
         for (int i = 0; i < 9; i++)
@@ -35,7 +35,7 @@ public static class GridUnits
         return units;
     }
 
-    private static int[][] BuildPeers()
+    static int[][] BuildPeers()
     {
         var peers = new int[CellCount][];
         for (int cell = 0; cell < CellCount; cell++)

@@ -5,10 +5,10 @@ namespace Sudoku.Solver;
 /// <summary>Deductions from where a box meets a row or column.</summary>
 public static class Intersections
 {
-    private const int FirstColumnUnit = 9;
-    private const int FirstBoxUnit = 18;
-    private const int ThreeInARow = 0b111;
-    private const int ThreeInAColumn = 0b001_001_001;
+    const int FirstColumnUnit = 9;
+    const int FirstBoxUnit = 18;
+    const int ThreeInARow = 0b111;
+    const int ThreeInAColumn = 0b001_001_001;
 
     /// <summary>Pointing pairs and triples: a digit confined to one line inside a box leaves the rest of that line.</summary>
     public static bool ApplyPointing(CandidateGrid grid)
@@ -56,7 +56,7 @@ public static class Intersections
         return progress;
     }
 
-    private static bool EliminateOutsideBox(CandidateGrid grid, int[] line, int box, int digit)
+    static bool EliminateOutsideBox(CandidateGrid grid, int[] line, int box, int digit)
     {
         bool progress = false;
         foreach (int cell in line)
@@ -67,7 +67,7 @@ public static class Intersections
         return progress;
     }
 
-    private static bool EliminateOutsideLine(CandidateGrid grid, int[] box, int[] line, int digit)
+    static bool EliminateOutsideLine(CandidateGrid grid, int[] box, int[] line, int digit)
     {
         bool progress = false;
         foreach (int cell in box)

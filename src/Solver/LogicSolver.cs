@@ -6,7 +6,7 @@ namespace Sudoku.Solver;
 /// </summary>
 public static class LogicSolver
 {
-    private static readonly (Technique Technique, Func<CandidateGrid, bool> Apply)[] EasiestFirst =
+    static readonly (Technique Technique, Func<CandidateGrid, bool> Apply)[] EasiestFirst =
     [
         (Technique.NakedSingle, Singles.ApplyNaked),
         (Technique.HiddenSingle, Singles.ApplyHidden),
@@ -21,7 +21,7 @@ public static class LogicSolver
     {
         var grid = CandidateGrid.FromPuzzle(puzzle);
         var hardest = Technique.NakedSingle;
-        while (!grid.IsSolved && TryStep(grid, ceiling, out Technique used))
+        while (!grid.IsSolved && TryStep(grid, ceiling, out var used))
         {
             if (used > hardest)
                 hardest = used;
@@ -29,7 +29,7 @@ public static class LogicSolver
         return new LogicResult(grid.IsSolved, hardest, grid.ToDigits());
     }
 
-    private static bool TryStep(CandidateGrid grid, Technique ceiling, out Technique used)
+    static bool TryStep(CandidateGrid grid, Technique ceiling, out Technique used)
     {
         foreach (var (technique, apply) in EasiestFirst)
         {

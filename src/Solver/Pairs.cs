@@ -44,7 +44,7 @@ public static class Pairs
         return progress;
     }
 
-    private static bool EliminateFromOthers(CandidateGrid grid, int[] unit, int firstCell, int secondCell, int pair)
+    static bool EliminateFromOthers(CandidateGrid grid, int[] unit, int firstCell, int secondCell, int pair)
     {
         bool progress = false;
         foreach (int cell in unit)
@@ -55,7 +55,7 @@ public static class Pairs
         return progress;
     }
 
-    private static bool KeepOnly(CandidateGrid grid, int[] unit, int positions, int pair)
+    static bool KeepOnly(CandidateGrid grid, int[] unit, int positions, int pair)
     {
         bool progress = false;
         for (int i = 0; i < unit.Length; i++)

@@ -6,13 +6,13 @@ namespace Sudoku.Solver;
 /// </summary>
 public sealed class SolutionCounter
 {
-    private readonly int[] _digits = new int[GridUnits.CellCount];
-    private readonly int[] _rowUsed = new int[9];
-    private readonly int[] _columnUsed = new int[9];
-    private readonly int[] _boxUsed = new int[9];
-    private int[]? _firstSolution;
-    private int _found;
-    private int _limit;
+    readonly int[] _digits = new int[GridUnits.CellCount];
+    readonly int[] _rowUsed = new int[9];
+    readonly int[] _columnUsed = new int[9];
+    readonly int[] _boxUsed = new int[9];
+    int[]? _firstSolution;
+    int _found;
+    int _limit;
 
     /// <summary>Counts solutions up to <paramref name="limit"/>; the first one found is returned when there is any.</summary>
     public static int Count(ReadOnlySpan<int> puzzle, int limit, out int[]? firstSolution)
@@ -25,7 +25,7 @@ public sealed class SolutionCounter
 
     public static bool HasUniqueSolution(ReadOnlySpan<int> puzzle) => Count(puzzle, 2, out _) == 1;
 
-    private int Run(ReadOnlySpan<int> puzzle, int limit)
+    int Run(ReadOnlySpan<int> puzzle, int limit)
     {
         _limit = limit;
         for (int cell = 0; cell < GridUnits.CellCount; cell++)
@@ -41,7 +41,7 @@ public sealed class SolutionCounter
         return _found;
     }
 
-    private void Search()
+    void Search()
     {
         int cell = MostConstrainedEmptyCell(out int options);
         if (cell < 0)
@@ -61,7 +61,7 @@ public sealed class SolutionCounter
     }
 
     /// <summary>Returns -1 when the grid is full; a cell with no options ends the branch at once.</summary>
-    private int MostConstrainedEmptyCell(out int options)
+    int MostConstrainedEmptyCell(out int options)
     {
         int best = -1, bestCount = 10;
         options = 0;
@@ -83,10 +83,10 @@ public sealed class SolutionCounter
         return best;
     }
 
-    private int Used(int cell) =>
+    int Used(int cell) =>
         _rowUsed[GridUnits.RowOf(cell)] | _columnUsed[GridUnits.ColumnOf(cell)] | _boxUsed[GridUnits.BoxOf(cell)];
 
-    private void Set(int cell, int digit)
+    void Set(int cell, int digit)
     {
         int bit = GridUnits.BitOf(digit);
         _digits[cell] = digit;
@@ -95,7 +95,7 @@ public sealed class SolutionCounter
         _boxUsed[GridUnits.BoxOf(cell)] |= bit;
     }
 
-    private void Clear(int cell)
+    void Clear(int cell)
     {
         int bit = ~GridUnits.BitOf(_digits[cell]);
         _digits[cell] = 0;

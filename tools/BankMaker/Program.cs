@@ -19,7 +19,7 @@ static int Generate(string folder)
 {
     var clock = Stopwatch.StartNew();
     var generator = new BankGenerator(BankSeed);
-    List<BankPuzzle>[] banks = generator.Generate(Console.Error.WriteLine);
+    var banks = generator.Generate(Console.Error.WriteLine);
     BankFolder.Write(folder, banks);
     Console.WriteLine($"Wrote {banks.Sum(b => b.Count)} puzzles to {folder} from {generator.GridsTried} grids in {clock.Elapsed.TotalSeconds:F1} s.");
     return Check(folder);
@@ -27,13 +27,13 @@ static int Generate(string folder)
 
 static int Check(string folder)
 {
-    BankPuzzle[][] banks = BankFolder.Read(folder);
+    var banks = BankFolder.Read(folder);
     var clock = Stopwatch.StartNew();
-    CheckReport report = BankChecker.Check(banks);
+    var report = BankChecker.Check(banks);
     double coldMs = clock.Elapsed.TotalMilliseconds;
     double warmMs = Enumerable.Range(0, WarmRuns).Min(_ => TimeCheck(banks));
 
-    foreach (PuzzleVerdict verdict in report.Verdicts)
+    foreach (var verdict in report.Verdicts)
         Console.WriteLine(verdict.Describe());
     foreach (string failure in report.Failures)
         Console.WriteLine($"FAIL {failure}");

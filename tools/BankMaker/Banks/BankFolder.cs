@@ -3,8 +3,8 @@ namespace Sudoku.BankMaker.Banks;
 /// <summary>Reads and writes the bank files the game embeds.</summary>
 internal static class BankFolder
 {
-    private const string SolutionFile = "Sudoku.slnx";
-    private static readonly string RelativePath = Path.Combine("src", "Game", "board", "banks");
+    const string SolutionFile = "Sudoku.slnx";
+    static readonly string RelativePath = Path.Combine("src", "Game", "board", "banks");
 
     /// <summary>The game's bank folder, found from the current directory upwards.</summary>
     public static string Locate()

@@ -3,7 +3,7 @@ namespace Sudoku.BankMaker.Banks;
 /// <summary>One bank entry, stored as a line: 81 digits of the puzzle (0 = empty), a space, 81 digits of its solution.</summary>
 internal sealed record BankPuzzle(int[] Unsolved, int[] Solved)
 {
-    private const int DigitsPerGrid = 81;
+    const int DigitsPerGrid = 81;
 
     public int Givens => Unsolved.Count(digit => digit != 0);
 
@@ -19,7 +19,7 @@ internal sealed record BankPuzzle(int[] Unsolved, int[] Solved)
         return new BankPuzzle(ParseGrid(parts[0], allowEmpty: true), ParseGrid(parts[1], allowEmpty: false));
     }
 
-    private static int[] ParseGrid(string text, bool allowEmpty)
+    static int[] ParseGrid(string text, bool allowEmpty)
     {
         char lowest = allowEmpty ? '0' : '1';
         if (text.Length != DigitsPerGrid || text.Any(c => c < lowest || c > '9'))

@@ -11,8 +11,8 @@ internal static class BankChecker
         var verdicts = new List<PuzzleVerdict>();
         for (int b = 0; b < BankRule.All.Length; b++)
         {
-            BankRule rule = BankRule.All[b];
-            PuzzleVerdict[] bank = banks[b].Select((puzzle, index) => PuzzleVerdict.Judge(rule, index, puzzle)).ToArray();
+            var rule = BankRule.All[b];
+            var bank = banks[b].Select((puzzle, index) => PuzzleVerdict.Judge(rule, index, puzzle)).ToArray();
             failures.AddRange(CheckBank(rule, bank));
             verdicts.AddRange(bank);
         }
@@ -21,17 +21,17 @@ internal static class BankChecker
         return new CheckReport(verdicts, failures);
     }
 
-    private static IEnumerable<string> CheckBank(BankRule rule, PuzzleVerdict[] bank)
+    static IEnumerable<string> CheckBank(BankRule rule, PuzzleVerdict[] bank)
     {
-        foreach (PuzzleVerdict verdict in bank.Where(v => !v.HasOneSolution || !v.SolutionMatches || v.Level is null))
+        foreach (var verdict in bank.Where(v => !v.HasOneSolution || !v.SolutionMatches || v.Level is null))
             yield return verdict.Describe();
-        foreach (PuzzleVerdict verdict in bank.Where(v => v.Puzzle.Givens is not (BankRule.FewestGivens or BankRule.MostGivens)))
+        foreach (var verdict in bank.Where(v => v.Puzzle.Givens is not (BankRule.FewestGivens or BankRule.MostGivens)))
             yield return $"{verdict.Describe()}: givens must be {BankRule.FewestGivens} or {BankRule.MostGivens}";
         foreach (string failure in CheckCounts(rule, bank))
             yield return failure;
     }
 
-    private static IEnumerable<string> CheckCounts(BankRule rule, PuzzleVerdict[] bank)
+    static IEnumerable<string> CheckCounts(BankRule rule, PuzzleVerdict[] bank)
     {
         (string What, int Expected, int Actual)[] counts =
         [
@@ -45,14 +45,14 @@ internal static class BankChecker
             .Select(count => $"{rule.Name}: {count.Actual} {count.What}, expected {count.Expected}");
     }
 
-    private static IEnumerable<string> CheckFirstEasyPuzzle(BankPuzzle[] easy)
+    static IEnumerable<string> CheckFirstEasyPuzzle(BankPuzzle[] easy)
     {
-        BankPuzzle expected = BankRule.FirstEasyPuzzle;
+        var expected = BankRule.FirstEasyPuzzle;
         if (easy.Length == 0 || easy[0].ToLine() != expected.ToLine())
             yield return "easy 0 is not the fixed first Easy puzzle";
     }
 
-    private static IEnumerable<string> CheckAllDiffer(List<PuzzleVerdict> verdicts) => verdicts
+    static IEnumerable<string> CheckAllDiffer(List<PuzzleVerdict> verdicts) => verdicts
         .GroupBy(v => v.Puzzle.UnsolvedText)
         .Where(group => group.Count() > 1)
         .Select(group => $"same starting grid at {string.Join(", ", group.Select(v => $"{v.Bank.Name} {v.Index}"))}");

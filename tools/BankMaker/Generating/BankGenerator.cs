@@ -10,27 +10,27 @@ namespace Sudoku.BankMaker.Generating;
 /// </summary>
 internal sealed class BankGenerator(ulong seed)
 {
-    private const int BatchSize = 2048;
+    const int BatchSize = 2048;
 
     // Each full grid gives at most one puzzle, so no two puzzles share a solution.
-    private static readonly int[] DigStops = [BankRule.MostGivens, BankRule.FewestGivens];
+    static readonly int[] DigStops = [BankRule.MostGivens, BankRule.FewestGivens];
 
-    private readonly List<BankPuzzle>[] _banks = BankPlan.All.Select(_ => new List<BankPuzzle>()).ToArray();
-    private readonly Dictionary<(int Givens, LogicLevel Level), int>[] _open = BankPlan.All
+    readonly List<BankPuzzle>[] _banks = BankPlan.All.Select(_ => new List<BankPuzzle>()).ToArray();
+    readonly Dictionary<(int Givens, LogicLevel Level), int>[] _open = BankPlan.All
         .Select(plan => plan.Buckets.ToDictionary(b => (b.Givens, b.Level), b => b.Count))
         .ToArray();
-    private readonly HashSet<string> _seen = [];
+    readonly HashSet<string> _seen = [];
 
     public long GridsTried { get; private set; }
 
     public List<BankPuzzle>[] Generate(Action<string> report)
     {
-        foreach (BankPlan plan in BankPlan.All)
+        foreach (var plan in BankPlan.All)
             plan.EnsureMatchesRule();
         PlaceFirstEasyPuzzle();
         while (OpenSlots() > 0)
         {
-            foreach (GradedPuzzle[] fromOneGrid in MakeBatch(GridsTried))
+            foreach (var fromOneGrid in MakeBatch(GridsTried))
                 TryPlace(fromOneGrid);
             GridsTried += BatchSize;
             report($"{GridsTried} grids tried, {OpenSlots()} slots open");
@@ -43,36 +43,36 @@ internal sealed class BankGenerator(ulong seed)
     /// Buckets fill common classes first, which would front-load each bank with its easiest puzzles;
     /// a seeded shuffle mixes them while the fixed first Easy puzzle keeps its place.
     /// </summary>
-    private void MixOrder()
+    void MixOrder()
     {
         var random = new SplitMix64(seed);
         for (int bank = 0; bank < _banks.Length; bank++)
         {
             int keep = bank == 0 ? 1 : 0;
-            BankPuzzle[] rest = _banks[bank].Skip(keep).ToArray();
+            var rest = _banks[bank].Skip(keep).ToArray();
             random.Shuffle(rest);
             _banks[bank].RemoveRange(keep, rest.Length);
             _banks[bank].AddRange(rest);
         }
     }
 
-    private void PlaceFirstEasyPuzzle()
+    void PlaceFirstEasyPuzzle()
     {
-        BankPuzzle first = BankRule.FirstEasyPuzzle;
-        LogicLevel level = LogicLevels.Of(LogicSolver.Solve(first.Unsolved))
+        var first = BankRule.FirstEasyPuzzle;
+        var level = LogicLevels.Of(LogicSolver.Solve(first.Unsolved))
             ?? throw new InvalidOperationException("The first Easy puzzle needs guessing.");
         if (!TryPlaceIn(0, new GradedPuzzle(first, level)))
             throw new InvalidOperationException("The Easy plan has no bucket for the first Easy puzzle.");
     }
 
-    private GradedPuzzle[][] MakeBatch(long firstIndex)
+    GradedPuzzle[][] MakeBatch(long firstIndex)
     {
         var batch = new GradedPuzzle[BatchSize][];
         Parallel.For(0, BatchSize, i => batch[i] = MakeCandidates(firstIndex + i));
         return batch;
     }
 
-    private GradedPuzzle[] MakeCandidates(long index)
+    GradedPuzzle[] MakeCandidates(long index)
     {
         var random = SplitMix64.ForStream(seed, index);
         int[] solution = new FullGridMaker(random).Make();
@@ -83,12 +83,12 @@ internal sealed class BankGenerator(ulong seed)
             .ToArray();
     }
 
-    private static GradedPuzzle? Grade(BankPuzzle puzzle) =>
+    static GradedPuzzle? Grade(BankPuzzle puzzle) =>
         LogicLevels.Of(LogicSolver.Solve(puzzle.Unsolved)) is { } level ? new GradedPuzzle(puzzle, level) : null;
 
-    private void TryPlace(GradedPuzzle[] fromOneGrid)
+    void TryPlace(GradedPuzzle[] fromOneGrid)
     {
-        foreach (GradedPuzzle candidate in fromOneGrid)
+        foreach (var candidate in fromOneGrid)
         {
             for (int bank = 0; bank < _banks.Length; bank++)
             {
@@ -98,7 +98,7 @@ internal sealed class BankGenerator(ulong seed)
         }
     }
 
-    private bool TryPlaceIn(int bank, GradedPuzzle candidate)
+    bool TryPlaceIn(int bank, GradedPuzzle candidate)
     {
         var key = (candidate.Puzzle.Givens, candidate.Level);
         if (_open[bank].GetValueOrDefault(key) == 0 || !_seen.Add(candidate.Puzzle.UnsolvedText))
@@ -108,5 +108,5 @@ internal sealed class BankGenerator(ulong seed)
         return true;
     }
 
-    private int OpenSlots() => _open.Sum(bank => bank.Values.Sum());
+    int OpenSlots() => _open.Sum(bank => bank.Values.Sum());
 }

@@ -8,8 +8,8 @@ namespace Sudoku.BankMaker.Generating;
 /// </summary>
 internal sealed record BankPlan(BankRule Rule, QuotaBucket[] Buckets)
 {
-    private const int Few = BankRule.FewestGivens;
-    private const int Many = BankRule.MostGivens;
+    const int Few = BankRule.FewestGivens;
+    const int Many = BankRule.MostGivens;
 
     public static readonly BankPlan[] All =
     [
@@ -47,5 +47,5 @@ internal sealed record BankPlan(BankRule Rule, QuotaBucket[] Buckets)
             throw new InvalidOperationException($"The {Rule.Name} plan does not add up to its rule.");
     }
 
-    private int Count(Func<QuotaBucket, bool> which) => Buckets.Where(which).Sum(b => b.Count);
+    int Count(Func<QuotaBucket, bool> which) => Buckets.Where(which).Sum(b => b.Count);
 }

@@ -5,11 +5,11 @@ namespace Sudoku.BankMaker.Generating;
 /// <summary>Random complete grids: a depth-first fill that tries digits in shuffled order.</summary>
 internal sealed class FullGridMaker(SplitMix64 random)
 {
-    private readonly int[] _digits = new int[GridUnits.CellCount];
-    private readonly int[] _rowUsed = new int[9];
-    private readonly int[] _columnUsed = new int[9];
-    private readonly int[] _boxUsed = new int[9];
-    private readonly int[] _order = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+    readonly int[] _digits = new int[GridUnits.CellCount];
+    readonly int[] _rowUsed = new int[9];
+    readonly int[] _columnUsed = new int[9];
+    readonly int[] _boxUsed = new int[9];
+    readonly int[] _order = [1, 2, 3, 4, 5, 6, 7, 8, 9];
 
     public int[] Make()
     {
@@ -18,7 +18,7 @@ internal sealed class FullGridMaker(SplitMix64 random)
         return (int[])_digits.Clone();
     }
 
-    private bool Fill(int cell)
+    bool Fill(int cell)
     {
         if (cell == GridUnits.CellCount)
             return true;
@@ -37,13 +37,13 @@ internal sealed class FullGridMaker(SplitMix64 random)
         return false;
     }
 
-    private int[] ShuffledDigits()
+    int[] ShuffledDigits()
     {
         random.Shuffle(_order);
         return (int[])_order.Clone();
     }
 
-    private void Mark(int cell, int digit, int bit)
+    void Mark(int cell, int digit, int bit)
     {
         _digits[cell] = digit;
         _rowUsed[GridUnits.RowOf(cell)] ^= bit;

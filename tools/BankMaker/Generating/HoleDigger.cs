@@ -11,7 +11,7 @@ internal static class HoleDigger
     /// </summary>
     public static IEnumerable<int[]> Dig(int[] solution, SplitMix64 random, int[] stops)
     {
-        var puzzle = (int[])solution.Clone();
+        int[] puzzle = (int[])solution.Clone();
         int[] order = Enumerable.Range(0, GridUnits.CellCount).ToArray();
         random.Shuffle(order);
         int givens = GridUnits.CellCount, nextStop = 0;

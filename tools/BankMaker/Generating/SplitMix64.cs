@@ -6,8 +6,8 @@ namespace Sudoku.BankMaker.Generating;
 /// </summary>
 internal sealed class SplitMix64
 {
-    private const ulong Gamma = 0x9E3779B97F4A7C15UL;
-    private ulong _state;
+    const ulong Gamma = 0x9E3779B97F4A7C15UL;
+    ulong _state;
 
     public SplitMix64(ulong seed) => _state = seed;
 
@@ -32,7 +32,7 @@ internal sealed class SplitMix64
         }
     }
 
-    private static ulong Mix(ulong z)
+    static ulong Mix(ulong z)
     {
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
         z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;

@@ -14,8 +14,8 @@ using Sudoku.Engine.UI;
 namespace Sudoku.Engine;
 
 /// <summary>
-/// One running game: its objects, clock, screens, store, phrases and sound. A host calls <see cref="Frame"/> with
-/// each frame's duration; the frame runs these phases in order:
+/// One running game: its objects (found through <see cref="WorldSearch"/>), clock, screens, store, phrases and sound.
+/// A host calls <see cref="Frame"/> with each frame's duration; the frame runs these phases in order:
 /// <list type="number">
 /// <item>queued starts (including starts queued by those starts);</item>
 /// <item>fixed steps: as many 0.02 s steps as the accumulated time holds (at most eight), each followed by starts it queued;</item>
@@ -171,48 +171,6 @@ public sealed class World
     }
 
     public bool IsPersistent(GameObject target) => _persistent.Contains(target);
-
-    /// <summary>The first active object of that name, in tree order.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (var root in _roots)
-            if (FindIn(root, name) is { } found) return found;
-        return null;
-    }
-
-    static GameObject? FindIn(GameObject o, string name)
-    {
-        if (!o.ActiveSelf) return null;
-        if (o.Name == name) return o;
-        foreach (var child in o.Children)
-            if (FindIn(child, name) is { } found) return found;
-        return null;
-    }
-
-    /// <summary>Follows a path of names from a root: "Canvas/Grid/40".</summary>
-    public GameObject? FindPath(string path)
-    {
-        var parts = path.Split('/', 2);
-        var root = _roots.FirstOrDefault(r => r.Name == parts[0]);
-        return parts.Length == 1 ? root : root?.FindPath(parts[1]);
-    }
-
-    /// <summary>The first component of that type on an active object, in tree order.</summary>
-    public T? FindObjectOfType<T>() where T : class
-    {
-        foreach (var c in ComponentsInOrder())
-            if (c is T match && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) return match;
-        return null;
-    }
-
-    /// <summary>Every component of that type on active objects, in tree order.</summary>
-    public IEnumerable<T> FindObjectsOfType<T>() where T : class
-    {
-        var found = new List<T>();
-        foreach (var c in ComponentsInOrder())
-            if (c is T match && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) found.Add(match);
-        return found;
-    }
 
     public void KeyDown(Key key) => _input.Enqueue(() => Input.QueueKeyDown(key));
 

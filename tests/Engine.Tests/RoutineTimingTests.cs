@@ -1,4 +1,5 @@
 using System.Collections;
+using Sudoku.Engine.Objects;
 using Sudoku.Engine.Time;
 using Sudoku.Engine.Tests.Fixtures;
 using static Sudoku.Engine.Tests.Fixtures.Tree;

@@ -1,3 +1,4 @@
+using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.Tests.board;
 using Sudoku.Game.board;

@@ -1,4 +1,5 @@
 using System.Text;
+using Sudoku.Engine.Objects;
 using Sudoku.Engine;
 using Sudoku.Engine.Storage;
 using Sudoku.Game.board;

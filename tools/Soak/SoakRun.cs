@@ -1,4 +1,5 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Objects;
 using Sudoku.Game;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;

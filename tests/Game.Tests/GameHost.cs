@@ -1,4 +1,5 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Services;
 using Sudoku.Game.board;
 using Sudoku.Game.screens;
 using Sudoku.Game.common;
@@ -9,10 +10,10 @@ namespace Sudoku.Game.Tests;
 public static class GameHost
 {
     public static HeadlessHost StartOnBoard(Game_Modes mode = Game_Modes.Easy, int seed = 1, string? dataFolder = null,
-        bool continueSavedGame = false, Action<HeadlessHost>? beforeLoad = null)
+        bool continueSavedGame = false, Action<HeadlessHost>? beforeLoad = null, IFileSystem? files = null,
+        GameSettings? settings = null)
     {
-        var settings = new GameSettings();
-        var host = new HeadlessHost(world => SudokuGame.Install(world, settings), dataFolder, seed);
+        var host = new HeadlessHost(world => SudokuGame.Install(world, settings ?? new GameSettings()), dataFolder, seed, files: files);
         beforeLoad?.Invoke(host);
         host.Load(ScreenNames.Menu);
         Difficulty_Level.instance!.Set_Game_Mode(mode);

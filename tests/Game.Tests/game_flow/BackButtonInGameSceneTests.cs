@@ -1,27 +1,8 @@
-using System.Numerics;
-using Sudoku.Engine.Hosting;
-using Sudoku.Engine.Input;
-using Sudoku.Game.game_flow;
-
 namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class BackButtonInGameSceneTests
 {
-    static Back_Key_Screen All_Panels() => new(["ImageSelection", "Settings", "Exit", "Win", "GameOver", "Pause"], (s, canvas) =>
-        canvas.AddChild(new("Back")).AddComponent(new BackButtonInGameScene
-        {
-            ImageSelectionPanel = s.Panel("ImageSelection"),
-            ButtonForClosingImageSelectionPanel = s.Closer("ImageSelection"),
-            SettingsPanel = s.Panel("Settings"),
-            ButtonForClosingSettingsPanel = s.Closer("Settings"),
-            ExitPanel = s.Panel("Exit"),
-            ButtonForClosingExitPanel = s.Closer("Exit"),
-            WinPanel = s.Panel("Win"),
-            GameOverPanel = s.Panel("GameOver"),
-            PausePanel = s.Panel("Pause"),
-            ButtonWhichContinues = s.Closer("Pause"),
-            ButtonWhichPauses = s.Control("Pause", () => s.Panel("Pause").SetActive(true)),
-        }));
+    static Back_Key_Screen All_Panels() => Back_Key_Screen.Game();
 
     [Theory]
     [InlineData("", "Pause", "Pause")]
@@ -42,6 +23,7 @@ public sealed class BackButtonInGameSceneTests
             screen.Show(open);
             screen.Back_Key();
             Assert.Equal(Pressed(backKeyPresses), screen.Presses);
+            screen.Assert_Closed_By_Their_Controls();
         }
         using (var screen = All_Panels())
         {
@@ -62,6 +44,7 @@ public sealed class BackButtonInGameSceneTests
         screen.Back_Key();
 
         Assert.Equal(["Close Settings", "Close Pause", "Pause"], screen.Presses);
+        Assert.True(screen.Panel("Pause").ActiveSelf);
     }
 
     [Fact]

@@ -1,23 +1,8 @@
-using Sudoku.Game.game_flow;
 namespace Sudoku.Game.Tests.game_flow;
 
 public sealed class BackButtonInMenuTests : IDisposable
 {
-    readonly Back_Key_Screen _menu = new(["DifficultySelection", "ImageSelection", "LanguageSelection", "Settings", "ConfirmExit"],
-        (s, canvas) => canvas.AddChild(new("Back")).AddComponent(new BackButtonInMenu
-        {
-            DifficultySelectionPanel = s.Panel("DifficultySelection"),
-            ButtonForClosingDifficultySelectionPanel = s.Closer("DifficultySelection"),
-            ImageSelectionPanel = s.Panel("ImageSelection"),
-            ButtonForClosingImageSelectionPanel = s.Closer("ImageSelection"),
-            LanguageSelectionPanel = s.Panel("LanguageSelection"),
-            ButtonForClosingLanguageSelectionPanel = s.Closer("LanguageSelection"),
-            SettingsPanel = s.Panel("Settings"),
-            ButtonForClosingSettingsPanel = s.Closer("Settings"),
-            ConfirmExitPanel = s.Panel("ConfirmExit"),
-            ButtonForClosingConfirmExitPanel = s.Closer("ConfirmExit"),
-            ButtonForOpeningConfirmExitPanel = s.Control("Quit?", () => s.Panel("ConfirmExit").SetActive(true)),
-        }));
+    readonly Back_Key_Screen _menu = Back_Key_Screen.Menu();
 
     public void Dispose() => _menu.Dispose();
 
@@ -36,6 +21,7 @@ public sealed class BackButtonInMenuTests : IDisposable
         _menu.Back_Key();
 
         Assert.Equal([pressed], _menu.Presses);
+        _menu.Assert_Closed_By_Their_Controls();
     }
 
     [Fact]

@@ -49,7 +49,12 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_file_reads_as_the_defaults() => D.Assert_Equal(Saved_Game_Reading.Read());
+    public void A_missing_file_reads_as_the_defaults()
+    {
+        File.Delete(Config.path); // the new game on the board writes one at once
+
+        D.Assert_Equal(Saved_Game_Reading.Read());
+    }
 
     [Fact]
     public void Random_bytes_and_line_mixes_never_break_a_reader()

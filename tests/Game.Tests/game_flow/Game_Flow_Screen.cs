@@ -1,40 +1,38 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.Screens;
 using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
-using Sudoku.Engine.UI;
 using Sudoku.Engine;
-using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 using Timer = Sudoku.Game.game_flow.Timer;
 
 namespace Sudoku.Game.Tests.game_flow;
 
-/// <summary>A gameplay screen holding only the game-flow parts: the clock, the mistakes counter with its game-over
-/// panel, the pause panel and the hint button. The game state comes from a menu screen shown first, as in the game.</summary>
+/// <summary>The real gameplay screen, reached from the real menu, with its game-flow parts at hand: the clock, the
+/// mistakes counter with its game-over panel, the pause panel and the hint button. The sounds those parts ask for and
+/// the game-over panel's openings are recorded on their way to the effects player and the panel.</summary>
 internal sealed class Game_Flow_Screen : IDisposable
 {
     public const int Limit = 3;
     public const int No_Hints = 0;
     public const int Hints_After_Ad = 3;
 
+    /// <param name="savedGame">The saved game's text, continued from the menu; none starts a new game.</param>
     public Game_Flow_Screen(string? savedGame = null, Action<PreferencesStore>? prefs = null, IFileSystem? files = null)
     {
-        Host = new HeadlessHost(world =>
+        Host = GameHost.StartOnBoard(continueSavedGame: savedGame is not null, files: files, beforeLoad: host =>
         {
-            Config.Install(world);
-            world.Screens.Add(new ScreenDefinition("Menu", _ => [BuildState()]));
-            world.Screens.Add(new ScreenDefinition("GamePlay", BuildGamePlay));
-        }, files: files);
-        prefs?.Invoke(Host.World.Prefs);
-        Host.Load("Menu");
-        if (savedGame is not null)
+            prefs?.Invoke(host.World.Prefs);
+            if (savedGame is not null) File.WriteAllText(Config.path, savedGame);
+        });
+        Lives.PlayEffect = Recorded(Lives.PlayEffect);
+        Hint.PlayEffect = Recorded(Hint.PlayEffect);
+        var open = Lives.OpenGameoverPanel;
+        Lives.OpenGameoverPanel = seconds =>
         {
-            File.WriteAllText(Config.path, savedGame);
-            Difficulty_Level.instance!.continue_previous_game = true;
-        }
-        Host.Load("GamePlay");
+            Panel_Openings.Add(seconds);
+            open?.Invoke(seconds);
+        };
     }
 
     public HeadlessHost Host { get; }
@@ -42,59 +40,24 @@ internal sealed class Game_Flow_Screen : IDisposable
     public List<float> Panel_Openings { get; } = [];
 
     public World World => Host.World;
-    public Timer Timer => Host.Get<Timer>("Canvas/Clock");
-    public Lives Lives => Host.Get<Lives>("Canvas/Lives");
-    public Hint_Button Hint => Host.Get<Hint_Button>("Canvas/Hint");
-    public GameObject Gameover_Panel => Host.Get("Canvas/GameOver");
-    public GameObject Mistakes_Display => Host.Get("Canvas/Mistakes");
-    public string Clock_Label => Host.TextOf("Canvas/Clock");
-    public string Mistakes_Label => Host.TextOf("Canvas/Mistakes");
-    public string Hint_Label => Host.TextOf("Canvas/Hint");
+    public Timer Timer => Host.Get<Timer>("Canvas/TopBar/Clock");
+    public Lives Lives => Host.Get<Lives>("Canvas/TopBar/Mistakes");
+    public Hint_Button Hint => Host.Get<Hint_Button>(Hint_Path);
+    public Pause_Menu Pause => Host.Get<Pause_Menu>("Canvas/PausePanel");
+    public GameObject Gameover_Panel => Host.Get("Canvas/GameOverPanel");
+    public GameObject Mistakes_Display => Lives.mistake_obj;
+    public string Clock_Label => Host.TextOf("Canvas/TopBar/Clock");
+    public string Mistakes_Label => Lives.mistake_text.Content;
+    public string Hint_Label => Hint.hint_text.Content;
+    public string Gameover_Label => Host.Get<Gameover_Menu>("Canvas/GameOverPanel").text_clock.Content;
+
+    public const string Hint_Path = "Canvas/Tools/HintButton";
 
     public void Dispose() => Host.Dispose();
 
-    static GameObject BuildState()
+    Action<int> Recorded(Action<int>? play) => effect =>
     {
-        var state = new GameObject("State");
-        state.AddComponent<Difficulty_Level>();
-        return state;
-    }
-
-    IReadOnlyList<GameObject> BuildGamePlay(World world)
-    {
-        var canvas = new GameObject("Canvas");
-        var clock = canvas.AddChild(new GameObject("Clock"));
-        clock.AddComponent<Text>().Content = "--:--:--";
-        clock.AddComponent<Timer>();
-
-        var mistakes = canvas.AddChild(new GameObject("Mistakes"));
-        var gameover = canvas.AddChild(new GameObject("GameOver"));
-        gameover.AddComponent<Text>();
-        gameover.AddComponent(new Gameover_Menu { text_clock = gameover.GetComponent<Text>()! });
-        gameover.SetActive(false);
-        canvas.AddChild(new GameObject("Lives")).AddComponent(new Lives
-        {
-            mistake_text = mistakes.AddComponent<Text>(),
-            mistake_obj = mistakes,
-            gameover_panel = gameover,
-            total_lives = Limit,
-            OpenGameoverPanel = Panel_Openings.Add,
-            PlayEffect = Sounds.Add,
-        });
-
-        var pause = canvas.AddChild(new GameObject("Pause"));
-        pause.AddComponent(new Pause_Menu { time_text = pause.AddComponent<Text>() });
-
-        var hint = canvas.AddChild(new GameObject("Hint"));
-        hint.AddComponent<Button>();
-        hint.AddComponent(new Hint_Button
-        {
-            hint_text = hint.AddComponent<Text>(),
-            no_hints = No_Hints,
-            give_hint_after_ad = Hints_After_Ad,
-            is_gameplay_scene = true,
-            PlayEffect = Sounds.Add,
-        });
-        return [canvas];
-    }
+        Sounds.Add(effect);
+        play?.Invoke(effect);
+    };
 }

@@ -44,7 +44,7 @@ public sealed class HintStockTests : IDisposable
     {
         Start_With_Stock(No_Hints + 1);
 
-        _screen.Host.Tap("Canvas/Hint");
+        _screen.Host.Tap(Game_Flow_Screen.Hint_Path);
 
         Assert.Equal([No_Hints + 1], _stock_seen_by_board);
         Assert.Equal([5], _screen.Sounds);
@@ -57,7 +57,7 @@ public sealed class HintStockTests : IDisposable
     {
         Start_With_Stock(No_Hints);
 
-        _screen.Host.Tap("Canvas/Hint");
+        _screen.Host.Tap(Game_Flow_Screen.Hint_Path);
 
         Assert.Empty(_stock_seen_by_board);
         Assert.Empty(_screen.Sounds);

@@ -47,7 +47,7 @@ public sealed class LivesTests : IDisposable
         Assert.True(_screen.Gameover_Panel.ActiveSelf);
         Assert.Equal([0.75f], _screen.Panel_Openings);
         Assert.Equal([2], _screen.Sounds);
-        Assert.Equal("01:02:05", _screen.Host.TextOf("Canvas/GameOver"));
+        Assert.Equal("01:02:05", _screen.Gameover_Label);
         Assert.True(_screen.Timer.stop_clock);
     }
 
@@ -96,7 +96,7 @@ public sealed class LivesTests : IDisposable
     [InlineData(L + 4)]
     public void A_game_saved_at_the_limit_or_beyond_goes_on_at_the_limit_until_the_next_wrong_entry(int saved)
     {
-        Replace_Screen(new Game_Flow_Screen($"#errors:{saved}\n"));
+        Replace_Screen(new Game_Flow_Screen(Saved_Game.Whole_Text(errors: saved)));
         Assert.Equal($"{L}/{L}", _screen.Mistakes_Label);
         Assert.Equal(0, _game_overs);
 

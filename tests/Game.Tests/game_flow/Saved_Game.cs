@@ -29,10 +29,10 @@ internal sealed record Saved_Game(float Time, string Level, int Board_Index, int
             unsolved, solved, notes);
     }
 
-    /// <summary>The text of a whole game with <paramref name="time"/> and <paramref name="level"/> as written; the
-    /// <paramref name="lines"/> after the board replace nothing and follow it.</summary>
-    public static string Whole_Text(string time = "1", string level = "Easy", string lines = "") =>
-        $"#time:{time}\n#level:{level}\n#errors:0\n#board_index:0\n#unsolved:{Board_Line(Unsolved_Start)}\n" +
+    /// <summary>The text of a whole game with <paramref name="time"/>, <paramref name="level"/> and
+    /// <paramref name="errors"/> as written; the <paramref name="lines"/> after the board replace nothing and follow it.</summary>
+    public static string Whole_Text(string time = "1", string level = "Easy", string lines = "", int errors = 0) =>
+        $"#time:{time}\n#level:{level}\n#errors:{errors}\n#board_index:0\n#unsolved:{Board_Line(Unsolved_Start)}\n" +
         $"#solved:{Board_Line(Solution)}\n{lines}";
 
     /// <summary><see cref="Solution"/> with its first row and column emptied.</summary>

@@ -38,6 +38,7 @@ public sealed class TimerTests : IDisposable
     public void A_new_game_starts_at_zero_and_the_label_waits_for_the_first_running_frame()
     {
         Assert.Equal(0f, _screen.Timer.delat_time);
+        _screen.Timer.text_clock.Content = "--:--:--";
 
         _screen.Host.Step(0.25);
 
@@ -45,13 +46,14 @@ public sealed class TimerTests : IDisposable
         Assert.Equal("00:00:00", _screen.Clock_Label);
     }
 
+    /// <summary>An unreadable time is -1; an empty file is set aside by the menu and reads the same.</summary>
     [Theory]
-    [InlineData("#time:83.5\n", 83.5f, "00:01:23")]
-    [InlineData("#time:eighty\n", -1f, "00:00:00")]
-    [InlineData("", -1f, "00:00:00")]
-    public void A_continued_game_starts_from_the_saved_time(string saved, float start, string label)
+    [InlineData("83.5", 83.5f, "00:01:23")]
+    [InlineData("eighty", -1f, "00:00:00")]
+    [InlineData(null, -1f, "00:00:00")]
+    public void A_continued_game_starts_from_the_saved_time(string? saved, float start, string label)
     {
-        Replace_Screen(new Game_Flow_Screen(saved));
+        Replace_Screen(new Game_Flow_Screen(saved is null ? "" : Saved_Game.Whole_Text(saved)));
 
         Assert.Equal(start, _screen.Timer.delat_time);
         Assert.Equal(label, _screen.Clock_Label);
@@ -95,13 +97,12 @@ public sealed class TimerTests : IDisposable
     {
         _screen.Timer.delat_time = 3725;
         _screen.Host.Step(0);
-        var pause = _screen.Host.Get<Pause_Menu>("Canvas/Pause");
         var other = new Text();
 
-        pause.Display_Time();
-        pause.Display_Time(other);
+        _screen.Pause.Display_Time();
+        _screen.Pause.Display_Time(other);
 
-        Assert.Equal("01:02:05", _screen.Host.TextOf("Canvas/Pause"));
+        Assert.Equal("01:02:05", _screen.Pause.time_text.Content);
         Assert.Equal("01:02:05", other.Content);
     }
 

@@ -32,7 +32,7 @@ public sealed class WinTests
         Assert.Equal(cups, screen.Label("Cups"));
         Assert.Equal(hintLabel, screen.Label("Hints"));
         Assert.Equal(level, screen.Label("Level"));
-        Assert.Equal(mode != Game_Modes.DailyPuzzle, screen.Host.Get("Canvas/WinPanel/PlayAgain").ActiveSelf);
+        Assert.Equal(mode != Game_Modes.DailyPuzzle, screen.Win.PlayAgainButton.ActiveSelf);
     }
 
     [Theory]
@@ -45,19 +45,19 @@ public sealed class WinTests
         screen.Complete_Board();
 
         Assert.Equal(level, screen.Label("Level"));
-        Assert.Equal(playAgain, screen.Host.Get("Canvas/WinPanel/PlayAgain").ActiveSelf);
+        Assert.Equal(playAgain, screen.Win.PlayAgainButton.ActiveSelf);
     }
 
     [Fact]
     public void The_panel_waits_hidden_and_opens_with_the_clock_of_the_winning_moment()
     {
         using var screen = new Win_Screen(Game_Modes.Hard);
-        var board = screen.Host.Get("Canvas/Board");
+        var board = screen.Board;
         var boardOnCanvas = board.Transform.LocalToCanvas().Apply(Vector2.Zero);
         Assert.False(screen.Panel.ActiveSelf);
 
         screen.Host.Run(65);
-        string clockAtWin = screen.Host.TextOf("Canvas/Clock");
+        string clockAtWin = screen.Clock_Label;
         screen.Complete_Board();
         screen.Host.Run(3);
 
@@ -65,11 +65,12 @@ public sealed class WinTests
         Assert.Equal([Win.WinPanelOpeningTime], screen.Panel_Openings);
         Assert.StartsWith("00:01:0", clockAtWin);
         Assert.Equal(clockAtWin, screen.Label("Time"));
-        Assert.NotEqual(clockAtWin, screen.Host.TextOf("Canvas/Clock"));
+        Assert.NotEqual(clockAtWin, screen.Clock_Label);
         Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.Clip!.Name);
-        Assert.False(screen.Host.Get("Canvas/Pad").ActiveSelf);
+        Assert.All(screen.Win.obj_to_disable, o => Assert.False(o.ActiveSelf, o.Name));
         Assert.True(screen.Host.Get("Canvas/Confetti").ActiveSelf);
-        Assert.Same(screen.Panel, board.Parent);
+        Assert.Same(screen.Win.parent_obj, board.Parent);
+        Assert.Same(screen.Panel, board.Parent!.Parent);
         Assert.Equal(boardOnCanvas, board.Transform.LocalToCanvas().Apply(Vector2.Zero));
     }
 

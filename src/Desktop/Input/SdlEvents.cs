@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Engine.Input;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
 
@@ -24,6 +25,8 @@ public static class SdlEvents
         SDL_EVENT_FINGER_UP => Finger(e.tfinger, windowSize(), WindowEvent.PointerUp),
         SDL_EVENT_FINGER_CANCELED => WindowEvent.PointerCanceled,
         SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 => e.key.repeat ? null : WindowEvent.FullScreenToggled,
+        SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_TAB =>
+            WindowEvent.KeyDown((e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Key.BackTab : Key.Tab, e.key.repeat),
         SDL_EVENT_KEY_DOWN => WindowEvent.KeyDown(KeyMap.From(e.key.key), e.key.repeat),
         _ => null,
     };

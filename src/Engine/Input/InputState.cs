@@ -9,6 +9,9 @@ public sealed class InputState
     /// <summary>True when the key went down since the previous frame.</summary>
     public bool GetKeyDown(Key key) => _downThisFrame.Contains(key);
 
+    /// <summary>Takes the key's press for the caller: components after it in this frame no longer see it.</summary>
+    public bool Consume(Key key) => _downThisFrame.Remove(key);
+
     internal void QueueKeyDown(Key key) => _pending.Add(key);
 
     internal void BeginFrame()

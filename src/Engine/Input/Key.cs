@@ -9,4 +9,6 @@ public enum Key
     Left, Right, Up, Down,
     Backspace, Delete, Space, Enter,
     N, H, P,
+    /// <summary>Tab, and Tab with Shift held.</summary>
+    Tab, BackTab,
 }

@@ -9,6 +9,9 @@ public abstract class Selectable : Component, ITapHandler
     Graphic? _targetGraphic;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether Tab and the arrows can bring the keyboard's focus here (a board square takes its own keys).</summary>
+    public bool TakesFocus { get; set; } = true;
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
     public Graphic? TargetGraphic

@@ -10,4 +10,5 @@ public static class ObjectNames
     public const string EraserButton = "EraserButton";
     public const string HintButton = "HintButton";
     public const string PauseButton = "PauseButton";
+    public const string ResumeButton = "ResumeButton";
 }

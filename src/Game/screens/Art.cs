@@ -25,6 +25,16 @@ public static class Art
         return ring;
     }
 
+    /// <summary>The keyboard's focus ring around a control of that size (its margin included); whole units, so a
+    /// few sizes serve every control.</summary>
+    public static Picture FocusRing(float width, float height)
+    {
+        var key = (MathF.Round(width), MathF.Round(height), -2f);
+        if (!Tiles.TryGetValue(key, out var ring))
+            Tiles[key] = ring = new RoundedRectPicture(key.Item1, key.Item2, RoundedRectPicture.CornerRadius + 8, border: 6);
+        return ring;
+    }
+
     public static Picture IconOf(Icon icon)
     {
         if (!Icons.TryGetValue(icon, out var picture)) Icons[icon] = picture = new IconPicture(icon);

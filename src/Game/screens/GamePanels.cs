@@ -23,7 +23,7 @@ public static class GamePanels
         var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 900));
         var display = pause.Panel.AddComponent<Pause_Menu>();
         display.time_text = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
-        var resume = TextButton(pause.Card, "ResumeButton", "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
+        var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "Restart", "Restart", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));

@@ -64,7 +64,8 @@ public static class GamePlayScreen
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
-        return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false);
+        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
     /// <summary>The way back, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>

@@ -67,7 +67,8 @@ public static class MenuScreen
         back.ConfirmExitPanel = confirm.panel.Panel;
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
-        return new[] { Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas };
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
+        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>

@@ -18,6 +18,7 @@ public static class PanelLayout
         var size = cardSize ?? CardSize;
         var panel = Stretched(name, parent);
         panel.AddImage(Palette.Shade);
+        panel.AddComponent<FocusScope>();
         var card = Box("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, size, panel);
         card.AddImage(Palette.Tile, Art.Tile(size.X, size.Y));
         var heading = Box("Title", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(740, 110), card);

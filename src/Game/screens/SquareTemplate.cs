@@ -28,6 +28,7 @@ public static class SquareTemplate
         var layout = square.AddComponent<Grid_Layout>();
         layout.TargetGraphic = background;
         layout.Colors = PressColors with { DisabledColor = Color.White };
+        layout.TakesFocus = false;
 
         var frame = Stretched("Frame", square);
         frame.AddImage(Palette.Accent, Art.Ring(Size, Size), takesTaps: false);

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+
+namespace Sudoku.Engine.UI;
+
+/// <summary>
+/// The keyboard's focus. Tab and Shift+Tab (and the arrows, where the screen leaves them to it) move it through the
+/// controls of the topmost open <see cref="FocusScope"/>, or of the screen when none is open, in tree order; Enter
+/// and Space press the focused control. The ring shows only once the keyboard moves the focus, and always while a
+/// panel is open, so that a panel can be answered at once. It should come first in tree order, so the keys it takes
+/// reach no other component, and its ring last, so it draws over everything.
+/// </summary>
+public sealed class FocusNavigator : Component
+{
+    const float RingMargin = 10;
+
+    readonly Dictionary<GameObject, Selectable> _lastIn = new();
+    bool _shown;
+
+    /// <summary>An object under a root stretched over the canvas; it is moved and sized over the focused control.</summary>
+    public GameObject? Ring;
+
+    /// <summary>The ring's picture for a size in canvas units.</summary>
+    public Func<Vector2, Picture>? RingPicture;
+
+    /// <summary>Whether the arrows move the focus on the screen itself; in a panel they always do.</summary>
+    public bool ArrowsMoveFocus = true;
+
+    public Selectable? Focused { get; private set; }
+
+    protected internal override void OnFrame()
+    {
+        var scope = TopScope();
+        var controls = ControlsIn(scope);
+        if (Focused is null || !controls.Contains(Focused))
+        {
+            Focused = _lastIn.TryGetValue(scope ?? GameObject, out var last) && controls.Contains(last) ? last
+                : controls.FirstOrDefault();
+            if (scope is null && Focused is null) _shown = false;
+        }
+        HandleKeys(scope, controls);
+        if (Focused is not null) _lastIn[scope ?? GameObject] = Focused;
+        PlaceRing(scope is not null || _shown);
+    }
+
+    void HandleKeys(GameObject? scope, List<Selectable> controls)
+    {
+        var input = World.Input;
+        bool arrows = scope is not null || ArrowsMoveFocus;
+        int step = input.Consume(Key.Tab) ? 1 : input.Consume(Key.BackTab) ? -1
+            : arrows && (input.Consume(Key.Down) | input.Consume(Key.Right)) ? 1
+            : arrows && (input.Consume(Key.Up) | input.Consume(Key.Left)) ? -1 : 0;
+        if (step != 0 && controls.Count > 0)
+        {
+            int at = Focused is null ? (step > 0 ? -1 : 0) : controls.IndexOf(Focused);
+            Focused = _shown || scope is not null ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
+            _shown = true;
+        }
+        bool showing = _shown || scope is not null;
+        if (showing && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+    }
+
+    /// <summary>The last active scope in tree order: the panel drawn on top.</summary>
+    GameObject? TopScope()
+    {
+        GameObject? top = null;
+        foreach (var scope in World.FindObjectsOfType<FocusScope>()) top = scope.GameObject;
+        return top;
+    }
+
+    List<Selectable> ControlsIn(GameObject? scope)
+    {
+        var inScope = new List<Selectable>();
+        foreach (var s in World.FindObjectsOfType<Selectable>())
+            if (s.TakesFocus && s.Interactable && s.IsActiveAndEnabled && ScopeOf(s.GameObject) == scope) inScope.Add(s);
+        return inScope;
+    }
+
+    static GameObject? ScopeOf(GameObject o)
+    {
+        for (var at = o; at is not null; at = at.Parent)
+            if (at.GetComponent<FocusScope>() is { IsActiveAndEnabled: true }) return at;
+        return null;
+    }
+
+    void PlaceRing(bool visible)
+    {
+        if (Ring is null) return;
+        var (centre, size) = Focused is null ? default : Placement(Focused.Transform);
+        // While the control grows or shrinks (a panel opening), the ring waits for it to settle.
+        bool show = visible && Focused is not null && Vector2.Distance(size, new Vector2(Focused.Transform.Rect.Width, Focused.Transform.Rect.Height)) < 0.5f;
+        if (Ring.ActiveSelf != show) Ring.SetActive(show);
+        if (!show) return;
+        size += new Vector2(2 * RingMargin);
+        Ring.Transform.AnchorMin = Ring.Transform.AnchorMax = Vector2.Zero;
+        Ring.Transform.AnchoredPosition = centre;
+        Ring.Transform.SizeDelta = size;
+        if (RingPicture is not null && Ring.GetComponent<Image>() is { } image) image.Sprite = RingPicture(size);
+    }
+
+    /// <summary>The control's centre on the canvas and its size there, its scale included.</summary>
+    static (Vector2 centre, Vector2 size) Placement(Layout.RectTransform target)
+    {
+        var r = target.Rect;
+        var toCanvas = target.LocalToCanvas();
+        var low = toCanvas.Apply(new Vector2(r.X, r.Y));
+        var high = toCanvas.Apply(new Vector2(r.XMax, r.YMax));
+        return ((low + high) / 2, Vector2.Abs(high - low));
+    }
+}

@@ -1,0 +1,138 @@
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using Sudoku.Game.common;
+using Sudoku.Game.screens;
+using Sudoku.Game.Tests.board;
+
+namespace Sudoku.Game.Tests.screens;
+
+/// <summary>The whole game from the keyboard: the focus goes through every control of the open panel and never
+/// onto one under it, and a player can go from the menu to the board, pause, leave and quit without a pointer.</summary>
+public sealed class KeyboardFocusTests
+{
+    public static TheoryData<string, string, string> Panels => new()
+    {
+        { ScreenNames.Menu, "Canvas/NewGameButton", "Canvas/DifficultySelectionPanel" },
+        { ScreenNames.Menu, "Canvas/LanguageButton", "Canvas/LanguageSelectionPanel" },
+        { ScreenNames.Menu, "Canvas/QuitButton", "Canvas/ConfirmExitPanel" },
+        { ScreenNames.GamePlay, "Canvas/TopBar/" + ObjectNames.PauseButton, "Canvas/PausePanel" },
+        { ScreenNames.GamePlay, "Canvas/TopBar/BackButton", "Canvas/ExitPanel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void Tab_goes_round_every_control_of_an_open_panel_and_never_under_it(string screen, string opener, string panelPath)
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        if (screen == ScreenNames.Menu) host.Load(ScreenNames.Menu);
+        host.Tap(opener);
+        host.Run(0.5);
+        var panel = host.Get(panelPath);
+        var expected = ControlsUnder(panel);
+
+        var seen = new List<string> { Focused(host) };
+        for (int i = 0; i < expected.Count; i++)
+        {
+            Press(host, Key.Tab);
+            seen.Add(Focused(host));
+        }
+
+        Assert.Equal(expected, seen.Take(expected.Count).OrderBy(p => p));
+        Assert.Equal(seen[0], seen[^1]);
+        Press(host, Key.BackTab);
+        Assert.Equal(seen[^2], Focused(host));
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "An open panel shows where the focus is.");
+    }
+
+    [Fact]
+    public void On_the_board_the_arrows_move_the_selection_and_Tab_the_focus()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+
+        Press(host, Key.Right);
+        Press(host, Key.Right);
+        Assert.True(board.Square(1).selected);
+        Assert.False(host.Get("FocusLayer/FocusRing").ActiveSelf);
+
+        Press(host, Key.Tab);
+        Assert.Equal("Canvas/TopBar/BackButton", Focused(host));
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf);
+        Press(host, Key.Down);
+        Assert.True(board.Square(10).selected);
+        Assert.Equal("Canvas/TopBar/BackButton", Focused(host));
+    }
+
+    [Fact]
+    public void P_pauses_and_resumes_and_keys_do_not_reach_the_board_while_paused()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        board.TapSquare(0);
+
+        Press(host, Key.P);
+        host.Run(0.5);
+        Assert.True(host.Get("Canvas/PausePanel").ActiveSelf);
+        Press(host, Key.Digit2);
+        Press(host, Key.Down);
+        Assert.Equal(" ", board.NumberText(0));
+        Assert.False(board.Square(9).selected);
+
+        Press(host, Key.P);
+        host.Run(0.5);
+        Assert.False(host.Get("Canvas/PausePanel").ActiveSelf);
+        Press(host, Key.Digit2);
+        Assert.Equal("2", board.NumberText(0));
+    }
+
+    [Fact]
+    public void A_player_goes_from_the_menu_to_the_board_and_back_and_quits_with_keys_alone()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        host.Load(ScreenNames.Menu);
+
+        FocusAndPress(host, "Canvas/NewGameButton");
+        host.Run(0.5);
+        FocusAndPress(host, "Canvas/DifficultySelectionPanel/Card/EasyButton");
+        host.Run(1.5);
+        Assert.NotNull(host.World.FindPath("Canvas/Board"));
+        Press(host, Key.Right);
+        Press(host, Key.Digit1);
+
+        Press(host, Key.P);
+        host.Run(0.5);
+        FocusAndPress(host, "Canvas/PausePanel/Card/MenuButton");
+        host.Run(1.5);
+        Assert.NotNull(host.World.FindPath("Canvas/DailyButton"));
+
+        FocusAndPress(host, "Canvas/QuitButton");
+        host.Run(0.5);
+        FocusAndPress(host, "Canvas/ConfirmExitPanel/Card/YesButton");
+        Assert.Equal(1, host.Platform.QuitCalls);
+    }
+
+    static void Press(HeadlessHost host, Key key)
+    {
+        host.World.KeyDown(key);
+        host.Step();
+    }
+
+    /// <summary>Tabs until the control has the focus (failing after a round), then presses Enter.</summary>
+    static void FocusAndPress(HeadlessHost host, string path)
+    {
+        for (int i = 0; i < 40 && Focused(host) != path; i++) Press(host, Key.Tab);
+        Assert.Equal(path, Focused(host));
+        Press(host, Key.Enter);
+    }
+
+    static string Focused(HeadlessHost host) =>
+        host.World.FindObjectOfType<FocusNavigator>()?.Focused?.GameObject.ToString() ?? "nothing";
+
+    static List<string> ControlsUnder(GameObject panel) => panel.SelfAndDescendants()
+        .Where(o => o.ActiveInHierarchy && o.GetComponent<Selectable>() is { Interactable: true, TakesFocus: true })
+        .Select(o => o.ToString()).OrderBy(p => p).ToList();
+}

@@ -60,7 +60,7 @@ public sealed class InputTranslatorTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(Presses))]
+    [MemberData(nameof(Presses), DisableDiscoveryEnumeration = true)]
     public void A_tap_is_a_press_and_a_release_over_the_same_widget(string name, WindowEvent[] events, string[] taps)
     {
         Send(events);

@@ -47,7 +47,7 @@ public sealed class SdlEventsTests
     };
 
     [Theory]
-    [MemberData(nameof(Events))]
+    [MemberData(nameof(Events), DisableDiscoveryEnumeration = true)]
     public void Each_event_becomes_what_the_game_listens_to(string name, SDL_Event e, WindowEvent? expected)
     {
         Assert.True(expected == From(e), $"{name}: {From(e)}");

@@ -56,8 +56,7 @@ public sealed class XDisplay : IDisposable
         try
         {
             Wait.Until("Xvfb to report its display number", () => number.IsCompleted, Said, TimeSpan.FromSeconds(10));
-            if (number.Result is not { Length: > 0 } n)
-                throw new InvalidOperationException("Xvfb is installed but did not start:\n" + Said());
+            if (number.Result is not { Length: > 0 } n) throw NotStarted(p, Said);
             return (p, ":" + n.Trim());
         }
         catch
@@ -65,6 +64,14 @@ public sealed class XDisplay : IDisposable
             Stop(p);
             throw;
         }
+    }
+
+    static InvalidOperationException NotStarted(Process xvfb, Func<string> said)
+    {
+        bool ended = xvfb.WaitForExit(TimeSpan.FromSeconds(5));
+        if (ended) xvfb.WaitForExit(); // its last complaints are in
+        string code = ended ? $" (exit code {xvfb.ExitCode})" : "";
+        return new InvalidOperationException($"Xvfb is installed but did not start{code}:\n" + said());
     }
 
     static void Stop(Process xvfb)

@@ -18,6 +18,13 @@ public sealed class AudioMixer
 
     internal void Remove(AudioSource source) => _sources.Remove(source);
 
+    /// <summary>Moves every source on by <paramref name="frames"/> frames without making their sound: for an output
+    /// that would drop it anyway.</summary>
+    public void Skip(int frames)
+    {
+        foreach (var source in _sources.ToArray()) source.MixInto(Span<float>.Empty, frames);
+    }
+
     /// <summary>Mixes the next <paramref name="frames"/> frames (two floats each) and moves every source on.</summary>
     public ReadOnlySpan<float> Pull(int frames)
     {

@@ -7,6 +7,7 @@ namespace Sudoku.Engine.Audio;
 public sealed class AudioSource : Component
 {
     readonly List<(AudioClip clip, float volume, int position)> _oneShots = new();
+    int _timeSamples;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1f;
@@ -18,13 +19,25 @@ public sealed class AudioSource : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Play position of the clip, in samples.</summary>
-    public int TimeSamples { get; set; }
+    /// <summary>Play position of the clip, in samples; never before the start.</summary>
+    public int TimeSamples
+    {
+        get => _timeSamples;
+        set => _timeSamples = Math.Max(0, value);
+    }
 
     public void Play()
     {
         if (Clip is null) return;
         TimeSamples = 0;
+        IsPlaying = true;
+        IsPaused = false;
+    }
+
+    /// <summary>Plays from the current position: where it was paused, or where <see cref="TimeSamples"/> put it.</summary>
+    public void PlayOn()
+    {
+        if (Clip is null) return;
         IsPlaying = true;
         IsPaused = false;
     }
@@ -61,44 +74,55 @@ public sealed class AudioSource : Component
         IsPlaying = false;
     }
 
-    /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer.</summary>
+    /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer; with no buffer it
+    /// only moves on.</summary>
     internal void MixInto(Span<float> stereo, int frames)
     {
-        float gain = Mute ? 0f : Volume;
+        float gain = Mute || stereo.IsEmpty ? 0f : Volume;
         if (IsPlaying && Clip is not null) MixClip(stereo, frames, gain);
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
             var (shot, scale, position) = _oneShots[i];
-            int end = Add(stereo, shot.Samples, position, frames, gain * scale);
-            if (end >= shot.Samples.Length) _oneShots.RemoveAt(i);
+            int end = Add(stereo, shot, position, frames, gain * scale);
+            if (end >= shot.SampleCount) _oneShots.RemoveAt(i);
             else _oneShots[i] = (shot, scale, end);
         }
     }
 
     void MixClip(Span<float> stereo, int frames, float gain)
     {
-        var samples = Clip!.Samples;
+        var clip = Clip!;
         int done = 0;
         while (done < frames && IsPlaying)
         {
-            int end = Add(stereo[(done * 2)..], samples, TimeSamples, frames - done, gain);
+            int end = Add(stereo.IsEmpty ? stereo : stereo[(done * 2)..], clip, TimeSamples, frames - done, gain);
             done += end - TimeSamples;
             TimeSamples = end;
-            if (TimeSamples < samples.Length) continue;
-            if (Loop && samples.Length > 0) TimeSamples = 0;
+            if (TimeSamples < clip.SampleCount) continue;
+            if (Loop && clip.SampleCount > 0) TimeSamples = 0;
             else { IsPlaying = false; TimeSamples = 0; }
         }
     }
 
-    static int Add(Span<float> stereo, float[] samples, int from, int frames, float gain)
+    /// <summary>Adds what follows <paramref name="from"/> and gives the position reached. A silent source moves on
+    /// without reading, so a muted streamed clip costs no synthesis.</summary>
+    static int Add(Span<float> stereo, AudioClip clip, int from, int frames, float gain)
     {
-        int count = Math.Clamp(samples.Length - from, 0, frames);
-        for (int i = 0; i < count; i++)
+        if (gain == 0) return from + Math.Clamp(clip.SampleCount - from, 0, frames);
+        int done = 0;
+        while (done < frames)
         {
-            float s = samples[from + i] * gain;
-            stereo[2 * i] += s;
-            stereo[2 * i + 1] += s;
+            var samples = clip.Window(from + done, frames - done);
+            if (samples.IsEmpty) break;
+            var target = stereo[(2 * done)..];
+            for (int i = 0; i < samples.Length; i++)
+            {
+                float s = samples[i] * gain;
+                target[2 * i] += s;
+                target[2 * i + 1] += s;
+            }
+            done += samples.Length;
         }
-        return from + count;
+        return from + done;
     }
 }

@@ -15,4 +15,7 @@ public enum Icon
     Back,
     Close,
     Check,
+    Music,
+    Speaker,
+    Next,
 }

@@ -23,6 +23,9 @@ public static class IconShapes
         Icon.Back => Back(),
         Icon.Close => Close(),
         Icon.Check => Check(),
+        Icon.Music => Music(),
+        Icon.Speaker => Speaker(),
+        Icon.Next => Next(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -112,6 +115,26 @@ public static class IconShapes
     static SignedDistance Check() => Union(
         Capsule(V(0.22f, 0.52f), V(0.42f, 0.72f), Stroke),
         Capsule(V(0.42f, 0.72f), V(0.8f, 0.3f), Stroke));
+
+    // Two quavers joined by one beam.
+    static SignedDistance Music() => Union(
+        Circle(V(0.3f, 0.74f), 0.12f),
+        Circle(V(0.7f, 0.66f), 0.12f),
+        Capsule(V(0.4f, 0.74f), V(0.4f, 0.26f), Stroke * 0.8f),
+        Capsule(V(0.8f, 0.66f), V(0.8f, 0.18f), Stroke * 0.8f),
+        Capsule(V(0.4f, 0.26f), V(0.8f, 0.18f), Stroke * 1.4f));
+
+    static SignedDistance Speaker() => Union(
+        Polygon(V(0.14f, 0.38f), V(0.3f, 0.38f), V(0.5f, 0.2f), V(0.5f, 0.8f), V(0.3f, 0.62f), V(0.14f, 0.62f)),
+        Arc(V(0.5f, 0.5f), 0.16f, -MathF.PI / 4, MathF.PI / 2, Stroke * 0.7f),
+        Arc(V(0.5f, 0.5f), 0.31f, -MathF.PI / 4, MathF.PI / 2, Stroke * 0.7f));
+
+    // A triangle against a bar: the next track. Turned half a turn it is the previous one.
+    static SignedDistance Next()
+    {
+        var core = Polygon(V(0.26f, 0.29f), V(0.26f, 0.71f), V(0.6f, 0.5f));
+        return Union(p => core(p) - 0.05f, RoundedRect(V(0.66f, 0.26f), V(0.76f, 0.74f), 0.04f));
+    }
 
     static Vector2 V(float x, float y) => new(x, y);
 }

@@ -13,9 +13,9 @@ public static class MusicTracks
 
     public static readonly IReadOnlyList<TrackPlan> Plans =
     [
-        new("Morning Tea", 76, [C, Am, F, G], Rounds: 3, Seed: 101, NoteChance: 0.45f, Brightness: 1.4f),
-        new("Quiet Garden", 64, [Am, F, C, G], Rounds: 3, Seed: 202, NoteChance: 0.35f, Brightness: 1.1f),
-        new("Evening Lanterns", 58, [F, C, Dm, Am], Rounds: 3, Seed: 303, NoteChance: 0.3f, Brightness: 0.8f),
+        new("Morning Tea", 76, [C, Am, F, G], Rounds: 7, Seed: 101, NoteChance: 0.45f, Brightness: 1.4f),
+        new("Quiet Garden", 64, [Am, F, C, G], Rounds: 6, Seed: 202, NoteChance: 0.35f, Brightness: 1.1f),
+        new("Evening Lanterns", 58, [F, C, Dm, Am], Rounds: 5, Seed: 303, NoteChance: 0.3f, Brightness: 0.8f),
     ];
 
     public static IReadOnlyList<AudioClip> Create() => [.. Plans.Select(plan => plan.Compose())];

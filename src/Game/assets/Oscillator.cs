@@ -2,20 +2,22 @@ using Sudoku.Engine.Audio;
 
 namespace Sudoku.Game.assets;
 
-/// <summary>One running waveform starting at phase zero. The sine turns a unit vector by a fixed angle each sample
-/// instead of calling sin, which keeps long music tracks quick to make.</summary>
+/// <summary>One running waveform, from phase zero or from a number of samples into it. The sine turns a unit vector
+/// by a fixed angle each sample instead of calling sin, which keeps long music tracks quick to make.</summary>
 public struct Oscillator
 {
     readonly Waveform _waveform;
     readonly double _cosStep, _sinStep, _phaseStep;
-    double _x = 1, _y, _phase = 0.25;
+    double _x, _y, _phase = 0.25;
 
-    public Oscillator(float frequency, Waveform waveform)
+    public Oscillator(float frequency, Waveform waveform, int startSample = 0)
     {
         _waveform = waveform;
-        double angle = 2 * Math.PI * frequency / AudioMixer.SampleRate;
-        (_sinStep, _cosStep) = Math.SinCos(angle);
         _phaseStep = frequency / (double)AudioMixer.SampleRate;
+        (_sinStep, _cosStep) = Math.SinCos(2 * Math.PI * _phaseStep);
+        double turns = _phaseStep * startSample;
+        (_y, _x) = Math.SinCos(2 * Math.PI * (turns - Math.Floor(turns)));
+        _phase += turns;
     }
 
     public float Next() => _waveform == Waveform.Sine ? NextSine() : NextTriangle();

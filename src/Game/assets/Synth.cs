@@ -18,15 +18,9 @@ public sealed class Synth(float expectedSeconds = 1)
     public void Note(float start, float midiNote, float held, float volume, Envelope envelope,
         Waveform waveform = Waveform.Sine, float cutoffHz = 0)
     {
+        var tone = new Tone(start, midiNote, held, volume, envelope, waveform, cutoffHz);
         var span = Claim(start, envelope.Length(held));
-        var oscillator = new Oscillator(Frequency(midiNote), waveform);
-        var filter = cutoffHz > 0 ? new OnePoleLowPass(cutoffHz) : null;
-        for (int i = 0; i < span.Length; i++)
-        {
-            float tone = oscillator.Next();
-            if (filter is not null) tone = filter.Next(tone);
-            span[i] += volume * envelope.Level((float)i / Rate, held) * tone;
-        }
+        tone.AddInto(span, tone.FirstSample);
     }
 
     /// <summary>Adds hashed white noise through a low-pass whose cutoff glides from one value to another.</summary>

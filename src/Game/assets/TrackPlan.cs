@@ -9,31 +9,30 @@ public sealed record TrackPlan(string Name, int BeatsPerMinute, int[][] Chords, 
     float NoteChance, float Brightness)
 {
     const int BeatsPerChord = 8;
-    const float Peak = 0.25f;
+    // No sample can pass this; notes seldom peak together, so the loudest moments come to about 0.2.
+    const float Peak = 0.5f;
 
     float Beat => 60f / BeatsPerMinute;
     float ChordLength => BeatsPerChord * Beat;
     int ChordCount => Chords.Length * Rounds;
 
-    public AudioClip Compose()
+    /// <summary>The track, made while it plays.</summary>
+    public AudioClip Compose() => new(Name, new TrackScore([.. Pads(), .. Melody()], Peak));
+
+    IEnumerable<Tone> Pads()
     {
-        var synth = new Synth(ChordCount * ChordLength + Envelope.Pad.Release);
-        for (int i = 0; i < ChordCount; i++) AddChord(synth, i);
-        AddMelody(synth);
-        return synth.ToClip(Name, Peak);
+        for (int index = 0; index < ChordCount; index++)
+        {
+            var chord = Chords[index % Chords.Length];
+            // Each chord's release overlaps the next one's attack, so the pad never dips between them.
+            float start = index * ChordLength;
+            foreach (int note in chord)
+                yield return new Tone(start, note, ChordLength, 0.12f, Envelope.Pad, Waveform.Triangle, 500 * Brightness);
+            yield return new Tone(start, chord[0] - 12, ChordLength, 0.18f, Envelope.Pad);
+        }
     }
 
-    void AddChord(Synth synth, int index)
-    {
-        var chord = Chords[index % Chords.Length];
-        // Each chord's release overlaps the next one's attack, so the pad never dips between them.
-        float start = index * ChordLength;
-        foreach (int note in chord)
-            synth.Note(start, note, ChordLength, 0.12f, Envelope.Pad, Waveform.Triangle, 500 * Brightness);
-        synth.Note(start, chord[0] - 12, ChordLength, 0.18f, Envelope.Pad);
-    }
-
-    void AddMelody(Synth synth)
+    IEnumerable<Tone> Melody()
     {
         int degree = 5;
         // The last chord carries no melody, so the track ends on the pad fading out.
@@ -43,8 +42,8 @@ public sealed record TrackPlan(string Name, int BeatsPerMinute, int[][] Chords, 
             if (Noise.Hash(beat, 0, Seed) >= NoteChance) continue;
             degree = Math.Clamp(degree + Step(beat), 2, 9);
             int note = Pentatonic.Note(degree);
-            synth.Note(beat * Beat, note, 0.6f, 0.16f, Envelope.Bell, Waveform.Sine);
-            synth.Note(beat * Beat, note + 12, 0.2f, 0.03f * Brightness, Envelope.Bell);
+            yield return new Tone(beat * Beat, note, 0.6f, 0.16f, Envelope.Bell);
+            yield return new Tone(beat * Beat, note + 12, 0.2f, 0.03f * Brightness, Envelope.Bell);
         }
     }
 

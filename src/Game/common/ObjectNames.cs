@@ -11,4 +11,6 @@ public static class ObjectNames
     public const string HintButton = "HintButton";
     public const string PauseButton = "PauseButton";
     public const string ResumeButton = "ResumeButton";
+    public const string CanvasWithMusicPlayer = "CanvasWithMusicPlayer";
+    public const string AudioManager = "AudioManager";
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.Physics;
 using Sudoku.Engine.UI;
+using Sudoku.Game.settings;
 using Sudoku.Game.assets;
 
 namespace Sudoku.Game.game_flow;
 
-/// <summary>The win celebration: strips of paper that fall and spin over its rectangle, wrapping to the top.
+/// <summary>The win celebration: strips of paper that fall over its rectangle, each spun by its own body,, wrapping to the top.
 /// The strips are made when the object is first shown, so a game that is never won costs nothing.</summary>
 public sealed class Confetti : Component
 {
@@ -33,8 +35,6 @@ public sealed class Confetti : Component
             var at = piece.Strip.Transform.AnchoredPosition - new Vector2(piece.Drift, FallSpeed * piece.Speed) * step;
             if (at.Y < area.Y - PieceSize.Y) at = at with { Y = area.Y + area.Height + PieceSize.Y };
             piece.Strip.Transform.AnchoredPosition = at;
-            piece.Angle += SpinSpeed * piece.Speed * step;
-            piece.Strip.Transform.LocalEulerZ = piece.Angle;
         }
     }
 
@@ -48,8 +48,11 @@ public sealed class Confetti : Component
         image.Sprite = Strip;
         image.Color = Colors[World.Random.Range(0, Colors.Length)];
         image.RaycastTarget = false;
+        float speed = 0.6f + 0.8f * Fraction();
+        strip.AddComponent<Body2D>().MoveRotation(Fraction() * 360);
+        strip.AddComponent<Rotation>().rotationspeed = SpinSpeed * speed;
         GameObject.AddChild(strip);
-        return new ConfettiPiece(strip, 0.6f + 0.8f * Fraction(), (Fraction() - 0.5f) * 80) { Angle = Fraction() * 360 };
+        return new ConfettiPiece(strip, speed, (Fraction() - 0.5f) * 80);
     }
 
     float Fraction() => World.Random.Range(0, 1000) / 1000f;

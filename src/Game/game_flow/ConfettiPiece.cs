@@ -8,5 +8,4 @@ internal sealed class ConfettiPiece(GameObject strip, float speed, float drift)
     public GameObject Strip { get; } = strip;
     public float Speed { get; } = speed;
     public float Drift { get; } = drift;
-    public float Angle { get; set; }
 }

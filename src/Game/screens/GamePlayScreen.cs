@@ -29,6 +29,9 @@ public static class GamePlayScreen
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
         var canvas = Stretched("Canvas");
+        canvas.AddComponent<Safe_Area>();
+        Persistent.MarkOpened(canvas, settings);
+        PageBackground.Build(canvas);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         canvas.AddComponent<KeyboardPlay>();
 
@@ -48,6 +51,9 @@ public static class GamePlayScreen
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
+        var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
+        var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);
+        IconButton(pause.Card, "SettingsButton", new Vector2(330, 340), Icon.Gear).button.OnClick.AddListener(settingsPanel.Open);
         GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
@@ -57,6 +63,8 @@ public static class GamePlayScreen
         back.PausePanel = pause.Panel;
         back.ButtonWhichContinues = resume;
         back.ButtonWhichPauses = top.pause;
+        back.SettingsPanel = settingsPanel.Panel;
+        back.ButtonForClosingSettingsPanel = closeSettings;
         back.ExitPanel = leave.Panel;
         back.ButtonForClosingExitPanel = stay;
         back.GameOverPanel = gameOver;
@@ -103,16 +111,5 @@ public static class GamePlayScreen
         lives.total_lives = 3;
         lives.PlayEffect = n => SFX_Manager.instance?.PlayAudio(n);
         return (mode, lives, back, pause, night);
-    }
-
-    static (Button button, Image icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
-    {
-        var tile = Box(name, Centre, position, new Vector2(110, 110), parent);
-        var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
-        var button = tile.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.Colors = PressColors;
-        var picture = Box("Icon", Centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        return (button, picture);
     }
 }

@@ -1,5 +1,6 @@
 using Sudoku.Engine.Audio;
 using Sudoku.Game.assets;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
 
@@ -13,4 +14,12 @@ public sealed record GameSettings
     /// <summary>Gives the eight effect clips, made once: every screen brings an effects player, though only the
     /// first stays. Tests may pass something cheaper.</summary>
     public Func<AudioClip[]> Effects { get; init; } = () => _effects ??= SoundEffects.Create().ToArray();
+
+    /// <summary>Whether the screens have been opened before in this run; shared by the objects kept across them.</summary>
+    public IsSceneOpenedTheFirstTime ScreensOpened { get; } = new();
+
+    static IReadOnlyList<AudioClip>? _music;
+
+    /// <summary>Gives the music tracks, composed once; they are made into sound only while they play.</summary>
+    public Func<IReadOnlyList<AudioClip>> Music { get; init; } = () => _music ??= MusicTracks.Create();
 }

@@ -7,6 +7,7 @@ using Sudoku.Engine;
 using Sudoku.Game.assets;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 using Sudoku.Game.common;
@@ -28,6 +29,8 @@ public static class MenuScreen
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
         var canvas = Stretched("Canvas");
+        canvas.AddComponent<Safe_Area>();
+        Persistent.MarkOpened(canvas, settings);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         var exit = canvas.AddComponent<Exit>();
 
@@ -49,11 +52,15 @@ public static class MenuScreen
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
         var images = ClosablePanel(canvas, "ImageSelectionPanel", "Themes", "Themes");
-        var settingsPanel = ClosablePanel(canvas, "SettingsPanel", "Settings", "Settings");
+        var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
+        var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var confirm = BuildConfirmExitPanel(canvas, exit);
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
         quit.OnClick.AddListener(confirm.panel.Open);
+        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
+        gear.GameObject.WhenWide(Centre, new Vector2(810, 475));
+        gear.OnClick.AddListener(settingsPanel.panel.Open);
 
         var back = canvas.AddComponent<BackButtonInMenu>();
         back.DifficultySelectionPanel = modes.panel.Panel;
@@ -68,7 +75,7 @@ public static class MenuScreen
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
-        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
+        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>

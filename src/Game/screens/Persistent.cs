@@ -14,6 +14,7 @@ public static class Persistent
     {
         var state = new GameObject("Difficulty_Level");
         state.AddComponent<Difficulty_Level>();
+        state.AddComponent<DisablingSleepTimeout>();
         return state;
     }
 
@@ -24,4 +25,19 @@ public static class Persistent
         player.AddComponent<SFX_Manager>().audioClips = settings.Effects();
         return player;
     }
+
+    /// <summary>The looping player, on the source the sound settings keep silent. The first copy stays for the run;
+    /// the copies of later loads remove themselves once <see cref="MarkOpened"/> has run.</summary>
+    public static GameObject MusicLoop(GameSettings settings)
+    {
+        var loop = new GameObject(ObjectNames.AudioManager);
+        loop.AddComponent<AudioSource>();
+        loop.AddComponent<PersistingIfSceneWasNotOpened>().IsSceneOpenedTheFirstTime = settings.ScreensOpened;
+        loop.AddComponent<Musicbg>().musicbg = [.. settings.Music()];
+        return loop;
+    }
+
+    /// <summary>Marks that a screen has been opened; place it after the objects that persist the first time.</summary>
+    public static void MarkOpened(GameObject canvas, GameSettings settings) =>
+        canvas.AddComponent<MArkingThatSceneWasNotOpenedAtFirstTime>().IsSceneOpenedTheFirstTime = settings.ScreensOpened;
 }

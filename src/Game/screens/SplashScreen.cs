@@ -6,6 +6,7 @@ using Sudoku.Game.assets;
 using Sudoku.Game.game_flow;
 using static Sudoku.Game.screens.Widgets;
 using Sudoku.Game.common;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
 
@@ -20,6 +21,7 @@ public static class SplashScreen
     static IReadOnlyList<GameObject> Build(GameSettings settings)
     {
         var canvas = Stretched("Canvas");
+        canvas.AddComponent<Safe_Area>();
         var logo = Box("Logo", Centre, new Vector2(0, 160), new Vector2(360, 360), canvas)
             .AddImage(Palette.Accent.WithAlpha(0), new LogoPicture(), takesTaps: false);
         Box("Title", Centre, new Vector2(0, -110), new Vector2(900, 150), canvas)
@@ -27,6 +29,11 @@ public static class SplashScreen
 
         var overlay = Box("Loading", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(900, 80), canvas);
         overlay.AddText("Loading…", 44, Palette.InkSoft).Localized("Loading");
+        var spinner = Box("Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(64, 64), overlay);
+        spinner.AddImage(Palette.Accent, Art.IconOf(Icon.Gear), takesTaps: false);
+        var turning = spinner.AddComponent<RotatedObject>();
+        turning.ShouldRotateClockwise = false;
+        turning.Speed = 4;
         overlay.SetActive(false);
 
         var loader = new GameObject("Loader");

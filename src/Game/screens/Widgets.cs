@@ -3,6 +3,7 @@ using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
+using Sudoku.Game.assets;
 
 namespace Sudoku.Game.screens;
 
@@ -85,6 +86,19 @@ public static class Widgets
         var label = Label(tile, "Label", caption, 48, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
         if (phraseName is not null) label.Localized(phraseName);
         return button;
+    }
+
+    /// <summary>A square tile with an icon, placed from its parent's centre.</summary>
+    public static (Button button, Image icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
+    {
+        var centre = new Vector2(0.5f, 0.5f);
+        var tile = Box(name, centre, position, new Vector2(110, 110), parent);
+        var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
+        var button = tile.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Colors = PressColors;
+        var picture = Box("Icon", centre, Vector2.Zero, new Vector2(56, 56), tile).AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
+        return (button, picture);
     }
 
     /// <summary>A tile that presses: its colour set darkens it while held and greys it when not interactable.</summary>

@@ -1,0 +1,64 @@
+using Sudoku.Engine.Audio;
+
+namespace Sudoku.Game.assets;
+
+/// <summary>A music track as its notes, made into sound a chunk at a time while it plays: minutes of music cost a
+/// few kilobytes until they are heard, and the first notes need no waiting.</summary>
+public sealed class TrackScore : ISampleSource
+{
+    readonly Tone[] _tones;
+    readonly int _longest;
+    readonly float _gain;
+
+    /// <summary>Scaled so that even the loudest moment, every overlapping note at its peak, stays below
+    /// <paramref name="peak"/>.</summary>
+    public TrackScore(IEnumerable<Tone> tones, float peak)
+    {
+        _tones = [.. tones.OrderBy(t => t.FirstSample)];
+        _longest = _tones.Length == 0 ? 0 : _tones.Max(t => t.SampleLength);
+        SampleCount = _tones.Length == 0 ? 0 : _tones.Max(t => t.EndSample) + 1;
+        float loudest = LoudestOverlap();
+        _gain = loudest > 0 ? peak / loudest : 0;
+    }
+
+    public int SampleCount { get; }
+
+    public void Render(int first, Span<float> into)
+    {
+        into.Clear();
+        int end = first + into.Length;
+        for (int i = FirstSounding(first); i < _tones.Length && _tones[i].FirstSample < end; i++)
+            _tones[i].AddInto(into, first);
+        for (int i = 0; i < into.Length; i++) into[i] *= _gain;
+    }
+
+    // Tones are in order of their start and none is longer than the longest, so nothing sounding at `first` starts
+    // before first − longest.
+    int FirstSounding(int first)
+    {
+        int low = 0, high = _tones.Length;
+        int from = first - _longest;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (_tones[middle].FirstSample < from) low = middle + 1;
+            else high = middle;
+        }
+        return low;
+    }
+
+    // The loudest sum of volumes over the moments when a note begins: a bound on any sample, reached only if every
+    // sounding note peaked at once.
+    float LoudestOverlap()
+    {
+        float loudest = 0;
+        foreach (var tone in _tones)
+        {
+            float sum = 0;
+            for (int i = FirstSounding(tone.FirstSample); i < _tones.Length && _tones[i].FirstSample <= tone.FirstSample; i++)
+                if (_tones[i].EndSample > tone.FirstSample) sum += _tones[i].Volume;
+            loudest = MathF.Max(loudest, sum);
+        }
+        return loudest;
+    }
+}

@@ -1,0 +1,30 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Game.settings;
+
+/// <summary>A button whose taps take turns between two lists of actions, the odd list first.</summary>
+public sealed class ButtonWithDifferentFunctional : Component
+{
+    public EventList OnClickIfOddTime = new();
+    public EventList OnClickIfEvenTime = new();
+    Button _button = null!;
+    bool _isCurrentClickOdd = true;
+
+    protected override void OnStart()
+    {
+        _button = GetComponent<Button>()!;
+        _button.OnClick.AddListener(OnTap);
+    }
+
+    public void InvokeOnClickIfOddTime() => OnClickIfOddTime.Invoke();
+
+    public void InvokeOnClickIfEvenTime() => OnClickIfEvenTime.Invoke();
+
+    void OnTap()
+    {
+        if (_isCurrentClickOdd) InvokeOnClickIfOddTime();
+        else InvokeOnClickIfEvenTime();
+        _isCurrentClickOdd = !_isCurrentClickOdd;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Collections;
+using Sudoku.Engine.Audio;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Time;
+
+namespace Sudoku.Game.settings;
+
+/// <summary>A looping player that outlives every screen and goes through its clips in turn, starting after a random
+/// one. Its source is the "AudioManager" one, which the sound settings keep silent.</summary>
+public sealed class Musicbg : Component
+{
+    static Musicbg? instance;
+
+    public static Musicbg? Instance => instance;
+
+    public AudioClip[] musicbg = Array.Empty<AudioClip>();
+    public int i;
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsDestroyed: false } && instance != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        instance = this;
+        World.KeepAcrossScreens(GameObject);
+    }
+
+    protected override void OnStart()
+    {
+        if (musicbg.Length == 0) return;
+        i = World.Random.Range(0, musicbg.Length);
+        StartRoutine(Playlist());
+    }
+
+    IEnumerator Playlist()
+    {
+        var source = GetComponent<AudioSource>()!;
+        while (true)
+        {
+            yield return new WaitSeconds(1);
+            if (source.IsPlaying) continue;
+            i = i == musicbg.Length - 1 ? 0 : i + 1;
+            source.Clip = musicbg[i];
+            source.Play();
+        }
+    }
+}

@@ -24,6 +24,7 @@ public class BoardBenchmarks
         var grid = _host.Get<Grid>("Canvas/Board/Grid");
         _square = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).First(s => s._number == 0);
         _wrongDigit = _square.currect_number % 9 + 1;
+        _square.note_active = true;
     }
 
     [GlobalCleanup]
@@ -46,6 +47,18 @@ public class BoardBenchmarks
         _host.Tap("Canvas/NumberButtons/" + _square.currect_number);
         _square._number = 0;
         _square.Display_Text();
+    }
+
+    /// <summary>One frame of play in which nothing changed: the saved game is compared with the board, not written.</summary>
+    [Benchmark]
+    public void AFrameOfPlayWithNothingChanged() => _host.Step();
+
+    /// <summary>One frame of play after a note went on or off: the game is written to the data folder, flushed to disk.</summary>
+    [Benchmark]
+    public void AFrameOfPlayThatWritesTheGame()
+    {
+        _square.Set_Note_Single_Number_Value(_wrongDigit, false);
+        _host.Step();
     }
 
     /// <summary>Loading the screen again: the old one is torn down, the new one built, its starts run.</summary>

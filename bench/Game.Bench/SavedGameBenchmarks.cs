@@ -68,6 +68,19 @@ public class SavedGameBenchmarks
         return sum;
     }
 
+    /// <summary>What the menu spends deciding whether a saved game may be offered.</summary>
+    [Benchmark]
+    public bool CheckAWholeSavedGame()
+    {
+        Config.Save_Board_Data(Whole_Game, "Expert", 12, 2, _notes);
+        return SavedGameCheck.Problem(File.ReadAllLines(Config.path)) is null;
+    }
+
+    /// <summary>A valid grid with its first row empty, so the check runs to its end.</summary>
+    static readonly Sudoku_Board_Data Whole_Game = new(
+        Enumerable.Range(0, 81).Select(i => i < 9 ? 0 : (i / 9 * 3 + i / 27 + i % 9) % 9 + 1).ToArray(),
+        Enumerable.Range(0, 81).Select(i => (i / 9 * 3 + i / 27 + i % 9) % 9 + 1).ToArray());
+
     static readonly string[] Line_Ends = ["\r\n", "\n", "\r"];
 
     static int Read_All()

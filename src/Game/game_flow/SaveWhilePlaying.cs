@@ -1,5 +1,6 @@
 using System.Text;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 
 namespace Sudoku.Game.game_flow;
@@ -34,23 +35,25 @@ public sealed class SaveWhilePlaying : Component
         _previousTime = time;
         if (_won || Board.grid_squares.Count == 0) return;
         bool clockDue = Math.Abs(time - _savedTime) >= ClockSavePeriod || (clockStopped && time != _savedTime);
-        var state = BoardState();
-        if (state == _savedState && !clockDue) return;
+        ReadBoardState();
+        if (!clockDue && _savedState is not null && _state.Equals(_savedState.AsSpan())) return;
         Board.SaveGameInPlay();
-        _savedState = state;
+        _savedState = _state.ToString();
         _savedTime = time;
     }
 
     /// <summary>Everything of the game that the file keeps, apart from the clock.</summary>
-    string BoardState()
+    void ReadBoardState()
     {
         _state.Clear();
-        foreach (var square in Board.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!))
+        // Read in place rather than through the squares' note lists: this runs every frame.
+        foreach (var squareObject in Board.grid_squares)
         {
+            var square = squareObject.GetComponent<Grid_Layout>()!;
             _state.Append(square._number).Append(':');
-            foreach (var note in square.Get_Square_Notes()) _state.Append(note).Append(',');
+            foreach (var note in square.number_notes) _state.Append(note.GetComponent<Text>()?.Content).Append(',');
         }
-        return _state.Append(Lives.instance?.error_number).ToString();
+        _state.Append(Lives.instance?.error_number);
     }
 
     // The board deletes the saved game on completion; nothing may write it back.

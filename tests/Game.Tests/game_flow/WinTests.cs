@@ -56,7 +56,7 @@ public sealed class WinTests
         var boardOnCanvas = board.Transform.LocalToCanvas().Apply(Vector2.Zero);
         Assert.False(screen.Panel.ActiveSelf);
 
-        screen.Host.Run(65);
+        screen.Host.Run(65, frameSeconds: 0.25); // a minute of play; the frame length is not what is tried
         string clockAtWin = screen.Clock_Label;
         screen.Complete_Board();
         screen.Host.Run(3);

@@ -53,10 +53,10 @@ public static class SettingsPanel
         Bind(musicSwitch, musicSwitch.Switching, sound.Change_Bg_Music_State);
         var effects = Pictured(Row<Toggle_Souns_On_Off>(card, "SoundEffects", "Sound_Effects", "Sound effects", y -= RowStep, Icon.Speaker), Icon.Speaker);
         Bind(effects, effects.Switching, sound.Change_SFX_State);
-        var mistakes = Row<Toggle_For_Mistake>(card, "Mistakes", "Count_Mistakes", "Count mistakes", y -= RowStep, Icon.Check);
+        var mistakes = Row<Toggle_For_Mistake>(card, "Mistakes", "Count_Mistakes", "Count mistakes", y -= RowStep, Icon.Check).toggle;
         // A first tap stores the setting as the switch shows it, so the board stops counting while it slides on.
         Bind(mistakes, mistakes.GameObject.AddComponent<ChangingMistakesState>().ChangeStateToOpposite, mistakes.Switching);
-        var helps = Row<Toggle_ForDisablingInterface>(card, "Highlighting", "Highlighting", "Highlighting", y -= RowStep, Icon.Bulb);
+        var helps = Row<Toggle_ForDisablingInterface>(card, "Highlighting", "Highlighting", "Highlighting", y -= RowStep, Icon.Bulb).toggle;
         Bind(helps, helps.Switching);
         BuildPlayerControls(card, music, MusicPlayer.StoredAsPaused(world.Prefs), y - 200);
 
@@ -72,13 +72,13 @@ public static class SettingsPanel
         return (panel, close);
     }
 
-    /// <summary>A row with a picture, a caption and a switch.</summary>
-    static TSwitch Row<TSwitch>(GameObject card, string name, string phrase, string caption, float y, Icon icon)
+    /// <summary>A row with a picture, a caption and a switch; returns the switch and the picture.</summary>
+    static (TSwitch toggle, GameObject picture) Row<TSwitch>(GameObject card, string name, string phrase, string caption, float y, Icon icon)
         where TSwitch : SlidingSwitch<TSwitch>, new()
     {
         var row = Box(name, Centre, new Vector2(0, y), new Vector2(720, 110), card)
             .WhenWide(Centre, new Vector2(-WideRight, y - 220));
-        Picture(row, "OnImage", icon, Palette.Accent);
+        var picture = Picture(row, "OnImage", icon, Palette.Accent);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(330, 0), new Vector2(420, 80), row)
             .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase);
 
@@ -95,16 +95,16 @@ public static class SettingsPanel
         toggle.handle = knob;
         toggle.handleOffset = 9;
         toggle.speed = 2.5f;
-        return toggle;
+        return (toggle, picture);
     }
 
     /// <summary>The row's picture shows the setting on; a second shows it off: another icon, or the same one faded.</summary>
-    static TSwitch Pictured<TSwitch>(TSwitch toggle, Icon icon, Icon? offIcon = null)
+    static TSwitch Pictured<TSwitch>((TSwitch toggle, GameObject picture) row, Icon icon, Icon? offIcon = null)
         where TSwitch : SlidingSwitchWithStateImages<TSwitch>
     {
-        var row = toggle.GameObject.Parent!;
-        toggle.ImageForShowingEnabledState = row.FindPath("OnImage")!;
-        toggle.ImageForShowingDisabledState = Picture(row, "OffImage", offIcon ?? icon,
+        var (toggle, onImage) = row;
+        toggle.ImageForShowingEnabledState = onImage;
+        toggle.ImageForShowingDisabledState = Picture(onImage.Parent!, "OffImage", offIcon ?? icon,
             offIcon is null ? Palette.InkSoft.WithAlpha(0.35f) : Palette.InkSoft);
         return toggle;
     }

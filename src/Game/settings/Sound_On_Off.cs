@@ -16,10 +16,10 @@ public sealed class Sound_On_Off : Component
 
     protected override void OnStart()
     {
-        Music = World.Find("CanvasWithMusicPlayer")?.GetChild(0).GetComponent<MusicPlayer>();
-        music_manager = World.Find("AudioManager")?.GetComponent<AudioSource>();
+        Music = World.Find(ObjectNames.CanvasWithMusicPlayer)?.GetChild(0).GetComponent<MusicPlayer>();
+        music_manager = World.Find(ObjectNames.AudioManager)?.GetComponent<AudioSource>();
         if (music_manager is not null) music_manager.Volume = 0;
-        sfx_manager = World.Find("SFXManager")?.GetComponent<AudioSource>();
+        sfx_manager = World.Find(ObjectNames.SFXManager)?.GetComponent<AudioSource>();
         if (World.Prefs.HasKey(PrefKeys.BGMusicState))
         {
             music_state = World.Prefs.GetInt(PrefKeys.BGMusicState) != 0;

@@ -26,7 +26,7 @@ public sealed class GameWindow : IDisposable
     /// and fades have settled.</summary>
     public void WaitForScreen(string name, int times = 1)
     {
-        App.WaitFor($"the screen '{name}' (shown {times} times)", a => a.Log.Count(l => l.EndsWith("] screen " + name, StringComparison.Ordinal)) >= times);
+        App.WaitFor($"the screen '{name}'" + (times > 1 ? $" shown {times} times" : ""), a => a.Log.Count(l => l.EndsWith("] screen " + name, StringComparison.Ordinal)) >= times);
         WaitUntilStill();
     }
 
@@ -62,7 +62,7 @@ public sealed class GameWindow : IDisposable
     public int Taps(string path) => App.Log.Count(l => l.EndsWith("] tap " + path, StringComparison.Ordinal));
 
     public void WaitForTaps(string path, int count) =>
-        App.WaitFor($"{count} taps on {path} (saw {Taps(path)} when the wait began)", _ => Taps(path) >= count);
+        App.WaitFor($"{(count == 1 ? "a tap" : count + " taps")} on {path} (saw {Taps(path)} when the wait began)", _ => Taps(path) >= count);
 
     /// <summary>The window's pixels as the X server shows them (ImageMagick's import), also kept as a PNG.</summary>
     public ImageResult Capture(string file)

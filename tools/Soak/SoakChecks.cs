@@ -25,7 +25,7 @@ internal sealed class SoakChecks(string folder)
     public int Losses { get; private set; }
 
     /// <summary>Throws a <see cref="SoakFailedException"/> naming the first invariant that does not hold.</summary>
-    public void After_Step(World world)
+    public void AfterStep(World world)
     {
         var prefs = world.Prefs;
         Require(prefs.GetInt(PrefKeys.Coins) >= 0, $"cups below zero: {prefs.GetInt(PrefKeys.Coins)}");
@@ -33,16 +33,16 @@ internal sealed class SoakChecks(string folder)
         Require(Directory.GetFiles(folder, "*" + DamagedFile.Marker + "*").Length == 0, "a file of the game's own was set aside as damaged");
         if (world.Screens.ActiveName != ScreenNames.GamePlay || world.FindObjectOfType<Grid>() is not { grid_squares.Count: 81 } grid)
             return;
-        if (grid != _game) Start_Game(grid, world);
-        Check_Mistakes();
-        Check_Rewards(world);
-        Check_Saved_Game(grid);
+        if (grid != _game) StartGame(grid, world);
+        CheckMistakes();
+        CheckRewards(world);
+        CheckSavedGame(grid);
     }
 
     /// <summary>The board after a crash and a restart is the same game, not a new one.</summary>
-    public void Forget_Game() => _game = null;
+    public void ForgetGame() => _game = null;
 
-    void Start_Game(Grid grid, World world)
+    void StartGame(Grid grid, World world)
     {
         _game = grid;
         _coins = world.Prefs.GetInt(PrefKeys.Coins);
@@ -53,14 +53,14 @@ internal sealed class SoakChecks(string folder)
         Games++;
     }
 
-    static void Check_Mistakes()
+    static void CheckMistakes()
     {
         if (Lives.instance is not { } lives) return;
         Require(lives.error_number >= 0 && lives.error_number <= lives.total_lives,
             $"mistakes {lives.error_number} outside 0 to {lives.total_lives}");
     }
 
-    void Check_Rewards(World world)
+    void CheckRewards(World world)
     {
         int coins = world.Prefs.GetInt(PrefKeys.Coins);
         if (coins > _coins && ++_rewards > 1) throw new SoakFailedException($"a second reward in one game: cups {_coins} -> {coins}");
@@ -77,7 +77,7 @@ internal sealed class SoakChecks(string folder)
         _gameOverShown = lost;
     }
 
-    void Check_Saved_Game(Grid grid)
+    void CheckSavedGame(Grid grid)
     {
         var squares = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).ToArray();
         var path = Config.path;
@@ -86,7 +86,6 @@ internal sealed class SoakChecks(string folder)
             Require(!File.Exists(path), "a won game is still saved");
             return;
         }
-        if (Difficulty_Level.instance is { exit_after_won: true }) return;
         Require(File.Exists(path), "an unfinished game is not saved");
         var lines = File.ReadAllLines(path, Encoding.UTF8);
         if (SavedGameCheck.Problem(lines) is { } problem) throw new SoakFailedException("the saved game is damaged: " + problem);

@@ -50,7 +50,7 @@ public sealed class SoakRun : IDisposable
             try
             {
                 Step();
-                _checks.After_Step(_host.World);
+                _checks.AfterStep(_host.World);
             }
             catch (Exception e)
             {
@@ -72,11 +72,11 @@ public sealed class SoakRun : IDisposable
         if (roll < 20) Restart(kill: true);
         else if (roll < 30 || _host.Platform.QuitCalls > 0) Restart(kill: false);
         else Remember(_player.Act(_host.World));
-        Pass_Time();
-        Notice_Screen();
+        PassTime();
+        NoticeScreen();
     }
 
-    void Pass_Time()
+    void PassTime()
     {
         int roll = _random.Next(100);
         if (roll < 75) _host.Step(Frame);
@@ -84,7 +84,7 @@ public sealed class SoakRun : IDisposable
         else _host.Run(1 + _random.NextDouble() * 5, 1.0 / 30);
     }
 
-    void Notice_Screen()
+    void NoticeScreen()
     {
         var screen = _host.World.Screens.ActiveName;
         if (screen is not null && _host.World.FindPath("Canvas") is { } canvas)
@@ -111,7 +111,7 @@ public sealed class SoakRun : IDisposable
         }
         else _restarts++;
         bool saved = File.Exists(Path.Combine(_folder, Sudoku.Game.game_flow.Config.file));
-        _checks.Forget_Game();
+        _checks.ForgetGame();
         _host = Start(_random.Next());
         for (int frame = 0; frame < 600 && _host.World.Screens.ActiveName != ScreenNames.Menu; frame++) _host.Step(Frame);
         _host.Step(0);

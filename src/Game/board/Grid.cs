@@ -210,11 +210,11 @@ public sealed class Grid : Component
     }
 
     /// <summary>Writes the game as it stands while it is played, so a crash loses nothing: unlike leaving, a full
-    /// board that still holds a wrong number is written too, and the game-state flags stay as they are. A solved
-    /// board, or one whose win is being left, is never written.</summary>
+    /// board that still holds a wrong number is written too, and the game-state flags stay as they are (leaving
+    /// still decides between saving and deleting). A solved board is never written.</summary>
     public void SaveGameInPlay()
     {
-        if (Difficulty_Level.instance is not { exit_after_won: false } state || grid_squares.Count == 0) return;
+        if (Difficulty_Level.instance is not { } state || grid_squares.Count == 0) return;
         var (numbers, notes) = Current_Game();
         if (Enumerable.Range(0, numbers.Length).All(i => numbers[i] == Square(i).currect_number)) return;
         WriteGame(state, numbers, notes);

@@ -59,6 +59,16 @@ public sealed class GameWindow : IDisposable
         WaitForTaps(path, before + 1);
     }
 
+    /// <summary>Resizes the window as a player's drag would, and waits until the game has taken the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        // From the screen's corner, so the whole window stays on the screen and in the screenshots.
+        AppProcess.Tool(_display, "xdotool", "windowmove", "--sync", _window, "0", "0");
+        AppProcess.Tool(_display, "xdotool", "windowsize", "--sync", _window, width.ToString(), height.ToString());
+        App.WaitFor($"the window at {width}x{height}", a => a.Log.Any(l => l.EndsWith($"] window {width}x{height}", StringComparison.Ordinal)));
+        WaitUntilStill();
+    }
+
     public int Taps(string path) => App.Log.Count(l => l.EndsWith("] tap " + path, StringComparison.Ordinal));
 
     public void WaitForTaps(string path, int count) =>

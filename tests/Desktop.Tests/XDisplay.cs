@@ -41,7 +41,7 @@ public sealed class XDisplay : IDisposable
     /// <summary>Xvfb picks a free display number itself and writes it out once it takes connections.</summary>
     static (Process, string) StartXvfb(string xvfb)
     {
-        var psi = new ProcessStartInfo(xvfb, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        var psi = new ProcessStartInfo(xvfb, "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

@@ -14,7 +14,7 @@ internal static class Drawing
             switch (g)
             {
                 case Image image:
-                    list.Add(new DrawCommand(toCanvas, rect, color, image.Sprite));
+                    list.Add(new DrawCommand(toCanvas, rect, color, PictureOf(image)));
                     break;
                 case Text { Content.Length: > 0 } text when !string.IsNullOrWhiteSpace(text.Content):
                     list.Add(new DrawCommand(toCanvas, rect, color, null, text.Content, text.FontSize, text.Alignment, text.Weight));
@@ -23,4 +23,7 @@ internal static class Drawing
         });
         return list;
     }
+
+    static Picture? PictureOf(Image image) =>
+        image.GetComponent<GradientEffect>() is { IsActiveAndEnabled: true } effect ? effect.Paint(image.Sprite) : image.Sprite;
 }

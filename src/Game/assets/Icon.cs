@@ -18,4 +18,6 @@ public enum Icon
     Music,
     Speaker,
     Next,
+    Lock,
+    Palette,
 }

@@ -26,6 +26,8 @@ public static class IconShapes
         Icon.Music => Music(),
         Icon.Speaker => Speaker(),
         Icon.Next => Next(),
+        Icon.Lock => Lock(),
+        Icon.Palette => PaletteIcon(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -135,6 +137,20 @@ public static class IconShapes
         var core = Polygon(V(0.26f, 0.29f), V(0.26f, 0.71f), V(0.6f, 0.5f));
         return Union(p => core(p) - 0.05f, RoundedRect(V(0.66f, 0.26f), V(0.76f, 0.74f), 0.04f));
     }
+
+    static SignedDistance Lock() => Union(
+        RoundedRect(V(0.22f, 0.44f), V(0.78f, 0.86f), 0.08f).Subtract(Capsule(V(0.5f, 0.6f), V(0.5f, 0.7f), 0.05f)),
+        Arc(V(0.5f, 0.4f), 0.17f, MathF.PI, MathF.PI, Stroke * 0.9f),
+        Capsule(V(0.33f, 0.4f), V(0.33f, 0.46f), Stroke * 0.45f),
+        Capsule(V(0.67f, 0.4f), V(0.67f, 0.46f), Stroke * 0.45f));
+
+    // A painter's palette: a round board with a thumb notch and three wells of paint.
+    static SignedDistance PaletteIcon() =>
+        Circle(Centre, 0.38f)
+            .Subtract(Circle(V(0.62f, 0.7f), 0.09f))
+            .Subtract(Circle(V(0.33f, 0.42f), 0.07f))
+            .Subtract(Circle(V(0.5f, 0.3f), 0.07f))
+            .Subtract(Circle(V(0.68f, 0.42f), 0.07f));
 
     static Vector2 V(float x, float y) => new(x, y);
 }

@@ -58,6 +58,10 @@ public static class Phrases
         ["Back", "Back", "Zurück", "Retour", "Atrás", "Indietro", "Voltar", "Назад"],
         ["Leave_Question", "Back to the menu? Your game is kept.", "Zurück zum Menü? Dein Spiel bleibt gespeichert.", "Retour au menu ? Votre partie est gardée.", "¿Volver al menú? Tu partida se guarda.", "Tornare al menu? La partita resta salvata.", "Voltar ao menu? Seu jogo fica salvo.", "Вернуться в меню? Игра сохранится."],
         ["Close", "Close", "Schließen", "Fermer", "Cerrar", "Chiudi", "Fechar", "Закрыть"],
+        ["Advert", "Advert", "Werbung", "Publicité", "Anuncio", "Pubblicità", "Anúncio", "Реклама"],
+        ["Skip", "Skip", "Überspringen", "Passer", "Omitir", "Salta", "Pular", "Пропустить"],
+        ["Skip_Earns_Nothing", "Skipping earns nothing", "Überspringen bringt nichts", "Passer ne rapporte rien", "Omitir no da recompensa", "Saltando non si guadagna nulla", "Pular não rende nada", "Пропуск ничего не даёт"],
+        ["Watch_For_Cup", "Watch an advert: +1 cup", "Werbung ansehen: +1 Tasse", "Regarder une pub : +1 tasse", "Ver un anuncio: +1 taza", "Guarda una pubblicità: +1 tazza", "Assista a um anúncio: +1 xícara", "Реклама: +1 чашка"],
         ["Loading", "Loading…", "Wird geladen…", "Chargement…", "Cargando…", "Caricamento…", "Carregando…", "Загрузка…"],
     ];
 

@@ -1,20 +1,18 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.UI;
 using Sudoku.Game.common;
+using Sudoku.Game.themes;
 
 namespace Sudoku.Game.game_flow;
 
 /// <summary>Adds hints or cups of tea from a control or an advert reward and refreshes their labels.</summary>
 public sealed class AddingHints : Component
 {
-    public Hint_Button Hints = null!;
-
-    /// <summary>The coin label of the screen's coin manager, which shows the balance.</summary>
-    public Text CupsText = null!;
+    public Hint_Button? Hints;
 
     public void AddHints(int amount)
     {
+        if (Hints is null) return;
         Hints.Give_Hint_After_Win(amount);
         Hints.Get_Saved_Data();
         Hints.Update_Hint_Text();
@@ -24,7 +22,8 @@ public sealed class AddingHints : Component
     {
         var prefs = World.Prefs;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + amount);
-        CupsText.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
+        if (Coin_Manager.instance?.remaining_text is { } label)
+            label.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
         prefs.Save();
     }
 }

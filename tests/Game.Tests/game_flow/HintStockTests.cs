@@ -2,6 +2,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
+using Sudoku.Game.themes;
 
 namespace Sudoku.Game.Tests.game_flow;
 
@@ -109,7 +110,7 @@ public sealed class HintStockTests : IDisposable
 
         adding.AddCups(25);
 
-        Assert.Equal("35", adding.CupsText.Content);
+        Assert.Equal("35", Coin_Manager.instance!.remaining_text!.Content);
         Assert.Contains("Coins=35", File.ReadAllLines(_screen.World.Prefs.FilePath));
     }
 
@@ -131,7 +132,7 @@ public sealed class HintStockTests : IDisposable
     AddingHints Add_AddingHints()
     {
         var holder = new GameObject("Adding");
-        var adding = holder.AddComponent(new AddingHints { Hints = _screen.Hint, CupsText = holder.AddComponent<Text>() });
+        var adding = holder.AddComponent(new AddingHints { Hints = _screen.Hint });
         _screen.Host.Get("Canvas").AddChild(holder);
         return adding;
     }

@@ -1,0 +1,17 @@
+using Sudoku.Game.common;
+
+namespace Sudoku.Game.themes;
+
+/// <summary>The advert cover of the theme at index 1.</summary>
+public sealed class Get_Second_Theme : Advert_Theme_Counter
+{
+    public static Get_Second_Theme? instance;
+
+    public int j;
+
+    protected override string Key => PrefKeys.RemainingAds2;
+
+    protected override int Counter { get => j; set => j = value; }
+
+    protected override void OnCreate() => instance = this;
+}

@@ -1,0 +1,17 @@
+using Sudoku.Game.common;
+
+namespace Sudoku.Game.themes;
+
+/// <summary>The advert cover of the theme at index 2.</summary>
+public sealed class Get_Third_Theme : Advert_Theme_Counter
+{
+    public static Get_Third_Theme? instance;
+
+    public int k;
+
+    protected override string Key => PrefKeys.RemainingAds3;
+
+    protected override int Counter { get => k; set => k = value; }
+
+    protected override void OnCreate() => instance = this;
+}

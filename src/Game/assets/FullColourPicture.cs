@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
@@ -16,9 +17,22 @@ public abstract class FullColourPicture : Picture
     /// <paramref name="down"/> runs from 0 at the top to 1 at the bottom.</summary>
     protected abstract Vector3 ColourAt(float x, float y, float down);
 
+    /// <summary>Rows are computed in parallel: a full-window background is a million pixels of noise, and the
+    /// player waits for it when a theme is chosen.</summary>
     public override void Rasterize(int width, int height, Span<byte> rgba)
     {
-        for (int py = 0; py < height; py++)
+        int size = width * height * 4;
+        var pixels = ArrayPool<byte>.Shared.Rent(size);
+        try
+        {
+            Parallel.For(0, height, py => RasterizeRow(py, width, height, pixels));
+            pixels.AsSpan(0, size).CopyTo(rgba);
+        }
+        finally { ArrayPool<byte>.Shared.Return(pixels); }
+    }
+
+    void RasterizeRow(int py, int width, int height, byte[] rgba)
+    {
         for (int px = 0; px < width; px++)
         {
             var colour = ColourAt((px + 0.5f) / width, (py + 0.5f) / width, (py + 0.5f) / height);

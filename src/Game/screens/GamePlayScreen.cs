@@ -31,7 +31,7 @@ public static class GamePlayScreen
         var canvas = Stretched("Canvas");
         canvas.AddComponent<Safe_Area>();
         Persistent.MarkOpened(canvas, settings);
-        PageBackground.Build(canvas);
+        var background = ThemeChoice.Background(canvas);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         canvas.AddComponent<KeyboardPlay>();
 
@@ -57,9 +57,18 @@ public static class GamePlayScreen
         GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
-            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject]);
+            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject]);
+        var themes = ThemeChoice.Build(canvas, background, () => menu.Set_Pause(false));
+        top.themes.OnClick.AddListener(() =>
+        {
+            menu.Set_Pause(true);
+            themes.Panel.Open();
+        });
+        ThemeChoice.Wallet(background, ThemeChoice.WinBalance(win, canvas.FindChild("WinSequence")!.GetComponent<Win>()!), themes);
 
         var back = canvas.AddComponent<BackButtonInGameScene>();
+        back.ImageSelectionPanel = themes.Panel.Panel;
+        back.ButtonForClosingImageSelectionPanel = themes.Close;
         back.PausePanel = pause.Panel;
         back.ButtonWhichContinues = resume;
         back.ButtonWhichPauses = top.pause;
@@ -76,8 +85,8 @@ public static class GamePlayScreen
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
-    /// <summary>The way back, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
-    static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night) BuildTopBar(GameObject canvas)
+    /// <summary>The way back, the themes, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
+    static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
     {
         // Beside the board the bar is narrower: night mode moves down between the mistakes and the clock.
         float wide = WideLayout.ColumnWidth;
@@ -85,10 +94,12 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
         var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).button;
         back.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 55, 45));
+        var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).button;
+        themes.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 180, 45));
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
         night.button.GameObject.WhenWide(Centre, new Vector2(0, -45));
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
-            .WhenWide(Centre, new Vector2(0, 45), new Vector2(wide - 260, 80))
+            .WhenWide(Centre, new Vector2(62, 45), new Vector2(wide - 500, 80))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
         pause.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 55, 45));
@@ -110,6 +121,6 @@ public static class GamePlayScreen
         lives.mistake_obj = mistakesGroup;
         lives.total_lives = 3;
         lives.PlayEffect = n => SFX_Manager.instance?.PlayAudio(n);
-        return (mode, lives, back, pause, night);
+        return (mode, lives, back, pause, night, themes);
     }
 }

@@ -31,6 +31,7 @@ public static class MenuScreen
         var canvas = Stretched("Canvas");
         canvas.AddComponent<Safe_Area>();
         Persistent.MarkOpened(canvas, settings);
+        var background = ThemeChoice.Background(canvas);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         var exit = canvas.AddComponent<Exit>();
 
@@ -51,7 +52,8 @@ public static class MenuScreen
 
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
-        var images = ClosablePanel(canvas, "ImageSelectionPanel", "Themes", "Themes");
+        var images = ThemeChoice.Build(canvas, background);
+        BuildThemeControls(canvas, images);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var confirm = BuildConfirmExitPanel(canvas, exit);
@@ -65,8 +67,8 @@ public static class MenuScreen
         var back = canvas.AddComponent<BackButtonInMenu>();
         back.DifficultySelectionPanel = modes.panel.Panel;
         back.ButtonForClosingDifficultySelectionPanel = modes.close;
-        back.ImageSelectionPanel = images.panel.Panel;
-        back.ButtonForClosingImageSelectionPanel = images.close;
+        back.ImageSelectionPanel = images.Panel.Panel;
+        back.ButtonForClosingImageSelectionPanel = images.Close;
         back.LanguageSelectionPanel = languages.panel.Panel;
         back.ButtonForClosingLanguageSelectionPanel = languages.close;
         back.SettingsPanel = settingsPanel.panel.Panel;
@@ -76,6 +78,27 @@ public static class MenuScreen
         back.ButtonForOpeningConfirmExitPanel = quit;
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
+    }
+
+    /// <summary>The cups in the top right corner and the themes in the top left; either opens the theme panel.</summary>
+    static void BuildThemeControls(GameObject canvas, ThemePanelParts images)
+    {
+        var balance = ThemePanel.BuildBalance(canvas, new Vector2(390, -90));
+        var pill = balance.GameObject.Parent!.WhenWide(Top, new Vector2(760, -80));
+        pill.GetComponent<Image>()!.RaycastTarget = true;
+        ThemeChoice.Wallet(pill, balance, images);
+        var themes = Box("ThemesButton", Top, new Vector2(-430, -90), new Vector2(110, 110), canvas).WhenWide(Top, new Vector2(-790, -80));
+        themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
+        Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
+        foreach (var control in new[] { pill, themes })
+        {
+            // Under the panels' shade, just above the background.
+            control.SetSiblingIndex(1);
+            var button = control.AddComponent<Button>();
+            button.TargetGraphic = control.GetComponent<Image>();
+            button.Colors = PressColors;
+            button.OnClick.AddListener(images.Panel.Open);
+        }
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>
@@ -208,12 +231,6 @@ public static class MenuScreen
         var no = TextButton(panel.Card, "NoButton", "No", "No", new Vector2(160, -130), new Vector2(290, 125));
         no.OnClick.AddListener(() => panel.Close());
         return (panel, no);
-    }
-
-    static (ModalPanel panel, Button close) ClosablePanel(GameObject canvas, string name, string phrase, string title)
-    {
-        var panel = ModalPanel.Build(canvas, name, phrase, title, new Vector2(820, 500));
-        return (panel, CloseButton(panel, new Vector2(0, -120)));
     }
 
     static Button CloseButton(ModalPanel panel, Vector2 position)

@@ -14,23 +14,28 @@ namespace Sudoku.Game.screens;
 public static class ThemePanel
 {
     public const string Name = "ImageSelectionPanel";
-    const int Columns = 4;
-    const float Spacing = 26, GridTop = -290;
+    // Tall: four columns under the title; wide: six columns, the balance beside the title, the buttons side by side.
+    const int Columns = 4, WideColumns = 6;
+    const float Spacing = 26, GridTop = -290, WideGridTop = -200;
     static readonly Vector2 TileSize = new(210, 280);
-    static readonly Vector2 CardSize = new(1000, 1480);
+    static readonly Vector2 CardSize = new(1000, 1520);
+    static readonly Vector2 WideCardSize = new(1500, 1000);
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static ThemePanelParts Build(GameObject canvas, AdvertBreak ads)
+    public static ThemePanelParts Build(GameObject canvas, AdvertBreak ads, Action? onClosed = null)
     {
         var panel = ModalPanel.Build(canvas, Name, "Themes", "Themes", CardSize);
+        panel.Card.WhenWide(Centre, Vector2.Zero, WideCardSize);
         var balance = BuildBalance(panel.Card, new Vector2(0, -215));
-        var grid = Box("Themes", Top, new Vector2(0, GridTop), Vector2.Zero, panel.Card);
+        balance.GameObject.Parent!.WhenWide(Top, new Vector2(WideCardSize.X / 2 - 190, -110));
+        var grid = Box("Themes", Top, new Vector2(0, GridTop), Vector2.Zero, panel.Card).WhenWide(Top, new Vector2(0, WideGridTop), Vector2.Zero);
         var tiles = new Purchase_Theme_With_Coins[ThemeCatalogue.Count];
         var priceTags = new GameObject?[ThemeCatalogue.Count];
         for (int i = 0; i < tiles.Length; i++)
         {
-            tiles[i] = ThemeTile.Build(grid, i, PositionOf(i, tiles.Length));
+            tiles[i] = ThemeTile.Build(grid, i, PositionOf(i, tiles.Length, Columns));
+            tiles[i].GameObject.WhenWide(Top, PositionOf(i, tiles.Length, WideColumns));
             priceTags[i] = tiles[i].TextWithPrice;
             if (ThemeCatalogue.IsAdvertTheme(i)) ThemeTile.AddAdvertCover(tiles[i].GameObject, i, ads);
         }
@@ -38,9 +43,14 @@ public static class ThemePanel
         var adding = panel.Panel.AddComponent<AddingHints>();
         var cup = TextButton(panel.Card, "CupAdvertButton", "Watch_For_Cup", "Watch an advert: +1 cup",
             new Vector2(0, -CardSize.Y / 2 + 250), new Vector2(760, 110));
+        cup.GameObject.WhenWide(Centre, new Vector2(-360, -WideCardSize.Y / 2 + 100));
         cup.OnClick.AddListener(() => ads.Play(0, () => adding.AddCups(1)));
         var close = TextButton(panel.Card, "CloseButton", "Close", "Close", new Vector2(0, -CardSize.Y / 2 + 110), new Vector2(620, 115));
-        close.OnClick.AddListener(() => panel.Close());
+        close.GameObject.WhenWide(Centre, new Vector2(380, -WideCardSize.Y / 2 + 100));
+        close.OnClick.AddListener(() =>
+        {
+            if (panel.Close()) onClosed?.Invoke();
+        });
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 
@@ -55,11 +65,11 @@ public static class ThemePanel
             .AddText("0", 44, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold);
     }
 
-    /// <summary>Rows of four from the top; a short last row is centred.</summary>
-    static Vector2 PositionOf(int index, int count)
+    /// <summary>Rows from the top; a short last row is centred.</summary>
+    static Vector2 PositionOf(int index, int count, int columns)
     {
-        int row = index / Columns, column = index % Columns;
-        int inRow = Math.Min(Columns, count - row * Columns);
+        int row = index / columns, column = index % columns;
+        int inRow = Math.Min(columns, count - row * columns);
         float x = (column - (inRow - 1) / 2f) * (TileSize.X + Spacing);
         float y = -(row * (TileSize.Y + Spacing) + TileSize.Y / 2);
         return new Vector2(x, y);

@@ -14,10 +14,10 @@ public static class ThemeTile
 {
     const float Radius = 22;
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-    static readonly Color Veil = Color.White.WithAlpha(0.55f);
+    static readonly Color Veil = Color.White.WithAlpha(0.2f);
     static readonly Color Tag = Color.FromHex(0x1F2430, 0.78f);
-    static readonly Color CoverWhilePlaying = Color.FromHex(0xEAF0FB, 0.94f);
-    static readonly Color Cover = Color.White.WithAlpha(0.86f);
+    static readonly Color CoverWhilePlaying = Color.FromHex(0x2F6FD6, 0.18f);
+    static readonly Color Cover = Color.White.WithAlpha(0.12f);
     static readonly Dictionary<bool, Picture> Frames = new();
 
     public static Purchase_Theme_With_Coins Build(GameObject grid, int index, Vector2 position)
@@ -29,7 +29,9 @@ public static class ThemeTile
 
         var locked = Stretched("Lock", tile);
         locked.AddImage(Veil, Art.Tile(size.X, size.Y, Radius), takesTaps: false);
-        Box("Icon", Centre, new Vector2(0, 30), new Vector2(84, 84), locked).AddImage(Palette.InkSoft, Art.IconOf(Icon.Lock), takesTaps: false);
+        var badge = Box("Badge", Centre, new Vector2(0, 30), new Vector2(96, 96), locked);
+        badge.AddImage(Color.White.WithAlpha(0.9f), Art.Tile(96, 96, 48), takesTaps: false);
+        Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), badge).AddImage(Palette.InkSoft, Art.IconOf(Icon.Lock), takesTaps: false);
 
         var price = Box("Price", new Vector2(0.5f, 0f), new Vector2(0, 46), new Vector2(150, 62), tile);
         price.AddImage(Tag, Art.Tile(150, 62, 31), takesTaps: false);
@@ -64,8 +66,12 @@ public static class ThemeTile
         var size = ThemePanel.Tile;
         var cover = Stretched("AdvertCover", tile);
         var image = cover.AddImage(Cover, Art.Tile(size.X, size.Y, Radius));
-        Box("Count", Centre, new Vector2(0, -40), new Vector2(160, 80), cover).AddText("", 60, Palette.Ink, weight: FontWeight.Bold);
-        Box("Icon", Centre, new Vector2(0, 50), new Vector2(90, 90), cover).AddImage(Palette.Accent, Art.IconOf(Icon.Play), takesTaps: false);
+        // The count comes first under the cover: the counter takes the first label it finds.
+        var tag = Box("Tag", new Vector2(0.5f, 0f), new Vector2(0, 46), new Vector2(150, 62), cover);
+        tag.AddImage(Palette.Accent, Art.Tile(150, 62, 31), takesTaps: false);
+        Box("Count", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(80, 56), tag)
+            .AddText("", 36, Color.White, TextAlignment.MiddleLeft, FontWeight.Bold);
+        Box("Icon", new Vector2(0, 0.5f), new Vector2(42, 0), new Vector2(40, 40), tag).AddImage(Color.White, Art.IconOf(Icon.Play), takesTaps: false);
         var counter = AddCounter(cover, index);
         counter.max_Ad_count = ThemeCatalogue.AdvertsPerTheme;
         var playing = Paint(cover, CoverWhilePlaying);

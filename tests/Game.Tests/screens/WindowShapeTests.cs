@@ -112,13 +112,16 @@ public sealed class WindowShapeTests
         }
     }
 
+    static bool Nested(string a, string b) => a.StartsWith(b + "/", StringComparison.Ordinal) || b.StartsWith(a + "/", StringComparison.Ordinal);
+
     static string Snapshot(BoardFixture board) => string.Join(";", Enumerable.Range(0, 81).Select(i =>
         $"{board.NumberText(i)}|{string.Concat(board.Square(i).Get_Square_Notes())}|{board.Square(i).selected}|{board.NumberColor(i)}|{board.Tint(i)}"));
 
     static void AssertControlsApart(HeadlessHost host) =>
         AssertApart(host.World.FindObjectsOfType<Selectable>().Select(s => s.GameObject), host.World.CanvasRect);
 
-    /// <summary>Every control lies within the area and none covers another.</summary>
+    /// <summary>Every control lies within the area and none covers another, except a control laid on purpose over
+    /// the control it belongs to (an advert cover over its theme tile).</summary>
     static void AssertApart(IEnumerable<GameObject> objects, RectF area)
     {
         var controls = objects.Select(o => (name: o.ToString(), rect: Of(o))).ToList();
@@ -126,6 +129,7 @@ public sealed class WindowShapeTests
         foreach (var (name, rect) in controls) Assert.True(Inside(rect, area), $"{name} {rect} leaves {area}.");
         for (int i = 0; i < controls.Count; i++)
             for (int j = i + 1; j < controls.Count; j++)
-                Assert.False(Overlap(controls[i].rect, controls[j].rect), $"{controls[i].name} covers {controls[j].name}.");
+                if (!Nested(controls[i].name, controls[j].name))
+                    Assert.False(Overlap(controls[i].rect, controls[j].rect), $"{controls[i].name} covers {controls[j].name}.");
     }
 }

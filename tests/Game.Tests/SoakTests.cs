@@ -19,7 +19,7 @@ public sealed class SoakTests : IDisposable
     {
         using var run = new SoakRun(seed, _folder);
 
-        var report = run.Run(2000);
+        var report = run.Run(3000);
 
         Assert.Equal([ScreenNames.GamePlay, ScreenNames.Menu, ScreenNames.Splash], report.Screens.Order());
         Assert.True(report is { Wins: > 0, Losses: > 0, Crashes: > 0 }, report.ToString());

@@ -80,14 +80,14 @@ public static class MenuScreen
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 
-    /// <summary>The cups in the top right corner and the themes in the top left; either opens the theme panel.</summary>
+    /// <summary>The themes and the cups in the top left corner, in the row of the settings; either opens the theme panel.</summary>
     static void BuildThemeControls(GameObject canvas, ThemePanelParts images)
     {
-        var balance = ThemePanel.BuildBalance(canvas, new Vector2(390, -90));
-        var pill = balance.GameObject.Parent!.WhenWide(Top, new Vector2(760, -80));
+        var balance = ThemePanel.BuildBalance(canvas, new Vector2(-250, -115));
+        var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, 475));
         pill.GetComponent<Image>()!.RaycastTarget = true;
         ThemeChoice.Wallet(pill, balance, images);
-        var themes = Box("ThemesButton", Top, new Vector2(-430, -90), new Vector2(110, 110), canvas).WhenWide(Top, new Vector2(-790, -80));
+        var themes = Box("ThemesButton", Top, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, 475));
         themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
         Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
         foreach (var control in new[] { pill, themes })

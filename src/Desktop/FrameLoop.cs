@@ -76,7 +76,8 @@ public sealed unsafe class FrameLoop
             if (_platform.QuitAsked) return;
             DrawIfChanged(now, last);
             if (last) return;
-            _next = Math.Min(_lastTick + NextWait(now), _input.FocusPendingUntil ?? double.PositiveInfinity);
+            _next = _world.InputPending ? now
+                : Math.Min(_lastTick + NextWait(now), _input.FocusPendingUntil ?? double.PositiveInfinity);
         }
     }
 

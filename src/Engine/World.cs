@@ -19,8 +19,9 @@ namespace Sudoku.Engine;
 /// <list type="number">
 /// <item>queued starts (including starts queued by those starts);</item>
 /// <item>fixed steps: as many 0.02 s steps as the accumulated time holds (at most eight), each followed by starts it queued;</item>
-/// <item>input that arrived since the last frame: key presses become this frame's key-downs, pointer releases become taps,
-/// focus changes reach the components;</item>
+/// <item>input that arrived since the last frame, in order: pointer releases become taps, focus changes reach the
+/// components, up to the first key press, which becomes this frame's key-down; what came after it waits for the next
+/// frame (see <see cref="InputPending"/>);</item>
 /// <item>frame moments, in tree order;</item>
 /// <item>routines waiting for the next frame or for a time now due, then repeating calls that are due;</item>
 /// <item>routines waiting for the end of the frame;</item>
@@ -35,7 +36,7 @@ public sealed class World
 
     readonly List<GameObject> _roots = new();
     readonly List<GameObject> _persistent = new();
-    readonly Queue<Action> _input = new();
+    readonly Queue<(Action Run, bool IsKeyPress)> _input = new();
     readonly IAudioOutput _audioOutput;
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
@@ -107,8 +108,8 @@ public sealed class World
         Time.InFrame = true;
         Lifecycle.RunStarts();
         RunFixedSteps();
-        while (_input.TryDequeue(out var action)) action();
         Input.BeginFrame();
+        TakeInput();
         foreach (var c in ComponentsInOrder())
             if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
         Routines.ResumeFrameWaits();
@@ -120,6 +121,18 @@ public sealed class World
         Time.FrameCount++;
         Time.InFrame = false;
     }
+
+    void TakeInput()
+    {
+        while (_input.TryDequeue(out var input))
+        {
+            input.Run();
+            if (input.IsKeyPress) return;
+        }
+    }
+
+    /// <summary>Input is still waiting behind a key press: the host should run the next frame at once.</summary>
+    public bool InputPending => _input.Count > 0;
 
     void RunFixedSteps()
     {
@@ -172,26 +185,26 @@ public sealed class World
 
     public bool IsPersistent(GameObject target) => _persistent.Contains(target);
 
-    public void KeyDown(Key key) => _input.Enqueue(() => Input.QueueKeyDown(key));
+    public void KeyDown(Key key) => _input.Enqueue((() => Input.Press(key), true));
 
     /// <summary>A press at a canvas point; the widget under it shows its pressed colour until the release.</summary>
-    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Down(canvasPoint));
+    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Down(canvasPoint), false));
 
     /// <summary>A release: a tap when it ends over the object that was pressed.</summary>
-    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Up(canvasPoint));
+    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Up(canvasPoint), false));
 
     /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
-    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue(() => _pointer.Moved(canvasPoint));
+    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Moved(canvasPoint), false));
 
     /// <summary>The mouse pointer left the window.</summary>
-    public void PointerLeft() => _input.Enqueue(_pointer.Left);
+    public void PointerLeft() => _input.Enqueue((_pointer.Left, false));
 
-    public void FocusChanged(bool hasFocus) => _input.Enqueue(() =>
+    public void FocusChanged(bool hasFocus) => _input.Enqueue((() =>
     {
         foreach (var c in ComponentsInOrder().ToArray())
             if (c.State == ComponentState.Enabled) c.OnFocusChange(hasFocus);
         if (!hasFocus) Prefs.Save();
-    });
+    }, false));
 
     /// <summary>Raised for every tap, before the object's handlers run; for tracing.</summary>
     public event Action<GameObject>? Tapped;

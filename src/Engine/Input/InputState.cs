@@ -1,23 +1,23 @@
 namespace Sudoku.Engine.Input;
 
-/// <summary>What the keyboard did in the current frame. Keys pressed between two frames count in the next one.</summary>
+/// <summary>What the keyboard did in the current frame: at most one key press, the oldest still waiting, so that two
+/// quick presses of one key both count and keys keep the order they were typed in.</summary>
 public sealed class InputState
 {
-    readonly HashSet<Key> _pending = new();
-    readonly HashSet<Key> _downThisFrame = new();
+    Key? _down;
 
-    /// <summary>True when the key went down since the previous frame.</summary>
-    public bool GetKeyDown(Key key) => _downThisFrame.Contains(key);
+    /// <summary>True when this frame's key press is that key.</summary>
+    public bool GetKeyDown(Key key) => _down == key;
 
     /// <summary>Takes the key's press for the caller: components after it in this frame no longer see it.</summary>
-    public bool Consume(Key key) => _downThisFrame.Remove(key);
-
-    internal void QueueKeyDown(Key key) => _pending.Add(key);
-
-    internal void BeginFrame()
+    public bool Consume(Key key)
     {
-        _downThisFrame.Clear();
-        _downThisFrame.UnionWith(_pending);
-        _pending.Clear();
+        if (_down != key) return false;
+        _down = null;
+        return true;
     }
+
+    internal void Press(Key key) => _down = key;
+
+    internal void BeginFrame() => _down = null;
 }

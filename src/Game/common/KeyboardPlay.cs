@@ -26,7 +26,6 @@ public sealed class KeyboardPlay : Component
     protected override void OnFrame()
     {
         var input = World.Input;
-        // Keys typed quickly share a frame; moving first lets "Right, 5" enter the 5 where the player moved.
         MoveSelection(input);
         for (int digit = 1; digit <= 9; digit++)
             if (input.GetKeyDown(Key.Digit1 + digit - 1)) TapChild(ObjectNames.NumberButtons, digit.ToString());

@@ -29,7 +29,7 @@ measure_game() {
   local out="$work/stdout" start pid ready rss t0 t1 s0 s1
   : >"$out"
   start=$(now_ns)
-  dotnet "$game" --data-dir "$work/data" >"$out" 2>/dev/null & pid=$!
+  dotnet "$game" --data-dir "$work/data" --trace >"$out" 2>/dev/null & pid=$!
   until grep -q FIRST_FRAME_PRESENTED "$out"; do
     kill -0 "$pid" 2>/dev/null || { echo "The game ended before its first frame." >&2; return 1; }
     if (( $(now_ns) - start > 60000000000 )); then echo "No first frame within 60 s." >&2; kill "$pid"; return 1; fi
@@ -63,7 +63,7 @@ if [ -z "${yardstick:-}" ]; then
     # The first round warms the disk cache and is not counted.
     out="$work/results.jsonl"; [ "$i" -eq 0 ] && out=/dev/null
     "$python" "$tools/winbench.py" run --label game --settle 3 --idle 5 --ready-regex FIRST_FRAME_PRESENTED \
-      -- dotnet "$game" --data-dir "$work/data" >> "$out"
+      -- dotnet "$game" --data-dir "$work/data" --trace >> "$out"
     "$python" "$tools/winbench.py" run --label bare --settle 3 --idle 5 --ready-regex FIRST_FRAME_PRESENTED \
       -- dotnet "$work/bare/bin/Release/net10.0/bare-window.dll" >> "$out"
   done

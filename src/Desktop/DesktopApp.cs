@@ -25,7 +25,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");
-            return 1;
+            return Usage.Failed;
         }
         var placement = WindowPlacement.Choose(options.AskedSize, remembered, UsableArea());
         var window = SDL_CreateWindow("Sudoku", placement.Width, placement.Height,
@@ -41,8 +41,9 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         StartupTrace.Mark("world built");
         platform.VideoReady();
         var renderer = new SdlRenderer(sdlRenderer, log, fonts, _prepared, world.CanvasRect.Width, world.CanvasRect.Height);
+        var loop = new FrameLoop(window, sdlRenderer, renderer, world, platform, audio, options, log);
         using (var signals = new QuitSignals())
-            new FrameLoop(window, sdlRenderer, renderer, world, platform, audio, options, log).Run(signals);
+            loop.Run(signals);
 
         world.Quit();
         KeepPlacement(window, dataFolder);
@@ -51,7 +52,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         SDL_DestroyRenderer(sdlRenderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
-        return 0;
+        return loop.ScreenshotFailed ? Usage.Failed : Usage.Done;
     }
 
     /// <summary>The world is built for the size the window will most likely have; the loop corrects it at once if
@@ -95,6 +96,6 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
     {
         log.Write($"{what}: {SDL_GetError()}");
         SDL_Quit();
-        return 1;
+        return Usage.Failed;
     }
 }

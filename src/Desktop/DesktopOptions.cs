@@ -2,15 +2,14 @@ using System.Globalization;
 
 namespace Sudoku.Desktop;
 
-/// <summary>The command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--language NAME</c>, <c>--frames N</c>,
-/// <c>--screenshot FILE</c>, <c>--trace</c>. A bad option is reported and its default kept.</summary>
+/// <summary>The command line (see <see cref="Usage"/>). Anything it cannot follow is a <see cref="UsageException"/>, so
+/// that a mistyped run ends before a window opens instead of playing with settings nobody asked for.</summary>
 public sealed class DesktopOptions
 {
     public const int DefaultScreenshotFrames = 30;
 
+    public bool Help { get; private set; }
     public string? DataDir { get; private set; }
-    public int Width { get; private set; } = 540;
-    public int Height { get; private set; } = 960;
 
     /// <summary>The size given with --size, which wins over the remembered one.</summary>
     public (int width, int height)? AskedSize { get; private set; }
@@ -22,61 +21,50 @@ public sealed class DesktopOptions
     /// <summary>The frame after which the program ends (and takes its screenshot), or null to run until closed.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is not null ? DefaultScreenshotFrames : null);
 
-    public static DesktopOptions Parse(IReadOnlyList<string> args, Action<string> report)
+    /// <exception cref="UsageException">An unknown option, a missing or empty value, or a value out of its range.</exception>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
-            string? Value()
+            string Value()
             {
-                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
-                report($"Option {arg} needs a value; ignored.");
-                return null;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new UsageException($"{arg} needs a value.");
+                string value = args[++i];
+                return value.Trim().Length > 0 ? value : throw new UsageException($"{arg} needs a value, not an empty one.");
             }
             switch (arg)
             {
-                case "--data-dir":
-                    if (Value() is { } dir) o.DataDir = dir;
-                    break;
-                case "--size":
-                    if (Value() is { } size)
-                    {
-                        if (TryParseSize(size, out int w, out int h)) (o.Width, o.Height, o.AskedSize) = (w, h, (w, h));
-                        else report($"--size '{size}' is not WxH with sizes from 100 to 8192 (for example 540x960); using {o.Width}x{o.Height}.");
-                    }
-                    break;
-                case "--language":
-                    if (Value() is { } language) o.Language = language;
-                    break;
-                case "--frames":
-                    if (Value() is { } frames)
-                    {
-                        if (int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o.Frames = n;
-                        else report($"--frames '{frames}' is not a positive whole number; ignored.");
-                    }
-                    break;
-                case "--screenshot":
-                    if (Value() is { } file) o.Screenshot = file;
-                    break;
-                case "--trace":
-                    o.Trace = true;
-                    break;
-                default:
-                    report($"Unknown option '{arg}'; ignored. Options: --data-dir DIR, --size WxH, --language NAME, --frames N, --screenshot FILE, --trace.");
-                    break;
+                case "-h" or "--help": o.Help = true; break;
+                case "--data-dir": o.DataDir = Value(); break;
+                case "--size": o.AskedSize = ParseSize(Value()); break;
+                case "--language": o.Language = ParseLanguage(Value()); break;
+                case "--frames": o.Frames = ParseFrames(Value()); break;
+                case "--screenshot": o.Screenshot = Value(); break;
+                case "--trace": o.Trace = true; break;
+                default: throw new UsageException($"Unknown option '{arg}'.");
             }
         }
         return o;
     }
 
-    static bool TryParseSize(string text, out int width, out int height)
+    static (int, int) ParseSize(string text)
     {
-        width = height = 0;
         var parts = text.ToLowerInvariant().Split('x');
-        return parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width is >= 100 and <= 8192 && height is >= 100 and <= 8192;
+        return parts.Length == 2 && Whole(parts[0]) is >= 100 and <= 8192 and var w && Whole(parts[1]) is >= 100 and <= 8192 and var h
+            ? (w, h)
+            : throw new UsageException($"--size '{text}' is not WxH with sizes from 100 to 8192 (for example 540x960).");
     }
+
+    static string ParseLanguage(string text) => LanguageChoice.Find(text)
+        ?? throw new UsageException($"--language '{text}' is none of {LanguageChoice.Choices}.");
+
+    static int ParseFrames(string text) => Whole(text) is > 0 and var n
+        ? n
+        : throw new UsageException($"--frames '{text}' is not a whole number from 1 up.");
+
+    static int Whole(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
 }

@@ -51,6 +51,9 @@ public sealed unsafe class FrameLoop
         UpdateScreenSize();
     }
 
+    /// <summary>The screenshot asked for could not be made or written; the program ends with a failure.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     /// <summary>Runs until the window is closed, a quit signal comes, the game quits or the frame limit is reached.</summary>
     public void Run(QuitSignals signals)
     {
@@ -102,7 +105,7 @@ public sealed unsafe class FrameLoop
         if (!_presented) StartupTrace.Mark("first tick");
         _renderer.Draw(list);
         if (!_presented) StartupTrace.Mark("first draw");
-        if (last && _options.Screenshot is { } file) Screenshot.Write(_sdlRenderer, file, _log);
+        if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
         SDL_RenderPresent(_sdlRenderer);
         if (!_presented) FirstPresented();
         if (changed) _lastChange = now;
@@ -110,14 +113,17 @@ public sealed unsafe class FrameLoop
         _dirty = false;
     }
 
-    /// <summary>The window shows the game: tell whoever waits for it, then open the sound device and set the icon,
+    /// <summary>The window shows the game: tell whoever traces the run, then open the sound device and set the icon,
     /// which would have delayed the first picture.</summary>
     void FirstPresented()
     {
         _presented = true;
         StartupTrace.Mark("first present");
-        Console.Out.WriteLine("FIRST_FRAME_PRESENTED");
-        Console.Out.Flush();
+        if (_options.Trace || StartupTrace.Enabled)
+        {
+            Console.Out.WriteLine("FIRST_FRAME_PRESENTED");
+            Console.Out.Flush();
+        }
         _audio.Attach(SdlAudioOutput.Open(_log));
         WindowIcon.Set(_window, Sudoku.Game.SudokuGame.Icon);
     }

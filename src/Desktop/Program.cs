@@ -4,9 +4,23 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(StderrLog.Prefix + e.Message);
+            Console.Error.WriteLine(Usage.Text);
+            return Usage.BadCommandLine;
+        }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(Usage.Text);
+            return Usage.Done;
+        }
         var fonts = FontSet.LoadInBackground();
-        var log = new StderrLog();
-        var options = DesktopOptions.Parse(args, log.Write);
-        return new DesktopApp(options, log, fonts).Run();
+        return new DesktopApp(options, new StderrLog(), fonts).Run();
     }
 }

@@ -5,7 +5,7 @@ namespace Sudoku.Desktop;
 /// <summary>With SUDOKU_STARTUP_TRACE=1, logs the milliseconds since the process started at each start-up step.</summary>
 public static class StartupTrace
 {
-    static readonly bool Enabled = Environment.GetEnvironmentVariable("SUDOKU_STARTUP_TRACE") == "1";
+    public static readonly bool Enabled = Environment.GetEnvironmentVariable("SUDOKU_STARTUP_TRACE") == "1";
 
     public static void Mark(string step)
     {

@@ -4,14 +4,15 @@ using System.Diagnostics;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real built program (dotnet Sudoku.Desktop.dll) running on the test display, its output collected
-/// line by line. Disposing kills it if it still runs.</summary>
+/// line by line. Without a display it runs with none, so a window it tried to open would fail. Disposing kills it if
+/// it still runs.</summary>
 public sealed class AppProcess : IDisposable
 {
     readonly Process _process;
     readonly ConcurrentQueue<string> _out = new();
     readonly ConcurrentQueue<string> _err = new();
 
-    public AppProcess(XDisplay display, IEnumerable<string> args, IDictionary<string, string?>? env = null)
+    public AppProcess(XDisplay? display, IEnumerable<string> args, IDictionary<string, string?>? env = null)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
@@ -21,7 +22,12 @@ public sealed class AppProcess : IDisposable
         };
         psi.ArgumentList.Add(ProgramPath());
         foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display.Display;
+        if (display is null)
+        {
+            psi.Environment.Remove("DISPLAY");
+            psi.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        else psi.Environment["DISPLAY"] = display.Display;
         if (!psi.Environment.ContainsKey("SDL_AUDIO_DRIVER") || string.IsNullOrEmpty(psi.Environment["SDL_AUDIO_DRIVER"]))
             psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         psi.Environment.Remove(FontSetting);

@@ -7,7 +7,7 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-bad-").FullName;
 
     AppProcess Run(string dataDir, IDictionary<string, string?>? env = null, params string[] extra) =>
-        new(display, new[] { "--data-dir", dataDir, "--frames", "8" }.Concat(extra), env);
+        new(display, new[] { "--data-dir", dataDir, "--frames", "8", "--trace" }.Concat(extra), env);
 
     void AssertRunsAndSaysOnce(AppProcess app, string phrase)
     {
@@ -43,17 +43,15 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
     }
 
     [WindowFact]
-    public void A_damaged_store_is_reported_and_bad_options_fall_back()
+    public void A_damaged_store_is_reported()
     {
         string data = Path.Combine(_dir, "d");
         Directory.CreateDirectory(data);
         var noise = new byte[512];
         new Random(7).NextBytes(noise);
         File.WriteAllBytes(Path.Combine(data, "preferences.txt"), noise);
-        using var app = Run(data, null, "--size", "huge", "--bogus");
+        using var app = Run(data);
         AssertRunsAndSaysOnce(app, "damaged");
-        Assert.Contains(app.Log, l => l.Contains("--size 'huge'", StringComparison.Ordinal));
-        Assert.Contains(app.Log, l => l.Contains("Unknown option '--bogus'", StringComparison.Ordinal));
     }
 
     public void Dispose()

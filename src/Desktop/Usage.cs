@@ -1,0 +1,39 @@
+namespace Sudoku.Desktop;
+
+/// <summary>What --help prints, and what follows the complaint about a command line the program cannot follow.</summary>
+public static class Usage
+{
+    /// <summary>The program's exit codes: a normal end, a failure while running, a command line it cannot follow.</summary>
+    public const int Done = 0, Failed = 1, BadCommandLine = 2;
+
+    public static string Text => $"""
+        Usage: Sudoku.Desktop [options]
+
+        Options:
+          --data-dir DIR      where the saved game and the preferences live (default: {DataFolder.Default()})
+          --size WxH          window size in pixels, 100 to 8192 each (default: the last size, else one that suits the display)
+          --language NAME     the interface's language, by name or code: {LanguageChoice.Choices}
+          --frames N          quit after N frames
+          --screenshot FILE   write a PNG of the window after --frames frames (default {DesktopOptions.DefaultScreenshotFrames}), then quit
+          --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
+          -h, --help          print this and quit
+
+        Keys:
+          1 to 9              enter the digit, or toggle its note in note mode
+          N                   note mode on or off
+          Backspace, Delete   erase the selected square
+          H                   a hint
+          P, Space            pause; P resumes from the pause panel
+          arrows              move the selection on the board, or the focus ring on the menu and on a panel
+          Tab, Shift+Tab      move the focus ring; Enter or Space presses the control that has it
+          Escape              close the open panel, pause the game, or on the menu ask whether to quit
+          F11                 full screen on or off
+
+        Environment:
+          SUDOKU_FONT=FILE        the font to draw with (none: draw no text); a file that is not a font is reported
+          SDL_AUDIO_DRIVER=dummy  a silent sound device
+          SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
+
+        Exit codes: {Done} done, {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
+        """;
+}

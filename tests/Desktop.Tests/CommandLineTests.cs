@@ -1,0 +1,68 @@
+namespace Sudoku.Desktop.Tests;
+
+/// <summary>The real program started from the command line. Asking for help or mistyping ends it before any window
+/// opens: these runs have no display, so an attempt to open one would end with another code.</summary>
+[Collection(SharedDisplay.Name)]
+public sealed class CommandLineTests(XDisplay display) : IDisposable
+{
+    readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-cli-").FullName;
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_prints_the_options_keys_and_environment_and_ends_well(string flag)
+    {
+        using var app = new AppProcess(null, [flag]);
+
+        Assert.Equal(0, app.WaitForExit());
+        string usage = string.Join("\n", app.Output);
+        foreach (string part in new[] { "Usage:", "--data-dir DIR", "--language NAME", "F11", "SUDOKU_FONT", "Exit codes" })
+            Assert.Contains(part, usage, StringComparison.Ordinal);
+        Assert.Empty(app.Log);
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--bogus'", "--bogus")]
+    [InlineData("--data-dir needs a value", "--data-dir", "")]
+    [InlineData("--screenshot needs a value", "--screenshot", "")]
+    [InlineData("--language 'xx' is none of", "--language", "xx")]
+    [InlineData("--size 'huge'", "--size", "huge")]
+    public void A_bad_command_line_says_what_is_wrong_then_the_usage_and_ends_with_two(string complaint, params string[] args)
+    {
+        using var app = new AppProcess(null, args);
+
+        Assert.Equal(2, app.WaitForExit());
+        Assert.StartsWith("[sudoku] " + complaint, app.Log[0], StringComparison.Ordinal);
+        Assert.Contains(app.Log, l => l.StartsWith("Usage:", StringComparison.Ordinal));
+        Assert.Empty(app.Output);
+    }
+
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_written_ends_with_a_failure()
+    {
+        string file = Path.Combine(_dir, "file");
+        File.WriteAllText(file, "a regular file, so no folder can be made below it");
+        using var app = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "data"), "--screenshot", Path.Combine(file, "shot.png"), "--frames", "3"]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains(app.Log, l => l.Contains("Screenshot could not be written", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void The_first_frame_marker_is_printed_only_when_the_run_is_traced()
+    {
+        using var plain = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "plain"), "--frames", "3"]);
+        Assert.Equal(0, plain.WaitForExit());
+        Assert.Empty(plain.Output);
+
+        using var traced = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "traced"), "--frames", "3", "--trace"]);
+        Assert.Equal(0, traced.WaitForExit());
+        Assert.Equal(["FIRST_FRAME_PRESENTED"], traced.Output);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+}

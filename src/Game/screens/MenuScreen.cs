@@ -53,7 +53,7 @@ public static class MenuScreen
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
         var images = ThemeChoice.Build(canvas, background);
-        BuildThemeControls(canvas, images);
+        BuildThemeControls(canvas, images, modes.panel.Panel);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var confirm = BuildConfirmExitPanel(canvas, exit);
@@ -81,7 +81,7 @@ public static class MenuScreen
     }
 
     /// <summary>The themes and the cups in the top left corner, in the row of the settings; either opens the theme panel.</summary>
-    static void BuildThemeControls(GameObject canvas, ThemePanelParts images)
+    static void BuildThemeControls(GameObject canvas, ThemePanelParts images, GameObject firstPanel)
     {
         var balance = ThemePanel.BuildBalance(canvas, new Vector2(-250, -115));
         var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, 475));
@@ -92,8 +92,8 @@ public static class MenuScreen
         Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
         foreach (var control in new[] { pill, themes })
         {
-            // Under the panels' shade, just above the background.
-            control.SetSiblingIndex(1);
+            // Under the panels' shade, and after the menu's own buttons in the keyboard's order.
+            control.SetSiblingIndex(canvas.Children.ToList().IndexOf(firstPanel));
             var button = control.AddComponent<Button>();
             button.TargetGraphic = control.GetComponent<Image>();
             button.Colors = PressColors;

@@ -4,6 +4,7 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 using Sudoku.Game.game_flow;
+using Sudoku.Game.settings;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 
@@ -51,6 +52,12 @@ public static class ThemePanel
         {
             if (panel.Close()) onClosed?.Invoke();
         });
+        // A tap on the shade around the card closes the panel as its button does; the card swallows its own taps.
+        var closer = close.GameObject.AddComponent<InvokingOnCLickOfButton>();
+        var outside = Stretched("Outside", panel.Panel);
+        outside.AddImage(Color.Clear);
+        outside.SetSiblingIndex(0);
+        outside.AddComponent<Button>().OnClick.AddListener(closer.InvokeOnClick);
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 

@@ -10,7 +10,9 @@ namespace Sudoku.Soak;
 
 /// <summary>A restless player: taps anything that takes taps (as a finger would, so an open panel covers what is
 /// under it), presses any key, taps the empty canvas, loses and regains focus, and now and then plays a right
-/// digit so that games are also won. Each game it is careless or careful, by the toss of a coin.</summary>
+/// digit so that games are also won, or, careless, a wrong one so that games are also lost however many controls
+/// the screen offers. It is careless and careful in turn, a game each, so that both kinds of game happen however long
+/// the careful ones last.</summary>
 internal sealed class SoakPlayer(Random random)
 {
     static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
@@ -21,8 +23,10 @@ internal sealed class SoakPlayer(Random random)
     public string Act(World world)
     {
         int goodMoves = Careful ? 85 : 6;
-        if (world.Screens.ActiveName == ScreenNames.GamePlay && random.Next(100) < goodMoves && RightDigit(world) is { } move)
-            return move;
+        int badMoves = Careful ? 0 : 5;
+        bool playing = world.Screens.ActiveName == ScreenNames.GamePlay;
+        if (playing && random.Next(100) < goodMoves && Digit(world, right: true) is { } move) return move;
+        if (playing && random.Next(100) < badMoves && Digit(world, right: false) is { } mistake) return mistake;
         int roll = random.Next(100);
         if (roll < 22)
         {
@@ -49,17 +53,18 @@ internal sealed class SoakPlayer(Random random)
         return "tap " + PathOf(target);
     }
 
-    string? RightDigit(World world)
+    string? Digit(World world, bool right)
     {
         if (world.FindObjectOfType<Grid>() is not { } grid) return null;
         var empty = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Where(s => s._number == 0).ToList();
         var digits = world.Find(ObjectNames.NumberButtons);
         if (empty.Count == 0 || digits is null) return null;
         var square = empty[random.Next(empty.Count)];
-        if (digits.FindChild(square.currect_number.ToString()) is not { } button) return null;
+        int digit = right ? square.currect_number : square.currect_number % 9 + 1;
+        if (digits.FindChild(digit.ToString()) is not { } button) return null;
         Tap(world, square.GameObject);
         Tap(world, button);
-        return $"right digit {square.currect_number} on square {square.square_index}";
+        return $"{(right ? "right" : "wrong")} digit {digit} on square {square.square_index}";
     }
 
     static List<GameObject> Tappable(World world) => world.ComponentsInOrder()

@@ -93,7 +93,7 @@ public sealed class SoakRun : IDisposable
         if (screen is null || screen == _lastScreen) return;
         _lastScreen = screen;
         _screens.Add(screen);
-        if (screen == ScreenNames.GamePlay) _player.Careful = _random.Next(2) == 0;
+        if (screen == ScreenNames.GamePlay) _player.Careful = !_player.Careful;
     }
 
     /// <summary>Ends the game, killed (only what is on disk now survives) or closed properly, and starts it again;

@@ -67,6 +67,6 @@ public static class Phrases
 
     /// <summary>The phrases, made afresh, in the table's order.</summary>
     public static IReadOnlyList<Phrase> Table() =>
-        Rows.Select(row => new Phrase(row[0], row.Skip(1).Select((text, i) => new PhraseEntry(Languages[i], text)).ToArray()))
+        Rows.Concat(AssistPhrases.Rows).Select(row => new Phrase(row[0], row.Skip(1).Select((text, i) => new PhraseEntry(Languages[i], text)).ToArray()))
             .ToArray();
 }

@@ -42,6 +42,17 @@ public sealed class Hint_Button : Component
         Store();
     }
 
+    /// <summary>Spends one hint on a square filled another way ("Show me"); false, and nothing spent, when none is left.</summary>
+    public bool TrySpendOne()
+    {
+        if (hint_amount <= no_hints) return false;
+        hint_amount--;
+        Update_Hint_Text();
+        PlayEffect?.Invoke(EffectNumber.Hint);
+        Store();
+        return true;
+    }
+
     public void Give_Hint_After_Ad()
     {
         hint_amount = give_hint_after_ad;

@@ -8,7 +8,8 @@ namespace Sudoku.Game.history;
 /// Undo and redo of everything that changes the board. It compares the board with what it saw last, once a frame and
 /// before every command, so each entry, erase, note, hint or "Show me" becomes one step without any rule having to
 /// know about it. Undo only puts squares back: mistakes counted, hints spent and the clock stay as they are. A won or
-/// lost game closes the history. It is kept beside the saved game and read back when that game is continued.
+/// lost game closes the history. It is kept beside the saved game, written
+/// in the frame it moves, and read back when that game is continued.
 /// </summary>
 public sealed class BoardHistory : Component
 {
@@ -19,6 +20,7 @@ public sealed class BoardHistory : Component
 
     SquareState[]? _known;
     bool _continued;
+    bool _unsaved;
 
     /// <summary>Raised after the history moved, so controls can show whether undo and redo are possible.</summary>
     public event Action? Changed;
@@ -45,7 +47,12 @@ public sealed class BoardHistory : Component
 
     protected override void OnStart() => _continued = Difficulty_Level.instance is { continue_previous_game: true };
 
-    protected override void OnFrame() => Flush();
+    /// <summary>The file is written at most once a frame, after the frame's moves.</summary>
+    protected override void OnFrame()
+    {
+        Flush();
+        if (_unsaved) Store();
+    }
 
     /// <summary>Records what changed on the board since the last look as one step.</summary>
     public void Flush()
@@ -64,6 +71,7 @@ public sealed class BoardHistory : Component
         if (changes.Exists(change => !change.Before.LooksLike(change.After)) && !History.IsClosed)
         {
             History.Record(changes);
+            _unsaved = true;
             Changed?.Invoke();
         }
     }
@@ -86,7 +94,6 @@ public sealed class BoardHistory : Component
         Flush();
         if (History.Redo() is not { } step) return;
         Put(step, change => change.After);
-        Game_Events.On_Check_Board_Complete_Method();
     }
 
     /// <summary>Undoes step by step until no square holds a wrong number.</summary>
@@ -102,6 +109,7 @@ public sealed class BoardHistory : Component
     {
         Flush();
         History.Close();
+        Store();
         Changed?.Invoke();
     }
 
@@ -112,6 +120,9 @@ public sealed class BoardHistory : Component
         for (int digit = 1; digit <= 9; digit++) BlockingNumberButtons.CheckIfShouldDisableNumberButton(digit);
         World.FindObjectOfType<HighlightingSquares>()?.RemoveAllHighlighting();
         Remember(Capture());
+        _unsaved = true;
+        // The board's usual check after a change: the saved game follows, and a full board would be won.
+        Game_Events.On_Check_Board_Complete_Method();
     }
 
     void Remember(SquareState[] board)
@@ -120,11 +131,13 @@ public sealed class BoardHistory : Component
         Changed?.Invoke();
     }
 
-    /// <summary>Kept while the saved game is; a finished game, or one that left nothing to continue, keeps none.</summary>
+    /// <summary>Written at every move, as the saved game is; a finished game, or a full board, which is not saved,
+    /// keeps none.</summary>
     void Store()
     {
         if (_known is null) return;
-        if (History.IsClosed || !Config.Game_Data_File_Exist() || !_known.Any(square => square.Number == 0)) File.Delete();
+        _unsaved = false;
+        if (History.IsClosed || !_known.Any(square => square.Number == 0)) File.Delete();
         else File.Write(History, Numbers(_known));
     }
 

@@ -1,18 +1,85 @@
+using System.Numerics;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
 using Sudoku.Engine;
 using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.history;
+using Sudoku.Game.statistics;
+using Sudoku.Game.teaching;
+using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>What helps the player on the gameplay screen beyond the pad: the board's undo history. It comes after the
-/// board, so its first look at the squares sees them filled.</summary>
+/// <summary>What helps the player beyond the pad: the board's history with its undo, redo and "last correct board"
+/// controls, "Show me" with its explanation card over the pad, and the statistics. It comes after the board, so the
+/// history's first look at the squares sees them filled.</summary>
 public static class AssistLayout
 {
+    static readonly Vector2 Bottom = new(0.5f, 0f);
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 BarButton = new(240, 120);
+
     public static void Build(World world, GameObject canvas, Grid grid)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;
         canvas.AddChild(history.GameObject);
+        history.GameObject.AddComponent<StatisticsRecorder>();
+
+        // Wide, the bar sits in the column between the tools and the digits.
+        var bar = Box("AssistBar", Bottom, new Vector2(0, 95), new Vector2(1020, 130), canvas)
+            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, 80), new Vector2(WideLayout.ColumnWidth, 96));
+        var controls = bar.AddComponent<HistoryControls>();
+        controls.History = history;
+        controls.Undo = BarTextButton(bar, "UndoButton", "Undo", -1.5f);
+        controls.Redo = BarTextButton(bar, "RedoButton", "Redo", -0.5f);
+        controls.LastCorrect = BarTextButton(bar, "LastCorrectButton", "Last_Correct", 0.5f);
+        var showMe = BarTextButton(bar, "ShowMeButton", "Show_Me", 1.5f, primary: true);
+        controls.Undo.OnClick.AddListener(history.Undo);
+        controls.Redo.OnClick.AddListener(history.Redo);
+        controls.LastCorrect.OnClick.AddListener(history.BackToLastCorrectBoard);
+
+        var teacher = BuildExplanation(canvas, grid);
+        showMe.OnClick.AddListener(teacher.Show);
+    }
+
+    /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
+    static Button BarTextButton(GameObject bar, string name, string phrase, float slot, bool primary = false)
+    {
+        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary);
+        float wideWidth = (WideLayout.ColumnWidth - 30) / 4;
+        button.GameObject.WhenWide(Centre, new Vector2(slot * (wideWidth + 10), 0), new Vector2(wideWidth, 96));
+        button.GameObject.FindChild("Label")!.GetComponent<Text>()!.FontSize = 38;
+        return button;
+    }
+
+    /// <summary>The card lies over the tools and the digits, so the highlighted board stays in view above it.</summary>
+    static ShowMe BuildExplanation(GameObject canvas, Grid grid)
+    {
+        var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
+            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -200), new Vector2(WideLayout.ColumnWidth, 580));
+        card.AddImage(Palette.Tile, Art.Tile(1040, 440));
+        var text = Box("Explanation", Centre, new Vector2(0, 70), new Vector2(960, 240), card)
+            .WhenWide(Centre, new Vector2(0, 90), new Vector2(WideLayout.ColumnWidth - 60, 330))
+            .AddText("", 40, Palette.Ink);
+        var apply = TextButton(card, "ApplyButton", "Apply_Step", "Do it", new Vector2(-230, -140), new Vector2(420, 120), primary: true);
+        var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(230, -140), new Vector2(420, 120));
+        float wideButton = (WideLayout.ColumnWidth - 90) / 2;
+        apply.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -200), new Vector2(wideButton, 120));
+        close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -200), new Vector2(wideButton, 120));
+
+        var teacher = card.AddComponent<ShowMe>();
+        teacher.Grid = grid;
+        teacher.Stock = canvas.FindPath("Tools/HintButton")!.GetComponent<Hint_Button>()!;
+        teacher.Panel = card;
+        teacher.Explanation = text;
+        teacher.ApplyButton = apply;
+        teacher.HouseTint = Color.FromHex(0xE2EAF8);
+        teacher.ProofTint = Color.FromHex(0xF7E2B5);
+        teacher.TargetTint = Color.FromHex(0xC8EBCF);
+        apply.OnClick.AddListener(teacher.Apply);
+        close.OnClick.AddListener(teacher.Hide);
+        return teacher;
     }
 }

@@ -82,10 +82,10 @@ public static class PadLayout
     static GameObject BuildNumberButtons(GameObject canvas)
     {
         const float width = 108, spacing = 6, height = 190;
-        const float wideGap = 14, wideHeight = 186;
+        const float wideGap = 14, wideHeight = 160;
         float wideWidth = (WideLayout.ColumnWidth - 2 * wideGap) / 3;
         var pad = Box(ObjectNames.NumberButtons, Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas)
-            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, -190), new Vector2(WideLayout.ColumnWidth, 3 * wideHeight + 2 * wideGap));
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, -230), new Vector2(WideLayout.ColumnWidth, 3 * wideHeight + 2 * wideGap));
         for (int digit = 1; digit <= 9; digit++)
         {
             float x = (digit - 5) * (width + spacing);

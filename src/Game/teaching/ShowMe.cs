@@ -1,0 +1,150 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.history;
+using Sudoku.Solver;
+using Sudoku.Solver.Steps;
+
+namespace Sudoku.Game.teaching;
+
+/// <summary>
+/// "Show me": the easiest next step on the board as the player has it, highlighted with the squares that prove it
+/// and named in one sentence. The step is chosen from the digits on the board alone; the squares' correct numbers
+/// only serve to say first that a number is wrong, as the board itself does. Nothing changes until the player asks:
+/// then a wrong number is erased, a square is filled for one hint from the stock, or the notes lose what the step
+/// strikes, free, as notes are.
+/// </summary>
+public sealed class ShowMe : Component
+{
+    /// <summary>The width of an average character of the explanation, in parts of its type size.</summary>
+    const float CharacterWidth = 0.52f;
+
+    public Grid Grid = null!;
+    public Hint_Button Stock = null!;
+    public GameObject Panel = null!;
+    public Text Explanation = null!;
+    public Button ApplyButton = null!;
+    public Color HouseTint;
+    public Color ProofTint;
+    public Color TargetTint;
+
+    public Deduction? Current { get; private set; }
+
+    /// <summary>The squares holding a wrong number when the board was last looked at; empty when none did.</summary>
+    public IReadOnlyList<int> WrongSquares { get; private set; } = [];
+
+    public string Phrase { get; private set; } = "";
+
+    protected override void OnEnable()
+    {
+        Game_Events.On_Check_Board_Complete += Hide;
+        Game_Events.On_Clear_Number += Hide;
+        Game_Events.On_GameOver += Hide;
+        Game_Events.On_Square_Selected += PlayerTookOver;
+    }
+
+    protected override void OnDisable()
+    {
+        Game_Events.On_Check_Board_Complete -= Hide;
+        Game_Events.On_Clear_Number -= Hide;
+        Game_Events.On_GameOver -= Hide;
+        Game_Events.On_Square_Selected -= PlayerTookOver;
+    }
+
+    protected override void OnStart() => Panel.SetActive(false);
+
+    public void Show()
+    {
+        var squares = Squares();
+        WrongSquares = Enumerable.Range(0, squares.Length)
+            .Where(i => squares[i]._number != 0 && squares[i]._number != squares[i].currect_number).ToArray();
+        Current = WrongSquares.Count > 0 ? null : StepFinder.Find(Digits(squares), Notes(squares));
+        Phrase = WrongSquares.Count > 0 ? StepSentence.Wrong : Current is null ? StepSentence.None : StepSentence.PhraseOf(Current);
+        Explanation.Content = LineWrap.Wrap(StepSentence.Text(World.Localization, Phrase, Current), LineLength);
+        Highlight();
+        ApplyButton.Interactable = WrongSquares.Count > 0 || Current is { Places: false }
+            || Current is { Places: true } && Stock.hint_amount > Stock.no_hints;
+        Panel.SetActive(true);
+    }
+
+    /// <summary>Makes the shown step on the board.</summary>
+    public void Apply()
+    {
+        var squares = Squares();
+        var (step, wrong) = (Current, WrongSquares);
+        Hide();
+        if (wrong.Count > 0) Erase(squares, wrong);
+        else if (step is { Places: true }) Fill(squares[step.Targets[0]], step.Digit);
+        else if (step is not null) Strike(squares, step);
+        BoardHistory.Instance?.Flush();
+    }
+
+    public void Hide()
+    {
+        if (!Panel.ActiveSelf) return;
+        Panel.SetActive(false);
+        Current = null;
+        WrongSquares = [];
+        Grid.Set_Square_Color(Grid.NumbersOfAllSquares, Color.White);
+    }
+
+    /// <summary>A tap on the board means the player goes on alone; the board's own selection tint takes over.</summary>
+    void PlayerTookOver(int square)
+    {
+        Hide();
+        Grid.On_Square_Selected(square);
+    }
+
+    void Highlight()
+    {
+        Grid.Set_Square_Color(Grid.NumbersOfAllSquares, Color.White);
+        if (Current is { } step)
+        {
+            foreach (int house in new[] { step.House, step.CrossHouse }.Where(h => h >= 0))
+                Grid.Set_Square_Color(GridUnits.Units[house], HouseTint);
+            Grid.Set_Square_Color(step.Proof, ProofTint);
+            Grid.Set_Square_Color(step.Targets, TargetTint);
+        }
+        Grid.Set_Square_Color([.. WrongSquares], TargetTint);
+    }
+
+    void Fill(Grid_Layout square, int digit)
+    {
+        if (!Stock.TrySpendOne()) return;
+        bool notes = square.note_active;
+        square.note_active = false;
+        square.Set_Square_Number(digit);
+        square.note_active = notes;
+    }
+
+    void Erase(Grid_Layout[] squares, IEnumerable<int> wrong)
+    {
+        foreach (int index in wrong)
+        {
+            squares[index].HandleClickButNotHighlightOtherSquares();
+            Game_Events.On_Clear_Number_Method();
+        }
+    }
+
+    static void Strike(Grid_Layout[] squares, Deduction step)
+    {
+        var digits = Digits(squares);
+        var notes = Notes(squares);
+        step.ApplyTo(digits, notes);
+        foreach (int target in step.Targets)
+            for (int digit = 1; digit <= 9; digit++)
+                if (squares[target].number_notes[digit - 1].GetComponent<Text>() is { } label)
+                    label.Content = (notes[target] & 1 << (digit - 1)) != 0 ? digit.ToString(System.Globalization.CultureInfo.InvariantCulture) : " ";
+    }
+
+    /// <summary>As many characters as the explanation's box holds on one line, in whichever shape the window has.</summary>
+    int LineLength => Math.Max(16, (int)(Explanation.Transform.Rect.Width / (Explanation.FontSize * CharacterWidth)));
+
+    Grid_Layout[] Squares() => Grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!).ToArray();
+
+    static int[] Digits(Grid_Layout[] squares) => squares.Select(square => square._number).ToArray();
+
+    static int[] Notes(Grid_Layout[] squares) => squares.Select(square => SquareStates.Of(square).NoteMask).ToArray();
+
+}

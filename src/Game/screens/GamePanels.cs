@@ -106,9 +106,9 @@ public static class GamePanels
     }
 
     /// <summary>The win panel rises over the lower half; the solved board stays bright above the shade, and the
-    /// controls of play are hidden.</summary>
-    public static GameObject BuildWin(World world, GameObject canvas, Main_Menu_Button menu, GameObject board,
-        List<GameObject> hiddenOnWin)
+    /// controls of play are hidden. Returns the panel, its card and the win sequence.</summary>
+    public static (GameObject panel, GameObject card, Win win) BuildWin(World world, GameObject canvas, Main_Menu_Button menu,
+        GameObject board, List<GameObject> hiddenOnWin)
     {
         var cardSize = new Vector2(960, 680);
         var (panel, card, title) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
@@ -157,7 +157,7 @@ public static class GamePanels
             motion.Open(seconds);
             win.Add_Win_Point();
         };
-        return panel;
+        return (panel, card, win);
     }
 
     /// <summary>One reading of the win: a caption (or an icon) over a value.</summary>

@@ -64,7 +64,7 @@ public static class GamePlayScreen
             menu.Set_Pause(true);
             themes.Panel.Open();
         });
-        ThemeChoice.Wallet(background, ThemeChoice.WinBalance(win, canvas.FindChild("WinSequence")!.GetComponent<Win>()!), themes);
+        ThemeChoice.Wallet(background, ThemeChoice.WinBalance(win.card, win.win), themes);
 
         var back = canvas.AddComponent<BackButtonInGameScene>();
         back.ImageSelectionPanel = themes.Panel.Panel;
@@ -77,7 +77,7 @@ public static class GamePlayScreen
         back.ExitPanel = leave.Panel;
         back.ButtonForClosingExitPanel = stay;
         back.GameOverPanel = gameOver;
-        back.WinPanel = win;
+        back.WinPanel = win.panel;
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;

@@ -57,9 +57,8 @@ public static class ThemeChoice
 
     /// <summary>A balance on the win panel that takes the win's cups once the panel has opened, before the
     /// player's eyes.</summary>
-    public static Text WinBalance(GameObject winPanel, Win win)
+    public static Text WinBalance(GameObject card, Win win)
     {
-        var card = winPanel.FindChild("Card")!;
         var label = ThemePanel.BuildBalance(card, new Vector2(0, -455));
         label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -655));
         var open = win.OpenWinPanel;

@@ -88,7 +88,7 @@ public static class ThemeTile
         ads.Ended.AddListener(resting.ChangeColor);
     }
 
-    static Advert_Theme_Counter AddCounter(GameObject cover, int index) => index switch
+    static AdvertThemeCounter AddCounter(GameObject cover, int index) => index switch
     {
         1 => cover.AddComponent<Get_Second_Theme>(),
         2 => cover.AddComponent<Get_Third_Theme>(),

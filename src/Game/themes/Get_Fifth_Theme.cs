@@ -3,7 +3,7 @@ using Sudoku.Game.common;
 namespace Sudoku.Game.themes;
 
 /// <summary>The advert cover of the theme at index 4.</summary>
-public sealed class Get_Fifth_Theme : Advert_Theme_Counter
+public sealed class Get_Fifth_Theme : AdvertThemeCounter
 {
     public static Get_Fifth_Theme? instance;
 

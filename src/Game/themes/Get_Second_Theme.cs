@@ -3,7 +3,7 @@ using Sudoku.Game.common;
 namespace Sudoku.Game.themes;
 
 /// <summary>The advert cover of the theme at index 1.</summary>
-public sealed class Get_Second_Theme : Advert_Theme_Counter
+public sealed class Get_Second_Theme : AdvertThemeCounter
 {
     public static Get_Second_Theme? instance;
 

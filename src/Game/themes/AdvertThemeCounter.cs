@@ -6,7 +6,7 @@ namespace Sudoku.Game.themes;
 
 /// <summary>An advert cover over a theme tile: counts the adverts still needed down by one per advert watched to the
 /// end, and disappears for good at zero. The members differ only in their stored key and their counter's name.</summary>
-public abstract class Advert_Theme_Counter : Component
+public abstract class AdvertThemeCounter : Component
 {
     public Text? remaining_Ads;
     public bool watch_an_Ad;

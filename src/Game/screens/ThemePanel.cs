@@ -57,7 +57,9 @@ public static class ThemePanel
         var outside = Stretched("Outside", panel.Panel);
         outside.AddImage(Color.Clear);
         outside.SetSiblingIndex(0);
-        outside.AddComponent<Button>().OnClick.AddListener(closer.InvokeOnClick);
+        var shade = outside.AddComponent<Button>();
+        shade.TakesFocus = false;
+        shade.OnClick.AddListener(closer.InvokeOnClick);
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 

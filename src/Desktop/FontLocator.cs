@@ -3,7 +3,8 @@ using Sudoku.Engine.Rendering;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Finds the system sans font files: the SUDOKU_FONT setting (a file, or "none" for no font at all), then
+/// <summary>Finds the system sans font files: the SUDOKU_FONT setting (a file, or "none" for no font at all; a file
+/// that is missing or not a usable font is reported and the system font used instead), then
 /// fontconfig (<c>fc-match</c>), then well-known paths. A regular and a bold file; either may stand in for the other.</summary>
 public static class FontLocator
 {
@@ -32,24 +33,43 @@ public static class FontLocator
     {
         var regular = new List<string>();
         var bold = new List<string>();
+        string? problem = null;
         string? setting = Environment.GetEnvironmentVariable(Setting);
         if (!string.IsNullOrWhiteSpace(setting))
         {
             if (setting.Equals("none", StringComparison.OrdinalIgnoreCase))
                 return (regular, bold, $"{Setting}=none: no font is used; texts are not drawn.");
-            if (!File.Exists(setting))
-                return (regular, bold, $"{Setting} names '{setting}', which does not exist; texts are not drawn.");
-            regular.Add(setting);
-            bold.Add(setting);
-            return (regular, bold, null);
+            problem = SettingProblem(setting);
+            if (problem is null)
+            {
+                regular.Add(setting);
+                bold.Add(setting);
+                return (regular, bold, null);
+            }
         }
         AddIfFile(regular, FontConfig("sans-serif"));
         AddIfFile(bold, FontConfig("sans-serif:weight=bold"));
         foreach (var p in RegularPaths) AddIfFile(regular, p);
         foreach (var p in BoldPaths) AddIfFile(bold, p);
         if (regular.Count == 0 && bold.Count == 0)
-            return (regular, bold, "No font found (fontconfig, /usr/share/fonts; set SUDOKU_FONT to a .ttf file); texts are not drawn.");
-        return (regular, bold, null);
+            return (regular, bold, (problem is null ? "" : problem + " ")
+                + "No font found (fontconfig, /usr/share/fonts; set SUDOKU_FONT to a .ttf file); texts are not drawn.");
+        return (regular, bold, problem is null ? null : problem + " The system font is used.");
+    }
+
+    /// <summary>Why the font the player named cannot be used, or null when it can.</summary>
+    static string? SettingProblem(string file)
+    {
+        string named = $"{Setting} names '{file}', which";
+        try
+        {
+            if (!File.Exists(file)) return $"{named} does not exist.";
+            return FontTableCheck.Problem(File.ReadAllBytes(file)) is { } why ? $"{named} is not a usable font: {why}." : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{named} cannot be read ({e.Message}).";
+        }
     }
 
     public static List<string> For(FontWeight weight, List<string> regular, List<string> bold) =>

@@ -26,11 +26,13 @@ public sealed unsafe class TrueTypeFont
     public float LineGap { get; }
     public float CapHeight { get; }
 
+    /// <summary>The font in the file, or null when it cannot be read or is not a usable font.</summary>
     public static TrueTypeFont? Load(string path)
     {
         try
         {
             var bytes = File.ReadAllBytes(path);
+            if (FontTableCheck.Problem(bytes) is not null) return null;
             var info = CreateFont(bytes, 0);
             return info is null ? null : new TrueTypeFont(path, info);
         }

@@ -27,6 +27,26 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
     }
 
     [WindowFact]
+    public void A_file_that_is_not_a_font_is_reported_and_the_system_font_draws()
+    {
+        var font = File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf");
+        var files = new Dictionary<string, byte[]>
+        {
+            ["empty.ttf"] = [],
+            ["notes.ttf"] = "not a font at all\n"u8.ToArray(),
+            ["cut.ttf"] = font[..(font.Length / 2)],
+        };
+        foreach (var (name, bytes) in files)
+        {
+            string file = Path.Combine(_dir, name);
+            File.WriteAllBytes(file, bytes);
+            using var app = Run(Path.Combine(_dir, "font-" + name), new Dictionary<string, string?> { ["SUDOKU_FONT"] = file });
+            AssertRunsAndSaysOnce(app, "is not a usable font");
+            Assert.Contains(app.Log, l => l.Contains("The system font is used", StringComparison.Ordinal));
+        }
+    }
+
+    [WindowFact]
     public void No_sound_device_plays_silently()
     {
         using var app = Run(Path.Combine(_dir, "c"), new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "no-such-driver" });

@@ -22,6 +22,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         var guess = WindowPlacement.Choose(options.AskedSize, remembered, null);
         var building = Task.Run(() => BuildWorld(dataFolder, guess));
         SDL_SetAppMetadata("Sudoku", "1.0", "net.sudoku.desktop");
+        bool software = RendererSelection.UseSoftware(options.Renderer ?? RendererSelection.FromEnvironment(log));
+        RendererSelection.Apply(software);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");
@@ -35,7 +37,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         SDL_ShowWindow(window);
         var sdlRenderer = SDL_CreateRenderer(window, (byte*)null);
         if (sdlRenderer is null) return Fail("No renderer could be made for the window");
-        StartupTrace.Mark("window and renderer");
+        StartupTrace.Mark(software ? "window and software renderer" : "window and renderer");
 
         var (world, platform, audio) = building.Result;
         StartupTrace.Mark("world built");

@@ -18,6 +18,9 @@ public sealed class DesktopOptions
     public string? Screenshot { get; private set; }
     public bool Trace { get; private set; }
 
+    /// <summary>The renderer asked for with --renderer; null leaves it to SUDOKU_RENDERER and the machine.</summary>
+    public RendererChoice? Renderer { get; private set; }
+
     /// <summary>The frame after which the program ends (and takes its screenshot), or null to run until closed.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is not null ? DefaultScreenshotFrames : null);
 
@@ -44,6 +47,7 @@ public sealed class DesktopOptions
                 case "--frames": o.Frames = ParseFrames(Value()); break;
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--trace": o.Trace = true; break;
+                case "--renderer": o.Renderer = ParseRenderer(Value()); break;
                 default: throw new UsageException($"Unknown option '{arg}'.");
             }
         }
@@ -60,6 +64,10 @@ public sealed class DesktopOptions
 
     static string ParseLanguage(string text) => LanguageChoice.Find(text)
         ?? throw new UsageException($"--language '{text}' is none of {LanguageChoice.Choices}.");
+
+    static RendererChoice ParseRenderer(string text) => RendererSelection.TryParse(text, out var choice)
+        ? choice
+        : throw new UsageException($"--renderer '{text}' is none of software, gpu, auto.");
 
     static int ParseFrames(string text) => Whole(text) is > 0 and var n
         ? n

@@ -16,6 +16,7 @@ public static class Usage
           --frames N          quit after N frames
           --screenshot FILE   write a PNG of the window after --frames frames (default {DesktopOptions.DefaultScreenshotFrames}), then quit
           --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
+          --renderer NAME     software, gpu or auto (default: software where no GPU can run GL, else the GPU)
           -h, --help          print this and quit
 
         Keys:
@@ -33,6 +34,7 @@ public static class Usage
           SUDOKU_FONT=FILE        the font to draw with (none: draw no text); a file that is not a font is reported
           SDL_AUDIO_DRIVER=dummy  a silent sound device
           SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
+          SUDOKU_RENDERER=NAME    as --renderer, which wins over it
 
         Exit codes: {Done} done, {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
         """;

@@ -9,17 +9,17 @@ using static SDL.SDL3;
 namespace Sudoku.Desktop;
 
 /// <summary>
-/// The window's loop. Each pass waits on SDL's event queue until the next tick is due (input wakes it at once),
-/// handles every queued event (so no press or release is lost, however short), ticks the world with the real frame
-/// duration, and draws only when the draw list differs from the last one drawn or the window was shown, exposed or
-/// resized. Ticks run at up to 60 a second while anything moves, is held or sounds; an untouched screen ticks at
-/// most ten times a second, or when its next routine is due.
+/// The window's loop. Each pass waits on SDL's event queue until the next frame is due (input wakes it at once),
+/// handles every queued event (so no press or release is lost, however short), runs the world for the real time
+/// gone by, and draws only when the draw list differs from the last one drawn or the window was shown, exposed or
+/// resized. Frames run at up to 60 a second while anything moves, is held or sounds; a still screen sleeps until
+/// its next routine or the next moment a component asked for (the clock's next second), or until input comes.
 /// </summary>
 public sealed unsafe class FrameLoop
 {
     const double ActiveFrame = 1.0 / 60.0;
-    const double IdleFrame = 0.1;
-    const double StayActive = 0.15;
+    // Unchanged frames in a row before the loop sleeps: a fixed-step animation has a still frame now and then.
+    const int QuietFramesBeforeSleep = 3;
 
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _sdlRenderer;
@@ -31,8 +31,10 @@ public sealed unsafe class FrameLoop
     readonly ILog _log;
     readonly InputTranslator _input;
     readonly Stopwatch _clock = Stopwatch.StartNew();
-    double _lastTick, _lastChange, _next;
+    double _lastTick, _next;
     long _frames;
+    int _quietFrames;
+    bool _slept, _sleptForWake;
     bool _dirty = true, _presented;
     DrawList? _lastDrawn;
 
@@ -71,23 +73,29 @@ public sealed unsafe class FrameLoop
             }
             bool inputArrived = _input.TakeInputArrived();
             if (now < _next && !inputArrived && !_dirty) continue;
+            bool timed = _slept && !inputArrived && !_dirty;
 
-            _world.Frame(now - _lastTick);
+            _world.FramesFor(now - _lastTick);
             _lastTick = now;
             _frames++;
             bool last = _options.FrameLimit is { } limit && _frames >= limit;
             if (_platform.QuitAsked) return;
-            DrawIfChanged(now, last);
+            bool changed = DrawIfChanged(last);
+            // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so
+            // does a routine's that changed nothing; one that changed something may have started an animation.
+            if (timed && (_sleptForWake || !changed)) _quietFrames = QuietFramesBeforeSleep;
             if (last) return;
             _next = _world.InputPending ? now
-                : Math.Min(_lastTick + NextWait(now), _input.FocusPendingUntil ?? double.PositiveInfinity);
+                : Math.Min(_lastTick + NextWait(), _input.FocusPendingUntil ?? double.PositiveInfinity);
         }
     }
 
     /// <summary>Waits for the first event until the next tick is due, then takes every event queued.</summary>
     void HandleEvents()
     {
-        int timeout = (int)Math.Ceiling(Math.Max(0, _next - _clock.Elapsed.TotalSeconds) * 1000);
+        double wait = Math.Max(0, _next - _clock.Elapsed.TotalSeconds);
+        // A wait past a day is a wait for input alone.
+        int timeout = wait < 86_400 ? (int)Math.Ceiling(wait * 1000) : -1;
         SDL_Event e;
         if (!SDL_WaitEventTimeout(&e, timeout)) return;
         do
@@ -97,20 +105,23 @@ public sealed unsafe class FrameLoop
         while (SDL_PollEvent(&e));
     }
 
-    void DrawIfChanged(double now, bool last)
+    /// <summary>Draws the frame if anything changed, and tells whether it did.</summary>
+    bool DrawIfChanged(bool last)
     {
         var list = _world.BuildDrawList();
         bool changed = !list.SameAs(_lastDrawn);
-        if (!_dirty && !last && !changed) return;
+        _quietFrames = changed ? 0 : _quietFrames + 1;
+        if (!_dirty && !last && !changed) return false;
         if (!_presented) StartupTrace.Mark("first tick");
-        _renderer.Draw(list);
+        // A window shown, exposed or resized, or a list of another shape, is drawn whole.
+        _renderer.Draw(list, _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedArea(_lastDrawn));
         if (!_presented) StartupTrace.Mark("first draw");
         if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
         SDL_RenderPresent(_sdlRenderer);
         if (!_presented) FirstPresented();
-        if (changed) _lastChange = now;
         _lastDrawn = list;
         _dirty = false;
+        return changed;
     }
 
     /// <summary>The window shows the game: tell whoever traces the run, then open the sound device and set the icon,
@@ -128,11 +139,17 @@ public sealed unsafe class FrameLoop
         WindowIcon.Set(_window, Sudoku.Game.SudokuGame.Icon);
     }
 
-    double NextWait(double now)
+    /// <summary>Seconds from the last frame to the next: a frame's length while anything moves, else until the
+    /// earliest moment the world asked for (none: until input).</summary>
+    double NextWait()
     {
-        bool active = _options.FrameLimit is not null || _input.PointerHeld || now - _lastChange < StayActive
+        bool active = _options.FrameLimit is not null || _input.PointerHeld || _quietFrames < QuietFramesBeforeSleep
             || _audio.Inner is SdlAudioOutput { IsSounding: true };
-        return active ? ActiveFrame : Math.Clamp(_world.Routines.NextDeadline - _world.Time.Elapsed, ActiveFrame, IdleFrame);
+        _slept = !active;
+        _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
+        if (active) return ActiveFrame;
+        double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
+        return Math.Max(due, ActiveFrame);
     }
 
     (int width, int height) WindowSize()

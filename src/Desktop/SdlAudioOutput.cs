@@ -6,19 +6,23 @@ using static SDL.SDL3;
 namespace Sudoku.Desktop;
 
 /// <summary>Sound through an SDL audio stream (48 kHz stereo float), fed from the main thread: each service tops the
-/// stream's queue up to about 80 ms once it falls under 50 ms.</summary>
+/// stream's queue up to about 80 ms once it falls under 50 ms. While nothing can be heard the device is closed (a
+/// paused one still wakes its thread to play silence) and the sources are moved on without being mixed; the first
+/// audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     const int BytesPerFrame = 2 * sizeof(float);
     const int LowFrames = AudioMixer.SampleRate * 50 / 1000;
     const int HighFrames = AudioMixer.SampleRate * 80 / 1000;
 
+    readonly ILog _log;
     SDL_AudioStream* _stream;
     long _lastSoundTicks;
+    bool _broken;
 
-    SdlAudioOutput(SDL_AudioStream* stream) => _stream = stream;
+    SdlAudioOutput(ILog log) => _log = log;
 
-    /// <summary>Opens the default playback device, or logs one line and gives the silent output.</summary>
+    /// <summary>Starts the audio system, or logs one line and gives the silent output; the device opens when first needed.</summary>
     public static IAudioOutput Open(ILog log)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -26,15 +30,29 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             log.Write($"No sound: the audio system could not start ({SDL_GetError()}); playing silently.");
             return new SilentAudioOutput();
         }
+        return new SdlAudioOutput(log);
+    }
+
+    /// <summary>Opens the device's stream; a failure is logged once and the output stays silent.</summary>
+    bool Start()
+    {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
-        if (stream is null)
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
+        if (_stream is null)
         {
-            log.Write($"No sound: no audio device could be opened ({SDL_GetError()}); playing silently.");
-            return new SilentAudioOutput();
+            _broken = true;
+            _log.Write($"No sound: no audio device could be opened ({SDL_GetError()}); playing silently.");
+            return false;
         }
-        SDL_ResumeAudioStreamDevice(stream);
-        return new SdlAudioOutput(stream);
+        SDL_ResumeAudioStreamDevice(_stream);
+        return true;
+    }
+
+    void Stop()
+    {
+        if (_stream is null) return;
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     /// <summary>True while something audible was mixed in the last fifth of a second: the loop keeps servicing often.</summary>
@@ -42,7 +60,13 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public void Service(AudioMixer mixer, double frameSeconds)
     {
-        if (_stream is null) return;
+        if (!mixer.IsAudible && !IsSounding || _broken)
+        {
+            Stop();
+            mixer.Skip((int)Math.Round(frameSeconds * AudioMixer.SampleRate));
+            return;
+        }
+        if (_stream is null && !Start()) return;
         int queuedFrames = SDL_GetAudioStreamQueued(_stream) / BytesPerFrame;
         if (queuedFrames >= LowFrames) return;
         int frames = HighFrames - queuedFrames;
@@ -55,10 +79,5 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             SDL_PutAudioStreamData(_stream, (IntPtr)p, samples.Length * sizeof(float));
     }
 
-    public void Dispose()
-    {
-        if (_stream is null) return;
-        SDL_DestroyAudioStream(_stream);
-        _stream = null;
-    }
+    public void Dispose() => Stop();
 }

@@ -23,6 +23,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
     {
         _renderer = renderer;
+        KeepsPicture = SDL_GetRendererName(renderer) == "software";
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
         _pictures = new PictureCache(renderer, prepared);
@@ -46,8 +47,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         return (w, h);
     }
 
-    /// <summary>Draws the list into the back buffer (the caller presents).</summary>
-    public void Draw(DrawList list)
+    /// <summary>Draws the list into the back buffer (the caller presents). With <paramref name="area"/> (canvas
+    /// units) only that part is drawn again: for a renderer that keeps its last picture.</summary>
+    public void Draw(DrawList list, RectF? area = null)
     {
         if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
         {
@@ -65,13 +67,30 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         var bg = list.Background;
         SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1f);
-        SDL_RenderClear(_renderer);
+        if (area is { } part) ClipTo(part);
+        else SDL_RenderClear(_renderer);
         foreach (var cmd in list.Commands)
         {
+            if (area is { } clip && !clip.Overlaps(cmd.Bounds)) continue;
             if (cmd.IsText) _text.Draw(cmd, scale, CanvasHeight);
             else DrawQuad(cmd, scale);
         }
+        if (area is not null) SDL_SetRenderClipRect(_renderer, null);
     }
+
+    /// <summary>Limits drawing to the area (a unit wider for smoothed edges) and paints its background; clearing
+    /// would ignore the clip.</summary>
+    void ClipTo(RectF area)
+    {
+        int x = (int)MathF.Floor(area.X) - 1, y = (int)MathF.Floor(CanvasHeight - area.YMax) - 1;
+        var clip = new SDL_Rect { x = x, y = y, w = (int)MathF.Ceiling(area.XMax) + 1 - x, h = (int)MathF.Ceiling(CanvasHeight - area.Y) + 1 - y };
+        SDL_SetRenderClipRect(_renderer, &clip);
+        SDL_RenderFillRect(_renderer, null);
+    }
+
+    /// <summary>Whether this is SDL's software renderer, which draws into the window's own pixels and keeps them
+    /// between frames, so a part of the window can be drawn again alone.</summary>
+    public bool KeepsPicture { get; }
 
     void DrawQuad(in DrawCommand cmd, float scale)
     {

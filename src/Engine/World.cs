@@ -33,6 +33,7 @@ public sealed class World
 {
     public const float ReferenceWidth = 1080;
     public const float ReferenceHeight = 1920;
+    const int MostCatchUpFrames = 4;
 
     readonly List<GameObject> _roots = new();
     readonly List<GameObject> _persistent = new();
@@ -106,6 +107,7 @@ public sealed class World
         Time.DeltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
         Time.Elapsed += Time.DeltaTime;
         Time.InFrame = true;
+        Time.WakeAt = double.PositiveInfinity;
         Lifecycle.RunStarts();
         RunFixedSteps();
         Input.BeginFrame();
@@ -133,6 +135,14 @@ public sealed class World
 
     /// <summary>Input is still waiting behind a key press: the host should run the next frame at once.</summary>
     public bool InputPending => _input.Count > 0;
+
+    /// <summary>Runs <paramref name="seconds"/> that a host slept through as frames no longer than a frame may be,
+    /// so the clock keeps up with the wall's; a stall beyond four such frames is cut short as a long frame is.</summary>
+    public void FramesFor(double seconds)
+    {
+        int frames = Math.Clamp((int)Math.Ceiling(seconds / GameTime.MaximumDeltaTime), 1, MostCatchUpFrames);
+        for (int i = 0; i < frames; i++) Frame(seconds / frames);
+    }
 
     void RunFixedSteps()
     {

@@ -93,4 +93,39 @@ public sealed class AudioTests
         Assert.All(left[480..], s => Assert.Equal(0f, s));
         Assert.Equal(output.Stereo.Where((_, i) => i % 2 == 1), left);
     }
+
+    public static TheoryData<string, Action<AudioSource>, bool> Audibility => new()
+    {
+        { "nothing started", _ => { }, false },
+        { "playing", s => s.Play(), true },
+        { "paused", s => { s.Play(); s.Pause(); }, false },
+        { "muted", s => { s.Play(); s.Mute = true; }, false },
+        { "at volume zero", s => { s.Play(); s.Volume = 0; }, false },
+        { "a one-shot", s => s.PlayOneShot(Clip(0.1f)), true },
+        { "a muted one-shot", s => { s.Mute = true; s.PlayOneShot(Clip(0.1f)); }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Audibility))]
+    public void The_mixer_is_audible_only_while_a_source_can_be_heard(string name, Action<AudioSource> act, bool audible)
+    {
+        var (host, source) = Start(Clip(10));
+        using var _ = host;
+
+        act(source);
+
+        Assert.True(host.World.Audio.IsAudible == audible, name);
+    }
+
+    [Fact]
+    public void A_clip_that_ran_out_leaves_the_mixer_silent()
+    {
+        var (host, source) = Start(Clip(0.05f));
+        using var _ = host;
+        source.Play();
+
+        host.Frames(10);
+
+        Assert.False(host.World.Audio.IsAudible);
+    }
 }

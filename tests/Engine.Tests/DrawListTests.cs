@@ -35,6 +35,58 @@ public sealed class DrawListTests
         Assert.True(host.World.BuildDrawList().SameAs(before) == same, name);
     }
 
+    public static TheoryData<string, Action<HeadlessHost>, bool> AreaChanges => new()
+    {
+        { "label text", h => h.Get<Text>("Panel/Label").Content = "8", true },
+        { "label moved", h => h.Get("Panel/Label").Transform.AnchoredPosition = new(30, 0), true },
+        { "panel colour", h => h.Get<Image>("Panel").Color = Color.Red, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(AreaChanges))]
+    public void The_changed_area_covers_what_changed_before_and_after_and_no_more(string name, Action<HeadlessHost> change, bool labelOnly)
+    {
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Panel", new Image { Color = Color.White }, Node("Label", new Text { Content = "7", FontSize = 20 })),
+        ]));
+        host.Get("Panel").Transform.SizeDelta = new(400, 400);
+        host.Get("Panel/Label").Transform.SizeDelta = new(40, 40);
+        host.Step();
+        var before = host.World.BuildDrawList();
+        var labelBefore = before.Commands.Single(c => c.IsText);
+
+        change(host);
+        host.Step();
+        var after = host.World.BuildDrawList();
+        var area = after.ChangedArea(before);
+
+        Assert.NotNull(area);
+        foreach (var command in labelOnly ? [labelBefore, after.Commands.Single(c => c.IsText)] : after.Commands)
+        {
+            var corner = command.Transform.Apply(new(command.Rect.X, command.Rect.Y));
+            var opposite = command.Transform.Apply(new(command.Rect.XMax, command.Rect.YMax));
+            Assert.True(area.Value.Contains(corner) && area.Value.Contains(opposite), name);
+        }
+        var panel = after.Commands.First(c => !c.IsText);
+        Assert.True(labelOnly == area.Value.Width * area.Value.Height < panel.Rect.Width * panel.Rect.Height / 4, name);
+    }
+
+    [Fact]
+    public void Nothing_changed_is_an_empty_area_and_another_count_of_commands_is_everything()
+    {
+        using var host = Start();
+        var before = host.World.BuildDrawList();
+
+        var same = host.World.BuildDrawList().ChangedArea(before);
+        host.Get("Panel/Label").SetActive(false);
+        host.Step();
+        var fewer = host.World.BuildDrawList().ChangedArea(before);
+
+        Assert.Equal(0, same!.Value.Width * same.Value.Height);
+        Assert.Null(fewer);
+    }
+
     [Fact]
     public void A_child_drawn_under_its_siblings_comes_before_them_and_keeps_its_index()
     {

@@ -18,6 +18,9 @@ public sealed class AudioMixer
 
     internal void Remove(AudioSource source) => _sources.Remove(source);
 
+    /// <summary>Whether any source would be heard now: an output may stop its device while none would.</summary>
+    public bool IsAudible => MasterVolume > 0 && _sources.Exists(s => s.IsAudible);
+
     /// <summary>Moves every source on by <paramref name="frames"/> frames without making their sound: for an output
     /// that would drop it anyway.</summary>
     public void Skip(int frames)

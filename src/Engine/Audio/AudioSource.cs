@@ -74,6 +74,9 @@ public sealed class AudioSource : Component
         IsPlaying = false;
     }
 
+    /// <summary>Whether the next samples of this source can be heard.</summary>
+    internal bool IsAudible => !Mute && ((IsPlaying && Clip is not null && Volume > 0) || _oneShots.Count > 0);
+
     /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer; with no buffer it
     /// only moves on.</summary>
     internal void MixInto(Span<float> stereo, int frames)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sudoku.Engine.UI;
 
 namespace Sudoku.Engine.Rendering;
@@ -16,4 +17,28 @@ public readonly record struct DrawCommand(
     FontWeight Weight = FontWeight.Regular)
 {
     public bool IsText => Text is not null;
+
+    /// <summary>Where the command can draw on the canvas: its rectangle through its transform. Text may reach past
+    /// its rectangle by a glyph, so its bounds grow by its font size.</summary>
+    public RectF Bounds
+    {
+        get
+        {
+            float margin = IsText ? FontSize : 0;
+            var r = Rect;
+            Span<Vector2> corners =
+            [
+                Transform.Apply(new Vector2(r.X - margin, r.Y - margin)), Transform.Apply(new Vector2(r.XMax + margin, r.Y - margin)),
+                Transform.Apply(new Vector2(r.X - margin, r.YMax + margin)), Transform.Apply(new Vector2(r.XMax + margin, r.YMax + margin)),
+            ];
+            var low = corners[0];
+            var high = corners[0];
+            foreach (var c in corners)
+            {
+                low = Vector2.Min(low, c);
+                high = Vector2.Max(high, c);
+            }
+            return new RectF(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
 }

@@ -30,6 +30,31 @@ public sealed class DrawList
         return true;
     }
 
+    /// <summary>The part of the canvas where this list differs from <paramref name="other"/>, for a backend that
+    /// keeps its last picture and can redraw a part of it: null when everything must be drawn again (another canvas,
+    /// background or number of commands), an empty rectangle when nothing changed. Text may reach past its
+    /// rectangle (see <see cref="DrawCommand.Bounds"/>).</summary>
+    public RectF? ChangedArea(DrawList? other)
+    {
+        if (other is null || other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight
+            || !other.Background.Equals(Background) || other._commands.Count != _commands.Count)
+            return null;
+        float xMin = float.PositiveInfinity, yMin = float.PositiveInfinity;
+        float xMax = float.NegativeInfinity, yMax = float.NegativeInfinity;
+        for (int i = 0; i < _commands.Count; i++)
+        {
+            if (SameCommand(_commands[i], other._commands[i])) continue;
+            foreach (var bounds in (ReadOnlySpan<RectF>)[_commands[i].Bounds, other._commands[i].Bounds])
+            {
+                xMin = MathF.Min(xMin, bounds.X);
+                yMin = MathF.Min(yMin, bounds.Y);
+                xMax = MathF.Max(xMax, bounds.XMax);
+                yMax = MathF.Max(yMax, bounds.YMax);
+            }
+        }
+        return xMin > xMax ? new RectF(0, 0, 0, 0) : new RectF(xMin, yMin, xMax - xMin, yMax - yMin);
+    }
+
     // Exact comparison: a colour that moved by a hair still has to be drawn.
     static bool SameCommand(in DrawCommand a, in DrawCommand b) =>
         a.Transform == b.Transform && a.Rect == b.Rect

@@ -23,6 +23,13 @@ public sealed class GameTime
 
     internal double FixedAccumulator;
 
+    /// <summary>The earliest game time at which a component asked for another frame during the last one, for hosts
+    /// that sleep between frames; anything that changes over time without a routine asks here.</summary>
+    public double WakeAt { get; internal set; } = double.PositiveInfinity;
+
+    /// <summary>Asks for a frame <paramref name="seconds"/> from now (or sooner, if another asked for sooner).</summary>
+    public void WakeIn(double seconds) => WakeAt = Math.Min(WakeAt, Elapsed + Math.Max(0, seconds));
+
     /// <summary>True while <see cref="World.Frame"/> runs; between frames <see cref="FrameCount"/> already names the coming frame.</summary>
     internal bool InFrame;
 }

@@ -69,7 +69,16 @@ public sealed class TimedButton : Selectable
     {
         bool expired = IsExpired;
         Interactable = expired || TappableWhileWaiting;
-        if (Label is not null) Label.Content = expired ? CompletionText : Remaining(_readyAt - World.Platform.Now);
+        if (expired)
+        {
+            if (Label is not null) Label.Content = CompletionText;
+            return;
+        }
+        var left = _readyAt - World.Platform.Now;
+        if (Label is not null) Label.Content = Remaining(left);
+        // The label's whole seconds turn when what is left crosses one.
+        double fraction = left.TotalSeconds - Math.Floor(left.TotalSeconds);
+        World.Time.WakeIn((fraction == 0 ? 1 : fraction) + 0.002);
     }
 
     // Whole seconds rounded up, so the label never reads zero while the button still waits.

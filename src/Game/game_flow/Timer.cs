@@ -59,5 +59,9 @@ public sealed class Timer : Component
         if (stop_clock || Difficulty_Level.instance is { paused: true }) return;
         delat_time += World.Time.DeltaTime;
         text_clock.Content = ClockText(delat_time);
+        World.Time.WakeIn(UntilNextSecond(delat_time));
     }
+
+    /// <summary>Seconds until the label shows the next second, a little past it so the frame lands after the turn.</summary>
+    public static double UntilNextSecond(float seconds) => Math.Floor(seconds + 0.0005) + 1.002 - seconds;
 }

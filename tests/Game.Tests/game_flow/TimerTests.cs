@@ -25,6 +25,38 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(label, _screen.Clock_Label);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12.3f)]
+    [InlineData(3599.9f)]
+    public void A_host_that_sleeps_until_the_frame_asked_for_sees_every_second_turn(float start)
+    {
+        _screen.Timer.delat_time = start;
+        _screen.Host.Step(0);
+        var time = _screen.Host.World.Time;
+        var labels = new List<string>();
+
+        for (int i = 0; i < 5; i++)
+        {
+            _screen.Host.World.FramesFor(time.WakeAt - time.Elapsed);
+            labels.Add(_screen.Clock_Label);
+        }
+
+        var expected = Enumerable.Range(1, 5).Select(s => Timer.ClockText(MathF.Floor(start) + s));
+        Assert.Equal(expected, labels);
+    }
+
+    [Fact]
+    public void A_paused_clock_asks_for_no_frame()
+    {
+        _screen.Host.Step(0.5);
+        Difficulty_Level.instance!.paused = true;
+
+        _screen.Host.Step(0.5);
+
+        Assert.True(double.IsPositiveInfinity(_screen.Host.World.Time.WakeAt));
+    }
+
     [Fact]
     public void A_time_beyond_any_calendar_still_shows_a_clock()
     {

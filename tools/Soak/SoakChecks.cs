@@ -10,10 +10,13 @@ namespace Sudoku.Soak;
 
 /// <summary>What must hold after every step: mistakes within the limit, cups and hints never below zero, the saved
 /// game on disk the same as the board in play (or gone once it is won), at most one win and one reward per game,
-/// and no file of the game's own ever found damaged.</summary>
-internal sealed class SoakChecks(string folder)
+/// and no file of the game's own ever found damaged. A reward is a rise of the cups in a step that completed the
+/// board; an advert's cup on the themes panel is not one.</summary>
+internal sealed class SoakChecks : IDisposable
 {
+    readonly string _folder;
     Grid? _game;
+    bool _completedThisStep;
     int _coins;
     int _rewards;
     int _winPanelOpenings;
@@ -24,18 +27,28 @@ internal sealed class SoakChecks(string folder)
     public int Wins { get; private set; }
     public int Losses { get; private set; }
 
+    public SoakChecks(string folder)
+    {
+        _folder = folder;
+        Game_Events.On_Board_Complete += Completed;
+    }
+
+    public void Dispose() => Game_Events.On_Board_Complete -= Completed;
+
     /// <summary>Throws a <see cref="SoakFailedException"/> naming the first invariant that does not hold.</summary>
     public void AfterStep(World world)
     {
+        bool completed = _completedThisStep;
+        _completedThisStep = false;
         var prefs = world.Prefs;
         Require(prefs.GetInt(PrefKeys.Coins) >= 0, $"cups below zero: {prefs.GetInt(PrefKeys.Coins)}");
         Require(prefs.GetInt(PrefKeys.HintAmount) >= 0, $"hints below zero: {prefs.GetInt(PrefKeys.HintAmount)}");
-        Require(Directory.GetFiles(folder, "*" + DamagedFile.Marker + "*").Length == 0, "a file of the game's own was set aside as damaged");
+        Require(Directory.GetFiles(_folder, "*" + DamagedFile.Marker + "*").Length == 0, "a file of the game's own was set aside as damaged");
         if (world.Screens.ActiveName != ScreenNames.GamePlay || world.FindObjectOfType<Grid>() is not { grid_squares.Count: 81 } grid)
             return;
         if (grid != _game) StartGame(grid, world);
         CheckMistakes();
-        CheckRewards(world);
+        CheckRewards(world, completed);
         CheckSavedGame(grid);
     }
 
@@ -60,10 +73,11 @@ internal sealed class SoakChecks(string folder)
             $"mistakes {lives.error_number} outside 0 to {lives.total_lives}");
     }
 
-    void CheckRewards(World world)
+    void CheckRewards(World world, bool completed)
     {
         int coins = world.Prefs.GetInt(PrefKeys.Coins);
-        if (coins > _coins && ++_rewards > 1) throw new SoakFailedException($"a second reward in one game: cups {_coins} -> {coins}");
+        bool rewarded = coins > _coins && completed;
+        if (rewarded && ++_rewards > 1) throw new SoakFailedException($"a second reward in one game: cups {_coins} -> {coins}");
         _coins = coins;
         bool shown = world.FindPath("Canvas/WinPanel")?.ActiveSelf ?? false;
         if (shown && !_winPanelShown)
@@ -104,6 +118,8 @@ internal sealed class SoakChecks(string folder)
         Require(SavedGameText.ErrorNumber(lines) == (Lives.instance?.error_number ?? 0), "the saved mistakes differ from the counter");
         Require(SavedGameText.ReadBoardLevel(lines) == Difficulty_Level.instance?.Get_Game_Mode(), "the saved mode differs from the game's");
     }
+
+    void Completed() => _completedThisStep = true;
 
     static void Require(bool holds, string broken)
     {

@@ -61,7 +61,11 @@ public sealed class SoakRun : IDisposable
         return Report(steps);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _checks.Dispose();
+    }
 
     SoakReport Report(long steps) =>
         new(_seed, steps, _checks.Games, _checks.Wins, _checks.Losses, _crashes, _restarts, _screens, _panels);

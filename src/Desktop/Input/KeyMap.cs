@@ -6,6 +6,16 @@ namespace Sudoku.Desktop.Input;
 /// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
 public static class KeyMap
 {
+    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes; other keys mean what they mean alone.</summary>
+    public static Key From(SDL_Keycode code, SDL_Keymod mod) =>
+        (mod & SDL_Keymod.SDL_KMOD_CTRL) == 0 ? From(code) : code switch
+        {
+            SDL_Keycode.SDLK_Z when (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Redo,
+            SDL_Keycode.SDLK_Z => Key.Undo,
+            SDL_Keycode.SDLK_Y => Key.Redo,
+            _ => From(code),
+        };
+
     public static Key From(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,

@@ -27,7 +27,7 @@ public static class SdlEvents
         SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 => e.key.repeat ? null : WindowEvent.FullScreenToggled,
         SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_TAB =>
             WindowEvent.KeyDown((e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Key.BackTab : Key.Tab, e.key.repeat),
-        SDL_EVENT_KEY_DOWN => WindowEvent.KeyDown(KeyMap.From(e.key.key), e.key.repeat),
+        SDL_EVENT_KEY_DOWN => WindowEvent.KeyDown(KeyMap.From(e.key.key, e.key.mod), e.key.repeat),
         _ => null,
     };
 

@@ -11,4 +11,6 @@ public enum Key
     N, H, P,
     /// <summary>Tab, and Tab with Shift held.</summary>
     Tab, BackTab,
+    /// <summary>Taking back the last change, and making it again: the desktop's Ctrl+Z, Ctrl+Y and Ctrl+Shift+Z.</summary>
+    Undo, Redo,
 }

@@ -11,6 +11,8 @@ public static class ObjectNames
     public const string HintButton = "HintButton";
     public const string PauseButton = "PauseButton";
     public const string ResumeButton = "ResumeButton";
+    public const string UndoButton = "UndoButton";
+    public const string RedoButton = "RedoButton";
     public const string CanvasWithMusicPlayer = "CanvasWithMusicPlayer";
     public const string AudioManager = "AudioManager";
 }

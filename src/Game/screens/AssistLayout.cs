@@ -3,6 +3,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 using Sudoku.Game.history;
 using Sudoku.Game.statistics;
@@ -32,8 +33,8 @@ public static class AssistLayout
             .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, 80), new Vector2(WideLayout.ColumnWidth, 96));
         var controls = bar.AddComponent<HistoryControls>();
         controls.History = history;
-        controls.Undo = BarTextButton(bar, "UndoButton", "Undo", -1.5f);
-        controls.Redo = BarTextButton(bar, "RedoButton", "Redo", -0.5f);
+        controls.Undo = BarTextButton(bar, ObjectNames.UndoButton, "Undo", -1.5f);
+        controls.Redo = BarTextButton(bar, ObjectNames.RedoButton, "Redo", -0.5f);
         controls.LastCorrect = BarTextButton(bar, "LastCorrectButton", "Last_Correct", 0.5f);
         var showMe = BarTextButton(bar, "ShowMeButton", "Show_Me", 1.5f, primary: true);
         controls.Undo.OnClick.AddListener(history.Undo);

@@ -22,9 +22,9 @@ public sealed class SdlEventsTests
         tfinger = new SDL_TouchFingerEvent { type = type, x = 0.5f, y = 0.25f },
     };
 
-    static SDL_Event KeyDown(SDL_Keycode key, bool repeat) => new()
+    static SDL_Event KeyDown(SDL_Keycode key, bool repeat, SDL_Keymod mod = SDL_Keymod.SDL_KMOD_NONE) => new()
     {
-        key = new SDL_KeyboardEvent { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key, repeat = repeat, down = true },
+        key = new SDL_KeyboardEvent { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key, repeat = repeat, down = true, mod = mod },
     };
 
     public static TheoryData<string, SDL_Event, WindowEvent?> Events => new()
@@ -39,6 +39,11 @@ public sealed class SdlEventsTests
         { "digit key", KeyDown(SDL_Keycode.SDLK_5, repeat: false), WindowEvent.KeyDown(Key.Digit5) },
         { "keypad digit held", KeyDown(SDL_Keycode.SDLK_KP_9, repeat: true), WindowEvent.KeyDown(Key.Digit9, isRepeat: true) },
         { "unknown key", KeyDown(SDL_Keycode.SDLK_F5, repeat: false), WindowEvent.KeyDown(Key.None) },
+        { "Ctrl+Z", KeyDown(SDL_Keycode.SDLK_Z, repeat: false, SDL_Keymod.SDL_KMOD_LCTRL), WindowEvent.KeyDown(Key.Undo) },
+        { "Ctrl+Y", KeyDown(SDL_Keycode.SDLK_Y, repeat: false, SDL_Keymod.SDL_KMOD_RCTRL), WindowEvent.KeyDown(Key.Redo) },
+        { "Ctrl+Shift+Z", KeyDown(SDL_Keycode.SDLK_Z, repeat: false, SDL_Keymod.SDL_KMOD_LCTRL | SDL_Keymod.SDL_KMOD_LSHIFT), WindowEvent.KeyDown(Key.Redo) },
+        { "Z alone", KeyDown(SDL_Keycode.SDLK_Z, repeat: false), WindowEvent.KeyDown(Key.None) },
+        { "a digit with Ctrl held", KeyDown(SDL_Keycode.SDLK_3, repeat: false, SDL_Keymod.SDL_KMOD_LCTRL), WindowEvent.KeyDown(Key.Digit3) },
         { "F11, full screen", KeyDown(SDL_Keycode.SDLK_F11, repeat: false), WindowEvent.FullScreenToggled },
         { "F11 held: switched once", KeyDown(SDL_Keycode.SDLK_F11, repeat: true), null },
         { "close button", new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED }, WindowEvent.CloseRequested },

@@ -1,3 +1,4 @@
+using Sudoku.Engine.Input;
 using Sudoku.Engine.UI;
 using Sudoku.Game.Tests.board;
 using Sudoku.Game.board;
@@ -93,6 +94,22 @@ public sealed class BoardHistoryTests : IDisposable
         Assert.Equal((errors, stock), (lives.error_number, hints.hint_amount));
         while (History(board).CanRedo) History(board).Redo();
         Assert.Equal((errors, stock), (lives.error_number, hints.hint_amount));
+    }
+
+    [Fact]
+    public void The_undo_and_redo_keys_press_the_controls()
+    {
+        using var board = NewBoard();
+        int square = Empty(board, 0);
+        board.Enter(square, Wrong(board, square));
+        board.Host.Step();
+
+        board.Host.World.KeyDown(Key.Undo);
+        board.Host.Step();
+        Assert.Equal(0, board.Square(square)._number);
+        board.Host.World.KeyDown(Key.Redo);
+        board.Host.Step();
+        Assert.Equal(Wrong(board, square), board.Square(square)._number);
     }
 
     [Fact]

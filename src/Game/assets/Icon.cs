@@ -20,4 +20,5 @@ public enum Icon
     Next,
     Lock,
     Palette,
+    Chart,
 }

@@ -28,6 +28,7 @@ public static class IconShapes
         Icon.Next => Next(),
         Icon.Lock => Lock(),
         Icon.Palette => PaletteIcon(),
+        Icon.Chart => Chart(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -61,6 +62,12 @@ public static class IconShapes
     static SignedDistance Pause() => Union(
         RoundedRect(V(0.27f, 0.2f), V(0.42f, 0.8f), 0.05f),
         RoundedRect(V(0.58f, 0.2f), V(0.73f, 0.8f), 0.05f));
+
+    /// <summary>Three bars rising from a common base, the statistics' mark.</summary>
+    static SignedDistance Chart() => Union(
+        RoundedRect(V(0.16f, 0.52f), V(0.34f, 0.84f), 0.04f),
+        RoundedRect(V(0.41f, 0.32f), V(0.59f, 0.84f), 0.04f),
+        RoundedRect(V(0.66f, 0.16f), V(0.84f, 0.84f), 0.04f));
 
     static SignedDistance Gear()
     {

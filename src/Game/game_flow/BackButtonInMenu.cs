@@ -21,6 +21,9 @@ public sealed class BackButtonInMenu : Component
     public Button ButtonForClosingConfirmExitPanel = null!;
     public Button ButtonForOpeningConfirmExitPanel = null!;
 
+    /// <summary>Panels the menu gained beside the ones above, closed before the question whether to leave.</summary>
+    public readonly List<(GameObject Panel, Button Closer)> MorePanels = [];
+
     public void OnPressingBackButton()
     {
         foreach (var (panel, closer) in ClosablePanels())
@@ -44,6 +47,7 @@ public sealed class BackButtonInMenu : Component
         (ImageSelectionPanel, ButtonForClosingImageSelectionPanel),
         (LanguageSelectionPanel, ButtonForClosingLanguageSelectionPanel),
         (SettingsPanel, ButtonForClosingSettingsPanel),
+        .. MorePanels,
         (ConfirmExitPanel, ButtonForClosingConfirmExitPanel),
     ];
 }

@@ -50,12 +50,14 @@ public static class MenuScreen
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
         quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -340));
 
+        var statisticsOpener = StatisticsLayout.Opener(canvas);
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
         var images = ThemeChoice.Build(canvas, background);
         BuildThemeControls(canvas, images, modes.panel.Panel);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
+        var statistics = StatisticsLayout.Build(canvas, statisticsOpener);
         var confirm = BuildConfirmExitPanel(canvas, exit);
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
@@ -76,6 +78,7 @@ public static class MenuScreen
         back.ConfirmExitPanel = confirm.panel.Panel;
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
+        back.MorePanels.Add((statistics.panel.Panel, statistics.close));
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }

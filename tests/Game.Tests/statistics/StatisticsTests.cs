@@ -1,4 +1,5 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.statistics;
@@ -59,6 +60,41 @@ public sealed class StatisticsTests : IDisposable
             Statistics.Of(Game_Modes.Easy));
         Assert.Equal(new ModeStatistics(1, 0, 1, 0, 0, 0, 0), Statistics.Of(Game_Modes.Hard));
         Assert.Equal(new ModeStatistics(), Statistics.Of(Game_Modes.Expert));
+    }
+
+    [Fact]
+    public void The_menu_panel_shows_the_record_and_draws_the_longer_time_as_the_longer_bar()
+    {
+        Win(65);
+        NewGame(Game_Modes.Easy);
+        Win(125);
+        NewGame(Game_Modes.Hard);
+        Lose();
+        _host.Load(ScreenNames.Menu);
+
+        _host.Tap("Canvas/StatisticsButton");
+
+        var rows = _host.Get<StatisticsView>("Canvas/StatisticsPanel").Rows.ToDictionary(row => row.Mode);
+        Assert.True(_host.Get("Canvas/StatisticsPanel").ActiveSelf);
+        Assert.Equal(["2", "2", "0", "2", "2"], rows[Game_Modes.Easy].Counts.Select(count => count.Content));
+        Assert.Equal(["1", "0", "1", "0", "0"], rows[Game_Modes.Hard].Counts.Select(count => count.Content));
+        Assert.Equal("1:05\n1:35", rows[Game_Modes.Easy].Times.Content);
+        Assert.True(rows[Game_Modes.Easy].BestBar.SizeDelta.X < rows[Game_Modes.Easy].AverageBar.SizeDelta.X);
+        Assert.Equal((0f, "-"), (rows[Game_Modes.Hard].AverageBar.SizeDelta.X, rows[Game_Modes.Hard].Times.Content));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_panel_and_asks_nothing()
+    {
+        _host.Load(ScreenNames.Menu);
+        _host.Tap("Canvas/StatisticsButton");
+        _host.Run(1);
+
+        _host.World.KeyDown(Key.Escape);
+        _host.Run(1);
+
+        Assert.False(_host.Get("Canvas/StatisticsPanel").ActiveSelf);
+        Assert.False(_host.Get("Canvas/ConfirmExitPanel").ActiveSelf);
     }
 
     [Fact]

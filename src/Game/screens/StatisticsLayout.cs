@@ -1,0 +1,102 @@
+using System.Numerics;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using Sudoku.Game.assets;
+using Sudoku.Game.board;
+using Sudoku.Game.statistics;
+using static Sudoku.Game.screens.Widgets;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>The statistics panel of the menu and the control that opens it: a table of games per mode, and under it
+/// (beside it in a wide window) a bar chart of the best and the average winning time of each mode.</summary>
+public static class StatisticsLayout
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Left = new(0, 0.5f);
+    const float GroupWidth = 820, BarStart = -240, BarLength = 400;
+    static readonly string[] Columns = ["Games_Started", "Games_Won", "Games_Lost", "Win_Streak", "Best_Streak"];
+
+    /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time.</summary>
+    public static (ModalPanel panel, Button close) Build(GameObject canvas, Button opener)
+    {
+        var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1560));
+        stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1010));
+        var table = Box("Table", Centre, new Vector2(0, 400), new Vector2(GroupWidth, 440), stats.Card)
+            .WhenWide(Centre, new Vector2(-430, 20));
+        var chart = Box("Chart", Centre, new Vector2(0, -230), new Vector2(GroupWidth, 640), stats.Card)
+            .WhenWide(Centre, new Vector2(430, -40));
+
+        var view = stats.Panel.AddComponent<StatisticsView>();
+        view.BarLength = BarLength;
+        for (int i = 0; i < Columns.Length; i++)
+            Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(112, 60), table)
+                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i]);
+        Box("Caption", Centre, new Vector2(0, 290), new Vector2(GroupWidth, 60), chart)
+            .AddText("Winning times", 36, Palette.InkSoft, weight: FontWeight.Bold).Localized("Winning_Times");
+        Legend(chart, "Best_Time", Palette.Accent, -110);
+        Legend(chart, "Average_Time", Palette.Accent.WithAlpha(0.4f), 110);
+        int index = 0;
+        foreach (var mode in GameStatistics.Modes) view.Rows.Add(Row(table, chart, mode, index++));
+
+        view.DailyDays = Box("DailyDays", Centre, new Vector2(0, -620), new Vector2(900, 60), stats.Card)
+            .WhenWide(Centre, new Vector2(0, -360), new Vector2(1500, 60))
+            .AddText("", 34, Palette.Ink);
+        var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(0, -700), new Vector2(620, 110));
+        close.GameObject.WhenWide(Centre, new Vector2(0, -440));
+        close.OnClick.AddListener(() => stats.Close());
+        opener.OnClick.AddListener(() =>
+        {
+            view.Refresh();
+            stats.Open();
+        });
+        return (stats, close);
+    }
+
+    /// <summary>The icon beside the settings control; built before the panels, so that they cover it.</summary>
+    public static Button Opener(GameObject canvas)
+    {
+        var open = IconButton(canvas, "StatisticsButton", new Vector2(320, 960 - 115), Icon.Chart).button;
+        open.GameObject.WhenWide(Centre, new Vector2(690, 475));
+        return open;
+    }
+
+    static void Legend(GameObject chart, string phrase, Color color, float x)
+    {
+        Box(phrase + "Chip", Centre, new Vector2(x - 80, 235), new Vector2(36, 24), chart).AddImage(color, Art.Tile(36, 24, 6), takesTaps: false);
+        Box(phrase, Centre, new Vector2(x + 20, 235), new Vector2(150, 50), chart)
+            .AddText(phrase, 30, Palette.InkSoft, TextAlignment.MiddleLeft).Localized(phrase);
+    }
+
+    static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index)
+    {
+        float y = 110 - index * 70;
+        ModeName(table, mode, new Vector2(-295, y), 230);
+        var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(112, 60), table)
+            .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
+
+        float barY = 150 - index * 100;
+        ModeName(chart, mode, new Vector2(-330, barY), 160);
+        var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
+        var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));
+        var times = Box("Times", Centre, new Vector2(300, barY - 7), new Vector2(220, 90), chart)
+            .AddText("", 30, Palette.InkSoft, TextAlignment.MiddleRight);
+        return new StatisticsRow(mode, counts, best, average, times);
+    }
+
+    static void ModeName(GameObject parent, Game_Modes mode, Vector2 position, float width) =>
+        Box(mode + "Name", Centre, position, new Vector2(width, 60), parent)
+            .AddText(mode.DisplayText(), 32, Palette.Ink, TextAlignment.MiddleLeft).Localized(mode.PhraseName());
+
+    /// <summary>A bar that grows to the right from where it starts.</summary>
+    static Sudoku.Engine.Layout.RectTransform Bar(GameObject chart, string name, Vector2 start, Color color)
+    {
+        var bar = Box(name, Centre, start, new Vector2(0, 28), chart);
+        bar.Transform.Pivot = Left;
+        bar.AddImage(color, Art.Tile(BarLength, 28, 8), takesTaps: false);
+        return bar.Transform;
+    }
+
+    static float ColumnX(int column) => -121 + column * 118;
+}

@@ -1,0 +1,20 @@
+using Sudoku.Engine.Layout;
+using Sudoku.Engine.UI;
+using Sudoku.Game.board;
+
+namespace Sudoku.Game.statistics;
+
+/// <summary>The labels and bars that show one mode's record on the statistics panel.</summary>
+public sealed class StatisticsRow(Game_Modes mode, Text[] counts, RectTransform bestBar, RectTransform averageBar, Text times)
+{
+    public Game_Modes Mode { get; } = mode;
+
+    /// <summary>Started, won, lost, the current streak and the best streak, in that order.</summary>
+    public Text[] Counts { get; } = counts;
+
+    public RectTransform BestBar { get; } = bestBar;
+
+    public RectTransform AverageBar { get; } = averageBar;
+
+    public Text Times { get; } = times;
+}

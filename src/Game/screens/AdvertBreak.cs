@@ -43,7 +43,7 @@ public sealed class AdvertBreak
     {
         var panel = ModalPanel.Build(canvas, "AdvertBreakPanel", "Advert", "Advert", new Vector2(820, 1060));
         var cardSize = new Vector2(660, 560);
-        var card = Box("Sponsor", Centre, new Vector2(0, 90), cardSize, panel.Card);
+        var card = Box("Sponsor", Centre, new Vector2(0, 60), cardSize, panel.Card);
         card.AddImage(Color.White, Art.Tile(cardSize.X, cardSize.Y), takesTaps: false);
         var colours = panel.Panel.AddComponent<Set_Gradient>();
         colours.ui_grad = [card.AddComponent<GradientEffect>()];

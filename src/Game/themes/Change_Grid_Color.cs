@@ -20,6 +20,10 @@ public sealed class Change_Grid_Color : Component
     /// <summary>Wrong numbers in the dark set: the constant red is too dim on the dark squares.</summary>
     public Color WrongTextDarkSet = WrongEntry.Red;
 
+    /// <summary>The puzzle's own numbers in the light set, so they stay apart from the player's after a round trip
+    /// through night mode.</summary>
+    public Color given_text_light_set;
+
     /// <summary>The equal-number highlight (a square's child 3) in each set; its alpha stays the highlighting's own.</summary>
     public Color HighlightLightSet;
     public Color HighlightDarkSet;
@@ -64,7 +68,7 @@ public sealed class Change_Grid_Color : Component
             SetHighlight(child);
             if (label is null) continue;
             if (square is { has_wrong_value: true }) KeepWrongNumberRed(label);
-            else label.Color = change_theme_to_dark ? light_text : dark_text;
+            else label.Color = change_theme_to_dark ? light_text : square is { has_default_value: true } ? given_text_light_set : dark_text;
         }
     }
 

@@ -75,7 +75,12 @@ public class BoardColourSetTests
         Assert.False(board.Host.Get<Image>("Canvas/Board/NightPanel").Enabled);
         Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Light.Square, Background(board, i)));
         Assert.Equal(WrongEntry.Red, board.NumberColor(0));
-        Assert.Equal(Light.Digit, board.NumberColor(1)); // every number, given or entered, takes the set's digit colour
+        Assert.Equal(Light.Given, board.NumberColor(1)); // the puzzle's own numbers come back apart from the player's
+        int empty = Enumerable.Range(1, 80).First(i => BoardFixture.Puzzle.unsolved_data[i] == 0);
+        board.Enter(empty, BoardFixture.Puzzle.solved_data[empty]);
+        colors.Change_Theme_Color();
+        colors.Change_Theme_Color();
+        Assert.Equal(Light.Digit, board.NumberColor(empty));
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+using StbImageSharp;
+
+namespace Sudoku.Desktop.Tests;
+
+/// <summary>Reads digits' contrast off a screenshot of the board: in the middle of each square, the colour seen most
+/// is the square's and the pixel that differs most from it is the digit's ink; squares without ink are skipped.
+/// Figures are WCAG contrast ratios, grouped by the square's colour (plain, tinted, highlighted).</summary>
+public static class ScreenContrast
+{
+    /// <summary>The lowest ratio for each square colour seen, over the 9 × 9 cells of the board's square.</summary>
+    public static Dictionary<string, double> Least(ImageResult image, float left, float top, float side)
+    {
+        var least = new Dictionary<string, double>();
+        float cell = side / 9;
+        for (int row = 0; row < 9; row++)
+        for (int column = 0; column < 9; column++)
+        {
+            var (square, ink) = Read(image, left + (column + 0.5f) * cell, top + (row + 0.5f) * cell, cell * 0.3f);
+            double ratio = Ratio(Luminance(ink), Luminance(square));
+            if (ratio < 1.5) continue;
+            string key = $"#{square.r:X2}{square.g:X2}{square.b:X2}";
+            least[key] = Math.Min(ratio, least.GetValueOrDefault(key, double.MaxValue));
+        }
+        return least;
+    }
+
+    static ((int r, int g, int b) square, (int r, int g, int b) ink) Read(ImageResult image, float cx, float cy, float half)
+    {
+        var counts = new Dictionary<(int, int, int), int>();
+        var pixels = new List<(int, int, int)>();
+        for (int y = (int)(cy - half); y <= (int)(cy + half); y++)
+        for (int x = (int)(cx - half); x <= (int)(cx + half); x++)
+        {
+            int i = (y * image.Width + x) * 4;
+            var p = (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+            pixels.Add(p);
+            counts[p] = counts.GetValueOrDefault(p) + 1;
+        }
+        var square = counts.MaxBy(c => c.Value).Key;
+        double background = Luminance(square);
+        var ink = pixels.MaxBy(p => Ratio(Luminance(p), background));
+        return (square, ink);
+    }
+
+    public static double Ratio(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+
+    static double Luminance((int r, int g, int b) c) => 0.2126 * Linear(c.r) + 0.7152 * Linear(c.g) + 0.0722 * Linear(c.b);
+
+    static double Linear(int channel)
+    {
+        double c = channel / 255.0;
+        return c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+    }
+}

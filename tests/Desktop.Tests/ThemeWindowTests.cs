@@ -1,0 +1,94 @@
+using Sudoku.Game.screens;
+using Xunit.Abstractions;
+
+namespace Sudoku.Desktop.Tests;
+
+/// <summary>A player with cups saved up buys and picks themes with real clicks, on the menu and on the board, and
+/// switches night mode. Every step's screenshot is kept in the test output's "screenshots" folder, with the digits'
+/// contrast read from the board's screenshots.</summary>
+[Collection(SharedDisplay.Name)]
+public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output) : IDisposable
+{
+    const string Panel = "Canvas/" + ThemePanel.Name;
+    readonly string _dir = Directory.CreateTempSubdirectory("sudoku-theme-test-").FullName;
+
+    // Canvas points (1080 × 1920 from the top left) of the tall layout.
+    static readonly (float x, float y) Cups = (290, 115), Close = (540, 1610), Night = (860, 70), Themes = (220, 70);
+    static readonly (float x, float y) Bokeh = (658, 936), Lagoon = (894, 936), Centre = (540, 240 + BoardLayout.Outer / 2);
+
+    [WindowFact(Clicks = true)]
+    public void Buying_and_choosing_themes_and_night_mode_with_clicks()
+    {
+        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+        string Shot(string step) => Path.Combine(shots, $"themes-{step}.png");
+        string data = Directory.CreateDirectory(Path.Combine(_dir, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "preferences.txt"), "Coins=40\n");
+        using var game = new GameWindow(display, data);
+        game.WaitForScreen("Menu");
+        var paper = game.Capture(Shot("1-menu-paper"));
+
+        game.Tap(Cups.x, Cups.y, "Canvas/Cups");
+        game.Capture(Shot("2-panel"));
+        BuyAndSelect(game, Bokeh, 6);
+        game.Capture(Shot("3-panel-bokeh-chosen"));
+        game.Tap(Close.x, Close.y, Panel + "/Card/CloseButton");
+        var bokeh = game.Capture(Shot("4-menu-bokeh"));
+        Assert.NotEqual(Pixel(paper, 20, 940), Pixel(bokeh, 20, 940));
+
+        game.Tap(540, 1010, "Canvas/NewGameButton");
+        game.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
+        game.WaitForScreen("GamePlay");
+        // The middle square selected with a 5 in it (given, right or wrong): the 5s take the equal-number highlight.
+        game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
+        game.Keys("5");
+        game.WaitUntilStill();
+        Measure(game.Capture(Shot("5-board-light-bokeh")), "light set");
+
+        game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
+        game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
+        Measure(game.Capture(Shot("6-board-night-bokeh")), "night");
+
+        game.Tap(Themes.x, Themes.y, "Canvas/TopBar/ThemesButton");
+        BuyAndSelect(game, Lagoon, 7);
+        game.Tap(Close.x, Close.y, Panel + "/Card/CloseButton");
+        Measure(game.Capture(Shot("7-board-night-lagoon")), "night");
+        game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
+        game.Capture(Shot("8-board-light-lagoon"));
+        game.Close();
+
+        var stored = File.ReadAllLines(Path.Combine(data, "preferences.txt"));
+        foreach (var line in new[] { "Coins=10", "6=1", "7=1", "BG_Index=7", "Theme_Changed=0", "Toggle_is_nightmode=0" })
+            Assert.Contains(line, stored);
+    }
+
+    /// <summary>The first tap buys the theme, the second selects it.</summary>
+    static void BuyAndSelect(GameWindow game, (float x, float y) tile, int index)
+    {
+        string path = $"{Panel}/Card/Themes/Theme{index}";
+        game.Tap(tile.x, tile.y, path);
+        game.Tap(tile.x, tile.y, path);
+    }
+
+    /// <summary>Every digit on the board reads at 4.5:1 or better in the screenshot; the figures go to the output.</summary>
+    void Measure(StbImageSharp.ImageResult shot, string set)
+    {
+        float scale = shot.Width / 1080f;
+        float side = BoardLayout.Side * scale, left = (shot.Width - side) / 2, top = (240 + BoardLayout.Outer / 2) * scale - side / 2;
+        var least = ScreenContrast.Least(shot, left, top, side);
+        output.WriteLine($"{set}: " + string.Join(", ", least.Select(p => $"square {p.Key} {p.Value:0.00}:1")));
+        Assert.NotEmpty(least);
+        Assert.All(least, p => Assert.True(p.Value >= 4.5, $"In the {set} a digit on {p.Key} reads at {p.Value:0.00}:1."));
+    }
+
+    static (byte, byte, byte) Pixel(StbImageSharp.ImageResult image, int x, int y)
+    {
+        int i = (y * image.Width + x) * 4;
+        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -65,8 +65,6 @@ public static class MenuScreen
         var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
         gear.GameObject.WhenWide(Centre, new Vector2(810, 475));
         gear.OnClick.AddListener(settingsPanel.panel.Open);
-        // Under the panels' shade, as the other corner's controls.
-        gear.GameObject.SetSiblingIndex(canvas.Children.ToList().IndexOf(modes.panel.Panel));
 
         var back = canvas.AddComponent<BackButtonInMenu>();
         back.DifficultySelectionPanel = modes.panel.Panel;

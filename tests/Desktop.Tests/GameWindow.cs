@@ -11,10 +11,14 @@ public sealed class GameWindow : IDisposable
     readonly string _window;
     readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
 
-    public GameWindow(XDisplay display, string dataFolder, params string[] extra)
+    public GameWindow(XDisplay display, string dataFolder, params string[] extra) : this(display, dataFolder, null, extra)
+    {
+    }
+
+    public GameWindow(XDisplay display, string dataFolder, IDictionary<string, string?>? env, params string[] extra)
     {
         _display = display;
-        App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra));
+        App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra), env);
         App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
         _window = FindWindow();
         AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", _window);

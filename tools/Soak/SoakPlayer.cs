@@ -5,6 +5,7 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.settings;
 
 namespace Sudoku.Soak;
 
@@ -25,7 +26,16 @@ internal sealed class SoakPlayer(Random random)
         int goodMoves = Careful ? 85 : 6;
         int badMoves = Careful ? 0 : 5;
         bool playing = world.Screens.ActiveName == ScreenNames.GamePlay;
-        if (playing && random.Next(100) < goodMoves && Digit(world, right: true) is { } move) return move;
+        if (playing && random.Next(100) < goodMoves)
+        {
+            // A careful player goes back out of a panel it wandered into, then plays on.
+            if (Careful && ShowsPanelTheBackKeyCloses(world))
+            {
+                world.KeyDown(Key.Escape);
+                return "key Escape, out of the panel";
+            }
+            if (Digit(world, right: true) is { } move) return move;
+        }
         if (playing && random.Next(100) < badMoves && Digit(world, right: false) is { } mistake) return mistake;
         int roll = random.Next(100);
         if (roll < 22)
@@ -53,6 +63,10 @@ internal sealed class SoakPlayer(Random random)
         return "tap " + PathOf(target);
     }
 
+    static bool ShowsPanelTheBackKeyCloses(World world) =>
+        world.FindPath("Canvas")?.Children.Any(c => c.ActiveSelf && c.Name.EndsWith("Panel", StringComparison.Ordinal)
+            && c.Name is not ("WinPanel" or "GameOverPanel")) == true;
+
     string? Digit(World world, bool right)
     {
         if (world.FindObjectOfType<Grid>() is not { } grid) return null;
@@ -67,8 +81,10 @@ internal sealed class SoakPlayer(Random random)
         return $"{(right ? "right" : "wrong")} digit {digit} on square {square.square_index}";
     }
 
+    // The mistake switch is left alone: a run that stops counting mistakes can never lose, and losing is part of
+    // what every run must reach.
     static List<GameObject> Tappable(World world) => world.ComponentsInOrder()
-        .Where(c => c is ITapHandler && c.IsActiveAndEnabled)
+        .Where(c => c is ITapHandler && c.IsActiveAndEnabled && c.GetComponent<Toggle_For_Mistake>() is null)
         .Select(c => c.GameObject)
         .Distinct()
         .ToList();

@@ -49,6 +49,8 @@ public static class MenuScreen
         language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -340));
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
         quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -340));
+        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
+        gear.GameObject.WhenWide(Centre, new Vector2(810, 475));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);
         var modes = BuildModePanel(canvas, menu);
@@ -62,8 +64,6 @@ public static class MenuScreen
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
         quit.OnClick.AddListener(confirm.panel.Open);
-        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
-        gear.GameObject.WhenWide(Centre, new Vector2(810, 475));
         gear.OnClick.AddListener(settingsPanel.panel.Open);
 
         var back = canvas.AddComponent<BackButtonInMenu>();

@@ -22,7 +22,7 @@ public static class SettingsPanel
     static readonly Vector2 Knob = new(72, 72);
     static readonly Color Off = Color.FromHex(0xC9CED8);
     const float RowStep = 130;
-    const float WideRight = 370;
+    const float WideLeft = -390, WideRight = 400;
 
     /// <summary>The music player and the sound settings; the music player's controls are set by <see cref="Build"/>.</summary>
     public static (MusicPlayer music, Sound_On_Off sound) BuildMusic(GameObject canvas, GameSettings settings)
@@ -40,10 +40,10 @@ public static class SettingsPanel
     public static (ModalPanel panel, Button close) Build(World world, GameObject canvas, MusicPlayer music, Sound_On_Off sound,
         Grid? grid = null, Button? nightControl = null)
     {
-        var panel = ModalPanel.Build(canvas, "SettingsPanel", "Settings", "Settings", new Vector2(820, 1380));
+        var panel = ModalPanel.Build(canvas, "SettingsPanel", "Settings", "Settings", new Vector2(820, 1300));
         var card = panel.Card;
         // In a wide window the switches and the player sit side by side.
-        card.WhenWide(Centre, Vector2.Zero, new Vector2(1500, 860));
+        card.WhenWide(Centre, Vector2.Zero, new Vector2(1600, 860));
         float y = 440;
         var night = Pictured(Row<Toggle_For_Night_Mode>(card, "NightMode", "Night_Mode", "Night mode", y, Icon.Moon), Icon.Moon, Icon.Sun);
         night.Grid = grid;
@@ -60,7 +60,7 @@ public static class SettingsPanel
         Bind(helps, helps.Switching);
         BuildPlayerControls(card, music, MusicPlayer.StoredAsPaused(world.Prefs), y - 200);
 
-        var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(0, -580), new Vector2(620, 115));
+        var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(0, -540), new Vector2(620, 115));
         close.GameObject.WhenWide(Centre, new Vector2(WideRight, -250));
         close.OnClick.AddListener(() => panel.Close());
         // A tap on the shade around the card closes the panel as its button does; the card swallows its own taps.
@@ -77,7 +77,7 @@ public static class SettingsPanel
         where TSwitch : SlidingSwitch<TSwitch>, new()
     {
         var row = Box(name, Centre, new Vector2(0, y), new Vector2(720, 110), card)
-            .WhenWide(Centre, new Vector2(-WideRight, y - 220));
+            .WhenWide(Centre, new Vector2(WideLeft, y - 240));
         var picture = Picture(row, "OnImage", icon, Palette.Accent);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(330, 0), new Vector2(420, 80), row)
             .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase);
@@ -140,10 +140,10 @@ public static class SettingsPanel
     {
         const float blur = 24;
         Box("MusicPlayerShadow", Centre, new Vector2(0, y - 8), new Vector2(720 + 2 * blur, 250 + 2 * blur), card)
-            .WhenWide(Centre, new Vector2(WideRight, 82))
+            .WhenWide(Centre, new Vector2(WideRight, 62))
             .AddImage(Palette.Ink.WithAlpha(0.12f), new ShadowPicture(720, 250, blur), takesTaps: false);
         var group = Box("MusicPlayerControls", Centre, new Vector2(0, y), new Vector2(720, 250), card)
-            .WhenWide(Centre, new Vector2(WideRight, 90));
+            .WhenWide(Centre, new Vector2(WideRight, 70));
         group.AddImage(Palette.SecondaryButton, Art.Tile(720, 250), takesTaps: false);
         music.TextWithTrackName = Box("TrackName", Centre, new Vector2(0, 70), new Vector2(660, 70), group)
             .AddText(" ", 42, Palette.Ink, weight: FontWeight.Bold);

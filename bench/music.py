@@ -1,0 +1,88 @@
+#!/usr/bin/env python3
+"""First notes and resident memory of the real window with its music, against another build, in one run.
+
+For each build: start the program under the X display with SDL's disk audio driver, note how much sound had been
+written when the menu was shown, find the first audible sample after it (the first notes), then let the music play
+and read the process's resident memory. Usage: music.py LABEL=DLL [LABEL=DLL ...] [--runs N] [--play SECONDS]"""
+import argparse, os, struct, subprocess, sys, tempfile, threading, time
+
+RATE_BYTES = 48000 * 2 * 4
+THRESHOLD = 1e-3
+
+
+def first_heard(path, start):
+    with open(path, "rb") as f:
+        f.seek(start - start % 8)
+        data = f.read()
+    count = len(data) // 4
+    for i, s in enumerate(struct.unpack(f"<{count}f", data[: count * 4])):
+        if abs(s) > THRESHOLD:
+            return start - start % 8 + i * 4
+    return None
+
+
+def rss_kib(pid):
+    with open(f"/proc/{pid}/status") as f:
+        for line in f:
+            if line.startswith("VmRSS:"):
+                return int(line.split()[1])
+    return None
+
+
+def run_once(dll, play):
+    work = tempfile.mkdtemp(prefix="sudoku-music-")
+    sound = os.path.join(work, "sound.raw")
+    env = dict(os.environ, SDL_AUDIO_DRIVER="disk", SDL_AUDIO_DISK_OUTPUT_FILE=sound)
+    proc = subprocess.Popen(["dotnet", dll, "--data-dir", os.path.join(work, "data"), "--size", "540x960", "--trace"],
+                            env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
+    menu = {}
+
+    def read_log():
+        for line in proc.stderr:
+            if line.rstrip().endswith("] screen Menu") and "at" not in menu:
+                menu["at"] = time.monotonic()
+                menu["bytes"] = os.path.getsize(sound) if os.path.exists(sound) else 0
+
+    threading.Thread(target=read_log, daemon=True).start()
+    deadline = time.monotonic() + 30
+    while "at" not in menu and time.monotonic() < deadline:
+        time.sleep(0.01)
+    heard_after = None
+    while heard_after is None and time.monotonic() < menu.get("at", 0) + 10:
+        pos = first_heard(sound, menu["bytes"]) if os.path.exists(sound) else None
+        if pos is not None:
+            heard_after = (pos - menu["bytes"]) / RATE_BYTES
+        time.sleep(0.02)
+    time.sleep(play)
+    rss = rss_kib(proc.pid)
+    proc.terminate()
+    proc.wait(10)
+    return heard_after, rss
+
+
+def main():
+    parser = argparse.ArgumentParser()
+    parser.add_argument("builds", nargs="+")
+    parser.add_argument("--runs", type=int, default=3)
+    parser.add_argument("--play", type=float, default=20)
+    args = parser.parse_args()
+    builds = [b.split("=", 1) for b in args.builds]
+    results = {label: [] for label, _ in builds}
+    for i in range(args.runs + 1):
+        for label, dll in builds:
+            heard, rss = run_once(dll, args.play)
+            if i > 0:  # the first round warms the disk cache
+                results[label].append((heard, rss))
+            print(f"{label} run {i}: first notes {heard if heard is None else f'{heard:.3f} s'} after the menu, "
+                  f"resident {rss / 1024:.1f} MiB after {args.play:.0f} s", file=sys.stderr)
+    for label, rows in results.items():
+        notes = sorted(h for h, _ in rows if h is not None)
+        rss = sorted(r for _, r in rows)
+        median = lambda xs: xs[len(xs) // 2] if xs else None
+        n = median(notes)
+        print(f"{label}: first notes median {'none heard' if n is None else f'{n:.3f} s'} "
+              f"({len(notes)}/{len(rows)} runs heard music), resident memory median {median(rss) / 1024:.1f} MiB")
+
+
+if __name__ == "__main__":
+    main()

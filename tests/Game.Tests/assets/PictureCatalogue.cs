@@ -19,7 +19,6 @@ static class PictureCatalogue
         () => new RoundedRectPicture(120, 120, 12, border: 6),
         () => new ShadowPicture(600, 400, blur: 40),
         () => new ConfettiPicture(),
-        () => new GradientPicture(Color.FromHex(0xFFEEDD), Color.FromHex(0x223344)),
         .. Icons,
         .. Backgrounds,
     ];

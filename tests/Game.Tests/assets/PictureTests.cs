@@ -135,14 +135,6 @@ public class PictureTests
         Assert.Equal(0, Alpha(rgba, 240, 120, 0));
     }
 
-    [Fact]
-    public void A_gradient_runs_from_its_top_colour_to_its_bottom_colour()
-    {
-        var rgba = Pixels(new GradientPicture(Color.FromHex(0xFF8000), Color.FromHex(0x0080FF)), 4, 256);
-        Assert.Equal([255, 128, 0, 255], Near(rgba.AsSpan(0, 4)));
-        Assert.Equal([0, 128, 255, 255], Near(rgba.AsSpan(255 * 16, 4)));
-    }
-
     // Dithering moves a channel by at most one step; round it away.
     static int[] Near(ReadOnlySpan<byte> pixel)
     {

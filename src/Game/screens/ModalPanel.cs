@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
 using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
@@ -35,6 +36,19 @@ public sealed class ModalPanel
     {
         _motion.Open(MotionTime);
         _sounds.Play_Open_Audio();
+    }
+
+    /// <summary>A tap on the shade around the card then does what <paramref name="close"/> does; the card swallows its
+    /// own taps, and the shade takes no keyboard focus.</summary>
+    public void ClosesOnShadeTap(Button close)
+    {
+        var closer = close.GameObject.AddComponent<InvokingOnCLickOfButton>();
+        var outside = Widgets.Stretched("Outside", Panel);
+        outside.AddImage(Color.Clear);
+        outside.SetSiblingIndex(0);
+        var shade = outside.AddComponent<Button>();
+        shade.TakesFocus = false;
+        shade.OnClick.AddListener(closer.InvokeOnClick);
     }
 
     /// <summary>Ignored while the panel still moves, so a quick second tap cannot leave it half open.</summary>

@@ -63,12 +63,7 @@ public static class SettingsPanel
         var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(0, -540), new Vector2(620, 115));
         close.GameObject.WhenWide(Centre, new Vector2(WideRight, -250));
         close.OnClick.AddListener(() => panel.Close());
-        // A tap on the shade around the card closes the panel as its button does; the card swallows its own taps.
-        var closer = close.GameObject.AddComponent<InvokingOnCLickOfButton>();
-        var outside = Stretched("Outside", panel.Panel);
-        outside.AddImage(Color.Clear);
-        outside.SetSiblingIndex(0);
-        outside.AddComponent<Button>().OnClick.AddListener(closer.InvokeOnClick);
+        panel.ClosesOnShadeTap(close);
         return (panel, close);
     }
 

@@ -52,14 +52,7 @@ public static class ThemePanel
         {
             if (panel.Close()) onClosed?.Invoke();
         });
-        // A tap on the shade around the card closes the panel as its button does; the card swallows its own taps.
-        var closer = close.GameObject.AddComponent<InvokingOnCLickOfButton>();
-        var outside = Stretched("Outside", panel.Panel);
-        outside.AddImage(Color.Clear);
-        outside.SetSiblingIndex(0);
-        var shade = outside.AddComponent<Button>();
-        shade.TakesFocus = false;
-        shade.OnClick.AddListener(closer.InvokeOnClick);
+        panel.ClosesOnShadeTap(close);
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 

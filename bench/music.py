@@ -1,24 +1,22 @@
 #!/usr/bin/env python3
 """First notes and resident memory of the real window with its music, against another build, in one run.
 
-For each build: start the program under the X display with SDL's disk audio driver, note how much sound had been
-written when the menu was shown, find the first audible sample after it (the first notes), then let the music play
-and read the process's resident memory. Usage: music.py LABEL=DLL [LABEL=DLL ...] [--runs N] [--play SECONDS]"""
+For each build: start the program under the X display with SDL's disk audio driver (which writes at a device's pace
+and starts its file afresh each time the program opens the device), time from the menu's trace line to the first
+audible sample in the file (the first notes), then let the music play and read the process's resident memory. Usage: music.py LABEL=DLL [LABEL=DLL ...] [--runs N] [--play SECONDS]"""
 import argparse, os, struct, subprocess, sys, tempfile, threading, time
 
-RATE_BYTES = 48000 * 2 * 4
 THRESHOLD = 1e-3
 
 
-def first_heard(path, start):
-    with open(path, "rb") as f:
-        f.seek(start - start % 8)
-        data = f.read()
+def heard(path):
+    try:
+        with open(path, "rb") as f:
+            data = f.read()
+    except OSError:
+        return False
     count = len(data) // 4
-    for i, s in enumerate(struct.unpack(f"<{count}f", data[: count * 4])):
-        if abs(s) > THRESHOLD:
-            return start - start % 8 + i * 4
-    return None
+    return any(abs(s) > THRESHOLD for s in struct.unpack(f"<{count}f", data[: count * 4]))
 
 
 def rss_kib(pid):
@@ -41,7 +39,6 @@ def run_once(dll, play):
         for line in proc.stderr:
             if line.rstrip().endswith("] screen Menu") and "at" not in menu:
                 menu["at"] = time.monotonic()
-                menu["bytes"] = os.path.getsize(sound) if os.path.exists(sound) else 0
 
     threading.Thread(target=read_log, daemon=True).start()
     deadline = time.monotonic() + 30
@@ -49,10 +46,9 @@ def run_once(dll, play):
         time.sleep(0.01)
     heard_after = None
     while heard_after is None and time.monotonic() < menu.get("at", 0) + 10:
-        pos = first_heard(sound, menu["bytes"]) if os.path.exists(sound) else None
-        if pos is not None:
-            heard_after = (pos - menu["bytes"]) / RATE_BYTES
-        time.sleep(0.02)
+        if heard(sound):
+            heard_after = time.monotonic() - menu["at"]
+        time.sleep(0.01)
     time.sleep(play)
     rss = rss_kib(proc.pid)
     proc.terminate()

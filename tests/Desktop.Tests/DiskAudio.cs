@@ -1,7 +1,10 @@
+using System.Diagnostics;
+
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>What the program played, as SDL's disk audio driver writes it: 32-bit float stereo at 48 kHz, at the
-/// pace of a real device. Positions are in bytes of that file.</summary>
+/// pace of a real device. The program closes its device while nothing can be heard, and each opening starts the file
+/// afresh, so a mark remembers the file's length and notices a new start.</summary>
 public sealed class DiskAudio(string path)
 {
     public const int BytesPerSecond = 48000 * 2 * sizeof(float);
@@ -18,39 +21,51 @@ public sealed class DiskAudio(string path)
         ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path,
     };
 
-    public long Length => File.Exists(Path) ? new FileInfo(Path).Length : 0;
-
-    /// <summary>The first byte from <paramref name="from"/> on where a sample is heard, or −1.</summary>
-    public long FirstHeard(long from, long to = long.MaxValue)
+    public long Length
     {
-        var samples = Read(from, to);
-        for (int i = 0; i < samples.Length; i++)
-            if (MathF.Abs(samples[i]) > Threshold) return from + i * sizeof(float);
-        return -1;
+        get
+        {
+            try { return new FileInfo(Path).Length; }
+            catch (IOException) { return 0; }
+        }
     }
 
-    /// <summary>Waits until the program has played <paramref name="seconds"/> more than it had at <paramref name="from"/>.</summary>
-    public void WaitForPlayed(long from, double seconds) =>
-        Wait.Until($"{seconds} s of sound after byte {from}", () => Length >= from + (long)(seconds * BytesPerSecond));
-
-    /// <summary>Waits until a sample after <paramref name="from"/> is heard; gives its position.</summary>
-    public long WaitForHeard(long from, string what)
+    /// <summary>Whether a sample written after <paramref name="mark"/> (a length of the file) is heard.</summary>
+    public bool HeardSince(long mark)
     {
-        long heard = -1;
-        Wait.Until(what, () => (heard = FirstHeard(from)) >= 0, () => $"{Length - from} bytes played since, all silent");
-        return heard;
+        if (!File.Exists(Path)) return false;
+        var samples = Read(Length < mark ? 0 : mark);
+        foreach (float s in samples)
+            if (MathF.Abs(s) > Threshold) return true;
+        return false;
     }
 
-    float[] Read(long from, long to)
+    public void WaitForHeard(long mark, string what) =>
+        Wait.Until(what, () => HeardSince(mark), () => $"{Length} bytes in the file, mark {mark}, nothing heard since");
+
+    /// <summary>Waits until the program stops writing sound: it closes its device once nothing has been heard for a
+    /// moment, which it never does while music plays.</summary>
+    public void WaitUntilQuiet(string what)
     {
-        using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        long end = Math.Min(to, file.Length);
+        long last = -1;
+        var unchanged = Stopwatch.StartNew();
+        Wait.Until(what, () =>
+        {
+            long now = Length;
+            if (now != last) (last, unchanged) = (now, Stopwatch.StartNew());
+            return unchanged.Elapsed > TimeSpan.FromSeconds(0.5);
+        }, () => $"the file still grows: {Length} bytes");
+    }
+
+    float[] Read(long from)
+    {
+        using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         from -= from % (2 * sizeof(float));
-        if (end <= from) return [];
-        var bytes = new byte[end - from];
+        if (file.Length <= from) return [];
+        var bytes = new byte[file.Length - from];
         file.Position = from;
-        file.ReadExactly(bytes);
-        var samples = new float[bytes.Length / sizeof(float)];
+        int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        var samples = new float[read / sizeof(float)];
         Buffer.BlockCopy(bytes, 0, samples, 0, samples.Length * sizeof(float));
         return samples;
     }

@@ -26,23 +26,23 @@ public sealed class SettingsWindowTests(XDisplay display) : IDisposable
         game.Capture(Path.Combine(shots, "settings-1-open.png"));
 
         Flip(game, MusicY, "Music", "Toggle_Music_On_OFf: is_music_on_not = True");
-        AssertSilentFromNow(audio, "the music switched off");
+        audio.WaitUntilQuiet("the sound to stop with the music switched off");
         game.Capture(Path.Combine(shots, "settings-2-music-off.png"));
 
         Flip(game, EffectsY, "SoundEffects", "Toggle_Souns_On_Off: is_sound_on_not = True");
-        long closedMuted = audio.Length;
+        long muted = audio.Length;
         CloseAndReopen(game);
-        audio.WaitForPlayed(closedMuted, 1.5);
-        Assert.Equal(-1, audio.FirstHeard(closedMuted));
+        Assert.False(audio.HeardSince(muted), "The panel's sounds were heard with the effects off.");
+        Assert.Equal(muted, audio.Length);
 
         Flip(game, EffectsY, "SoundEffects", "Toggle_Souns_On_Off: is_sound_on_not = False");
-        long closedHeard = audio.Length;
+        long unmuted = audio.Length;
         CloseAndReopen(game);
-        audio.WaitForHeard(closedHeard, "the panel's sounds with the effects on");
+        audio.WaitForHeard(unmuted, "the panel's sounds with the effects on");
+        audio.WaitUntilQuiet("the panel's sounds to end, with the music still off");
 
         Flip(game, MusicY, "Music", "Toggle_Music_On_OFf: is_music_on_not = False");
-        long musicBack = audio.Length;
-        audio.WaitForHeard(musicBack, "the music switched on again");
+        audio.WaitForHeard(audio.Length, "the music switched on again");
 
         game.Tap(SwitchX, NightY, Card + "/NightMode/Switch");
         Wait.Until("night mode stored", () => Stored(data).Contains("Toggle_is_nightmode=1"), () => Stored(data));
@@ -62,14 +62,6 @@ public sealed class SettingsWindowTests(XDisplay display) : IDisposable
     {
         game.Tap(540, CloseY, Card + "/CloseButton");
         game.Tap(980, 115, "Canvas/SettingsButton");
-    }
-
-    /// <summary>What was queued before the switch may still be written; after a third of a second all is quiet.</summary>
-    static void AssertSilentFromNow(DiskAudio audio, string what)
-    {
-        long quietFrom = audio.Length + DiskAudio.BytesPerSecond / 3;
-        audio.WaitForPlayed(quietFrom, 1.5);
-        Assert.True(audio.FirstHeard(quietFrom, quietFrom + (long)(1.5 * DiskAudio.BytesPerSecond)) < 0, $"Sound was heard with {what}.");
     }
 
     static string Stored(string data)

@@ -24,7 +24,7 @@ public static class GamePanels
         var display = pause.Panel.AddComponent<Pause_Menu>();
         display.time_text = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
-        var restart = TextButton(pause.Card, "RestartButton", "Restart", "Restart", new Vector2(0, -160), ButtonSize);
+        var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
@@ -47,8 +47,8 @@ public static class GamePanels
         var leave = ModalPanel.Build(canvas, "ExitPanel", "Menu", "Menu", new Vector2(820, 640));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), leave.Card)
             .AddText("Back to the menu? Your game is kept.", 42, Palette.InkSoft).Localized("Leave_Question");
-        var yes = TextButton(leave.Card, "YesButton", "Menu", "Menu", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
-        var no = TextButton(leave.Card, "NoButton", "Back", "Back", new Vector2(160, -150), new Vector2(290, 125));
+        var yes = TextButton(leave.Card, "YesButton", "Leave", "Leave", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
+        var no = TextButton(leave.Card, "NoButton", "Stay", "Stay", new Vector2(160, -150), new Vector2(290, 125));
         yes.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         no.OnClick.AddListener(() =>
         {
@@ -96,7 +96,7 @@ public static class GamePanels
     {
         var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
-        var restart = TextButton(card, "RestartButton", "Restart", "Restart", new Vector2(0, -70), ButtonSize, primary: true);
+        var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));

@@ -206,6 +206,7 @@ public static class MenuScreen
         float wideHeight = 330 + wideRows * 130;
         var panel = ModalPanel.Build(canvas, "LanguageSelectionPanel", "Language", "Language", new Vector2(820, height));
         panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1460, wideHeight));
+        var choices = new List<(string language, Button button)>();
         for (int i = 0; i < languages.Count; i++)
         {
             string language = languages[i];
@@ -213,9 +214,11 @@ public static class MenuScreen
             var choice = TextButton(panel.Card, "Language" + i, null, language, new Vector2(0, height / 2 - 230 - i * 130),
                 new Vector2(620, 110), primary: current);
             choice.GameObject.WhenWide(Centre, new Vector2(i % 2 == 0 ? -340 : 340, wideHeight / 2 - 230 - i / 2 * 130));
+            choices.Add((language, choice));
             choice.OnClick.AddListener(() =>
             {
                 world.Localization.SetLanguage(language);
+                foreach (var (shown, button) in choices) Mark(button, shown == language);
                 panel.Close();
             });
         }
@@ -224,14 +227,21 @@ public static class MenuScreen
         return (panel, close);
     }
 
+    /// <summary>The language in use is the filled button, from the moment it is chosen.</summary>
+    static void Mark(Button choice, bool current)
+    {
+        choice.TargetGraphic!.Color = current ? Palette.Accent : Palette.SecondaryButton;
+        choice.GameObject.FindChild("Label")!.GetComponent<Text>()!.Color = current ? Color.White : Palette.Ink;
+    }
+
     static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas, Exit exit)
     {
         var panel = ModalPanel.Build(canvas, "ConfirmExitPanel", "Quit", "Quit", new Vector2(820, 620));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), panel.Card)
             .AddText("Do you really want to quit?", 44, Palette.InkSoft).Localized("Quit_Question");
-        var yes = TextButton(panel.Card, "YesButton", "Yes", "Yes", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
+        var yes = TextButton(panel.Card, "YesButton", "Quit", "Quit", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
         yes.OnClick.AddListener(exit.Exit_Game);
-        var no = TextButton(panel.Card, "NoButton", "No", "No", new Vector2(160, -130), new Vector2(290, 125));
+        var no = TextButton(panel.Card, "NoButton", "Stay", "Stay", new Vector2(160, -130), new Vector2(290, 125));
         no.OnClick.AddListener(() => panel.Close());
         return (panel, no);
     }

@@ -67,6 +67,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         if (options.Trace)
         {
             world.Tapped += target => log.Write($"tap {target}");
+            world.FocusMoved += target => log.Write($"focus {target}");
             world.Screens.Shown += screen => log.Write($"screen {screen}");
         }
         world.Resize(size.Width, size.Height);

@@ -216,6 +216,11 @@ public sealed class World
         if (!hasFocus) Prefs.Save();
     }, false));
 
+    /// <summary>Raised when the keyboard's focus ring moves to a control; for tracing.</summary>
+    public event Action<GameObject>? FocusMoved;
+
+    internal void ReportFocus(GameObject control) => FocusMoved?.Invoke(control);
+
     /// <summary>Raised for every tap, before the object's handlers run; for tracing.</summary>
     public event Action<GameObject>? Tapped;
 

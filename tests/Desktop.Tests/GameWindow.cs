@@ -73,6 +73,23 @@ public sealed class GameWindow : IDisposable
         WaitUntilStill();
     }
 
+    /// <summary>Tabs until the focus ring is on the object at <paramref name="path"/>, then presses Enter and waits
+    /// for the tap, so the test does not depend on how many controls come before it.</summary>
+    public void FocusAndPress(string path)
+    {
+        for (int i = 0; i < 30 && LastFocus() != path; i++)
+        {
+            int seen = App.Log.Count(l => l.Contains("] focus ", StringComparison.Ordinal));
+            Keys("Tab");
+            App.WaitFor("the focus to move", a => a.Log.Count(l => l.Contains("] focus ", StringComparison.Ordinal)) > seen);
+        }
+        Assert.Equal(path, LastFocus());
+        Press("Return", path);
+    }
+
+    string? LastFocus() => App.Log.LastOrDefault(l => l.Contains("] focus ", StringComparison.Ordinal)) is { } line
+        ? line[(line.IndexOf("] focus ", StringComparison.Ordinal) + 8)..] : null;
+
     public int Taps(string path) => App.Log.Count(l => l.EndsWith("] tap " + path, StringComparison.Ordinal));
 
     public void WaitForTaps(string path, int count) =>

@@ -25,14 +25,13 @@ public sealed class KeyboardWindowTests(XDisplay display) : IDisposable
         game.WaitForScreen("Menu");
         Assert.Equal((width, height), Size(game.Capture(Shot("1-menu"))));
 
-        // The first Tab shows the ring on the daily puzzle, the second moves it to New Game.
-        game.Keys("Tab", "Tab");
+        game.Keys("Tab");
         game.WaitUntilStill();
         game.Capture(Shot("2-menu-focus"));
-        game.Press("Return", "Canvas/NewGameButton");
+        game.FocusAndPress("Canvas/NewGameButton");
         game.WaitUntilStill();
         game.Capture(Shot("3-modes"));
-        game.Press("Return", "Canvas/DifficultySelectionPanel/Card/EasyButton");
+        game.FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
 
         var before = game.Capture(Shot("4-board"));
@@ -48,9 +47,7 @@ public sealed class KeyboardWindowTests(XDisplay display) : IDisposable
         game.Press("p", "Canvas/TopBar/PauseButton");
         game.WaitUntilStill();
         game.Capture(Shot("7-paused"));
-        game.Keys("Tab", "Tab");
-        game.WaitUntilStill();
-        game.Press("Return", "Canvas/PausePanel/Card/MenuButton");
+        game.FocusAndPress("Canvas/PausePanel/Card/MenuButton");
         game.WaitForScreen("Menu", times: 2);
         game.Capture(Shot("8-menu-with-saved-game"));
 

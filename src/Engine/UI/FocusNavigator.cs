@@ -18,6 +18,7 @@ public sealed class FocusNavigator : Component
 
     readonly Dictionary<GameObject, Selectable> _lastIn = new();
     bool _shown;
+    Selectable? _reported;
 
     /// <summary>An object under a root stretched over the canvas; it is moved and sized over the focused control.</summary>
     public GameObject? Ring;
@@ -42,7 +43,10 @@ public sealed class FocusNavigator : Component
         }
         HandleKeys(scope, controls);
         if (Focused is not null) _lastIn[scope ?? GameObject] = Focused;
-        PlaceRing(scope is not null || _shown);
+        bool visible = scope is not null || _shown;
+        if (visible && Focused != _reported && Focused is not null) World.ReportFocus(Focused.GameObject);
+        _reported = visible ? Focused : null;
+        PlaceRing(visible);
     }
 
     void HandleKeys(GameObject? scope, List<Selectable> controls)

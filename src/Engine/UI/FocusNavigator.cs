@@ -8,8 +8,9 @@ namespace Sudoku.Engine.UI;
 /// <summary>
 /// The keyboard's focus. Tab and Shift+Tab (and the arrows, where the screen leaves them to it) move it through the
 /// controls of the topmost open <see cref="FocusScope"/>, or of the screen when none is open, in tree order; Enter
-/// and Space press the focused control. The ring shows only once the keyboard moves the focus, and always while a
-/// panel is open, so that a panel can be answered at once. It should come first in tree order, so the keys it takes
+/// and Space press the focused control. The ring shows once the keyboard moves the focus (the first press shows it
+/// where it is), and from then on a panel that opens takes the focus at once; until then Enter and Space are left
+/// to other components, so a stray key never answers a panel the player has not looked at. It should come first in tree order, so the keys it takes
 /// reach no other component, and its ring last, so it draws over everything.
 /// </summary>
 public sealed class FocusNavigator : Component
@@ -37,13 +38,14 @@ public sealed class FocusNavigator : Component
         var controls = ControlsIn(scope);
         if (Focused is null || !controls.Contains(Focused))
         {
+            var preferred = scope?.GetComponent<FocusScope>()?.Default;
             Focused = _lastIn.TryGetValue(scope ?? GameObject, out var last) && controls.Contains(last) ? last
-                : controls.FirstOrDefault();
+                : preferred is not null && controls.Contains(preferred) ? preferred : controls.FirstOrDefault();
             if (scope is null && Focused is null) _shown = false;
         }
         HandleKeys(scope, controls);
         if (Focused is not null) _lastIn[scope ?? GameObject] = Focused;
-        bool visible = scope is not null || _shown;
+        bool visible = _shown;
         if (visible && Focused != _reported && Focused is not null) World.ReportFocus(Focused.GameObject);
         _reported = visible ? Focused : null;
         PlaceRing(visible);
@@ -59,11 +61,10 @@ public sealed class FocusNavigator : Component
         if (step != 0 && controls.Count > 0)
         {
             int at = Focused is null ? (step > 0 ? -1 : 0) : controls.IndexOf(Focused);
-            Focused = _shown || scope is not null ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
+            Focused = _shown ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
             _shown = true;
         }
-        bool showing = _shown || scope is not null;
-        if (showing && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+        if (_shown && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
     }
 
     /// <summary>The last active scope in tree order: the panel drawn on top.</summary>

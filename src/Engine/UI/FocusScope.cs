@@ -6,4 +6,7 @@ namespace Sudoku.Engine.UI;
 /// scope can be focused and pressed, never one under it.</summary>
 public sealed class FocusScope : Component
 {
+    /// <summary>The control that has the focus when the panel opens: the safe answer of a question, so that a stray
+    /// Enter never throws anything away. The first control when not set.</summary>
+    public Selectable? Default;
 }

@@ -50,6 +50,7 @@ public static class GamePanels
         var yes = TextButton(leave.Card, "YesButton", "Leave", "Leave", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
         var no = TextButton(leave.Card, "NoButton", "Stay", "Stay", new Vector2(160, -150), new Vector2(290, 125));
         yes.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
+        leave.FocusesFirst(no);
         no.OnClick.AddListener(() =>
         {
             if (leave.Close()) menu.Set_Pause(false);

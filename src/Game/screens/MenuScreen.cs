@@ -243,6 +243,7 @@ public static class MenuScreen
         yes.OnClick.AddListener(exit.Exit_Game);
         var no = TextButton(panel.Card, "NoButton", "Stay", "Stay", new Vector2(160, -130), new Vector2(290, 125));
         no.OnClick.AddListener(() => panel.Close());
+        panel.FocusesFirst(no);
         return (panel, no);
     }
 

@@ -32,6 +32,9 @@ public sealed class ModalPanel
         return new ModalPanel(panel, card, motion, panel.AddComponent<Close_Panel>());
     }
 
+    /// <summary>The control the keyboard's focus starts on when the panel opens: its safe answer.</summary>
+    public void FocusesFirst(Selectable control) => Panel.GetComponent<FocusScope>()!.Default = control;
+
     public void Open()
     {
         _motion.Open(MotionTime);

@@ -53,6 +53,7 @@ public static class ThemePanel
             if (panel.Close()) onClosed?.Invoke();
         });
         panel.ClosesOnShadeTap(close);
+        panel.FocusesFirst(close);
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 

@@ -32,7 +32,10 @@ public sealed class KeyboardFocusTests
         host.Run(0.5);
         var panel = host.Get(panelPath);
         var expected = ControlsUnder(panel);
+        Assert.False(host.Get("FocusLayer/FocusRing").ActiveSelf, "Before any key the ring stays hidden.");
 
+        // The first Tab shows the ring where the focus is, on the panel's safe answer or its first control.
+        Press(host, Key.Tab);
         var seen = new List<string> { Focused(host) };
         for (int i = 0; i < expected.Count; i++)
         {
@@ -44,7 +47,26 @@ public sealed class KeyboardFocusTests
         Assert.Equal(seen[0], seen[^1]);
         Press(host, Key.BackTab);
         Assert.Equal(seen[^2], Focused(host));
-        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "An open panel shows where the focus is.");
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "The ring shows where the focus is.");
+    }
+
+    [Fact]
+    public void A_question_starts_on_its_safe_answer_and_a_stray_Enter_before_any_key_answers_nothing()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        host.Tap("Canvas/TopBar/BackButton");
+        host.Run(0.5);
+
+        Press(host, Key.Enter);
+        Assert.True(host.Get("Canvas/ExitPanel").ActiveSelf);
+
+        Press(host, Key.Tab);
+        Assert.Equal("Canvas/ExitPanel/Card/NoButton", Focused(host));
+        Press(host, Key.Enter);
+        host.Run(0.5);
+        Assert.False(host.Get("Canvas/ExitPanel").ActiveSelf);
+        Assert.NotNull(host.World.FindPath("Canvas/Board"));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class ModalPanel
     }
 
     /// <summary>A tap on the shade around the card then does what <paramref name="close"/> does; the card swallows its
-    /// own taps, and the shade takes no keyboard focus.</summary>
+    /// own taps, and the shade takes no keyboard focus, which starts on <paramref name="close"/>.</summary>
     public void ClosesOnShadeTap(Button close)
     {
         var closer = close.GameObject.AddComponent<InvokingOnCLickOfButton>();
@@ -52,6 +52,7 @@ public sealed class ModalPanel
         var shade = outside.AddComponent<Button>();
         shade.TakesFocus = false;
         shade.OnClick.AddListener(closer.InvokeOnClick);
+        FocusesFirst(close);
     }
 
     /// <summary>Ignored while the panel still moves, so a quick second tap cannot leave it half open.</summary>

@@ -64,7 +64,6 @@ public static class SettingsPanel
         close.GameObject.WhenWide(Centre, new Vector2(WideRight, -250));
         close.OnClick.AddListener(() => panel.Close());
         panel.ClosesOnShadeTap(close);
-        panel.FocusesFirst(close);
         return (panel, close);
     }
 

@@ -53,7 +53,6 @@ public static class ThemePanel
             if (panel.Close()) onClosed?.Invoke();
         });
         panel.ClosesOnShadeTap(close);
-        panel.FocusesFirst(close);
         return new ThemePanelParts(panel, close, balance, tiles, priceTags);
     }
 

@@ -54,7 +54,7 @@ public sealed class KeyboardWindowTests(XDisplay display) : IDisposable
         game.Keys("Escape");
         game.WaitUntilStill();
         game.Capture(Shot("9-quit-asked"));
-        game.Press("Return", "Canvas/ConfirmExitPanel/Card/YesButton");
+        game.FocusAndPress("Canvas/ConfirmExitPanel/Card/YesButton");
         Assert.Equal(0, game.App.WaitForExit(10));
         Assert.True(File.Exists(Path.Combine(_dir, "data", "board_data.ini")), "The unfinished game was not kept.");
     }

@@ -13,8 +13,8 @@ public sealed class SoakTests : IDisposable
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
-    [InlineData(5)]
     public void Random_play_with_kills_and_restarts_keeps_every_invariant(int seed)
     {
         using var run = new SoakRun(seed, _folder);

@@ -97,7 +97,11 @@ public sealed class SoakRun : IDisposable
         if (screen is null || screen == _lastScreen) return;
         _lastScreen = screen;
         _screens.Add(screen);
-        if (screen == ScreenNames.GamePlay) _player.Careful = !_player.Careful;
+        if (screen != ScreenNames.GamePlay) return;
+        _player.Careful = !_player.Careful;
+        // A careless game is one that can be lost: the keyboard lets the walk press the settings' mistake switch, and
+        // with counting left off no game would be lost again, so a careless player counts mistakes.
+        if (!_player.Careful) _host.World.Prefs.SetInt(PrefKeys.MistakeCount, 1);
     }
 
     /// <summary>Ends the game, killed (only what is on disk now survives) or closed properly, and starts it again;

@@ -56,7 +56,7 @@ public static class MenuScreen
         var modes = BuildModePanel(canvas, menu);
         var languages = BuildLanguagePanel(world, canvas);
         var images = ThemeChoice.Build(canvas, background);
-        BuildThemeControls(canvas, images, modes.panel.Panel);
+        ThemeChoice.MenuControls(canvas, images, modes.panel.Panel);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var statistics = StatisticsLayout.Build(canvas, statisticsOpener);
@@ -81,27 +81,6 @@ public static class MenuScreen
         back.MorePanels.Add((statistics.panel.Panel, statistics.close));
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
-    }
-
-    /// <summary>The themes and the cups in the top left corner, in the row of the settings; either opens the theme panel.</summary>
-    static void BuildThemeControls(GameObject canvas, ThemePanelParts images, GameObject firstPanel)
-    {
-        var balance = ThemePanel.BuildBalance(canvas, new Vector2(-250, -115));
-        var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, 475));
-        pill.GetComponent<Image>()!.RaycastTarget = true;
-        ThemeChoice.Wallet(pill, balance, images);
-        var themes = Box("ThemesButton", Top, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, 475));
-        themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
-        Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
-        foreach (var control in new[] { pill, themes })
-        {
-            // Under the panels' shade, and after the menu's own buttons in the keyboard's order.
-            control.SetSiblingIndex(canvas.Children.ToList().IndexOf(firstPanel));
-            var button = control.AddComponent<Button>();
-            button.TargetGraphic = control.GetComponent<Image>();
-            button.Colors = PressColors;
-            button.OnClick.AddListener(images.Panel.Open);
-        }
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Sudoku.Engine.Objects;
+using Sudoku.Game.assets;
 using Sudoku.Engine.Time;
 using Sudoku.Engine.UI;
 using Sudoku.Game.common;
@@ -15,6 +16,9 @@ namespace Sudoku.Game.screens;
 /// its advert break above it, and the coin display that the purchases and rewards write to.</summary>
 public static class ThemeChoice
 {
+    static readonly Vector2 MenuTop = new(0.5f, 1f);
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     /// <summary>Drawn under everything else on the canvas, covering it whatever the window's shape.</summary>
     public static GameObject Background(GameObject canvas)
     {
@@ -53,6 +57,27 @@ public static class ThemeChoice
         copy.Source = label;
         copy.Copy = parts.Balance;
         return coins;
+    }
+
+    /// <summary>The themes and the cups in the top left corner, in the row of the settings; either opens the theme panel.</summary>
+    public static void MenuControls(GameObject canvas, ThemePanelParts images, GameObject firstPanel)
+    {
+        var balance = ThemePanel.BuildBalance(canvas, new Vector2(-250, -115));
+        var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, 475));
+        pill.GetComponent<Image>()!.RaycastTarget = true;
+        Wallet(pill, balance, images);
+        var themes = Box("ThemesButton", MenuTop, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, 475));
+        themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
+        Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
+        foreach (var control in new[] { pill, themes })
+        {
+            // Under the panels' shade, and after the menu's own buttons in the keyboard's order.
+            control.SetSiblingIndex(canvas.Children.ToList().IndexOf(firstPanel));
+            var button = control.AddComponent<Button>();
+            button.TargetGraphic = control.GetComponent<Image>();
+            button.Colors = PressColors;
+            button.OnClick.AddListener(images.Panel.Open);
+        }
     }
 
     /// <summary>A balance on the win panel that takes the win's cups once the panel has opened, before the

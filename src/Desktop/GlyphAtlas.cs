@@ -8,6 +8,7 @@ namespace Sudoku.Desktop;
 /// (white, alpha = coverage). A codepoint no font has is drawn as nothing.</summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
+    const int ClearedRows = 32;
     static byte[] _zeros = Array.Empty<byte>();
     readonly SDL_Renderer* _renderer;
     readonly IReadOnlyList<TrueTypeFont> _fonts;
@@ -118,9 +119,17 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _pageW = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
         _pageH = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
         var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, _pageW, _pageH);
-        if (_zeros.Length < _pageW * _pageH * 4) _zeros = new byte[_pageW * _pageH * 4];
+        // Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.
+        int rows = Math.Min(ClearedRows, _pageH);
+        if (_zeros.Length < _pageW * rows * 4) _zeros = new byte[_pageW * rows * 4];
         fixed (byte* p = _zeros)
-            SDL_UpdateTexture(texture, null, (IntPtr)p, _pageW * 4);
+        {
+            for (int y = 0; y < _pageH; y += rows)
+            {
+                var band = new SDL_Rect { x = 0, y = y, w = _pageW, h = Math.Min(rows, _pageH - y) };
+                SDL_UpdateTexture(texture, &band, (IntPtr)p, _pageW * 4);
+            }
+        }
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         _pages.Add((nint)texture);

@@ -65,34 +65,37 @@ public sealed unsafe class SdlRenderer : IDisposable
             if (_scale > 0) { _pictures.Clear(); _text.ClearCaches(); }
             _scale = scale;
         }
+        _pictures.Trim();
+        _text.Trim();
         var bg = list.Background;
         SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1f);
-        if (area is { } part) ClipTo(part);
-        else SDL_RenderClear(_renderer);
+        RectF? clip = area is { } part ? ClipTo(part) : null;
+        if (clip is null) SDL_RenderClear(_renderer);
         foreach (var cmd in list.Commands)
         {
-            if (area is { } clip && !clip.Overlaps(cmd.Bounds)) continue;
+            if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
             if (cmd.IsText) _text.Draw(cmd, scale, CanvasHeight);
-            else DrawQuad(cmd, scale);
+            else DrawQuad(cmd, scale, clip);
         }
         if (area is not null) SDL_SetRenderClipRect(_renderer, null);
     }
 
-    /// <summary>Limits drawing to the area (a unit wider for smoothed edges) and paints its background; clearing
-    /// would ignore the clip.</summary>
-    void ClipTo(RectF area)
+    /// <summary>Limits drawing to the area (a unit wider for smoothed edges, in whole units) and paints its
+    /// background, since clearing would ignore the clip; gives the clipped area in canvas units.</summary>
+    RectF ClipTo(RectF area)
     {
         int x = (int)MathF.Floor(area.X) - 1, y = (int)MathF.Floor(CanvasHeight - area.YMax) - 1;
         var clip = new SDL_Rect { x = x, y = y, w = (int)MathF.Ceiling(area.XMax) + 1 - x, h = (int)MathF.Ceiling(CanvasHeight - area.Y) + 1 - y };
         SDL_SetRenderClipRect(_renderer, &clip);
         SDL_RenderFillRect(_renderer, null);
+        return new RectF(clip.x, CanvasHeight - clip.y - clip.h, clip.w, clip.h);
     }
 
     /// <summary>Whether this is SDL's software renderer, which draws into the window's own pixels and keeps them
     /// between frames, so a part of the window can be drawn again alone.</summary>
     public bool KeepsPicture { get; }
 
-    void DrawQuad(in DrawCommand cmd, float scale)
+    void DrawQuad(in DrawCommand cmd, float scale, RectF? clip)
     {
         var r = cmd.Rect;
         SDL_Texture* texture = null;
@@ -101,15 +104,41 @@ public sealed unsafe class SdlRenderer : IDisposable
             var (w, h) = PicturePixels.PixelSize(r, scale);
             texture = _pictures.Get(picture, w, h);
             if (texture is null) return;
+            bool opaque = cmd.Color.A >= 1 && _pictures.IsOpaque(texture);
+            SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
-        Set(0, cmd.Transform.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
-        Set(1, cmd.Transform.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
-        Set(2, cmd.Transform.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
-        Set(3, cmd.Transform.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
+        var t = cmd.Transform;
+        if (clip is { } part && t.M12 == 0 && t.M21 == 0)
+        {
+            if (!Crop(t.Apply(new Vector2(r.X, r.YMax)), t.Apply(new Vector2(r.XMax, r.Y)), part, color)) return;
+        }
+        else
+        {
+            Set(0, t.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
+            Set(1, t.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
+            Set(2, t.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
+            Set(3, t.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
+        }
         fixed (SDL_Vertex* v = _quad)
         fixed (int* i = QuadIndices)
             SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
+    }
+
+    /// <summary>An upright quad from texture corner (0, 0) at <paramref name="a"/> to (1, 1) at <paramref name="b"/>,
+    /// cut down to the part redrawn, so the software renderer scales and blends only what shows; false if none does.</summary>
+    bool Crop(Vector2 a, Vector2 b, RectF part, SDL_FColor color)
+    {
+        float x0 = MathF.Max(MathF.Min(a.X, b.X), part.X), x1 = MathF.Min(MathF.Max(a.X, b.X), part.XMax);
+        float y0 = MathF.Max(MathF.Min(a.Y, b.Y), part.Y), y1 = MathF.Min(MathF.Max(a.Y, b.Y), part.YMax);
+        if (x0 >= x1 || y0 >= y1) return false;
+        float U(float x) => (x - a.X) / (b.X - a.X);
+        float V(float y) => (y - a.Y) / (b.Y - a.Y);
+        Set(0, new Vector2(x0, y1), U(x0), V(y1), color);
+        Set(1, new Vector2(x1, y1), U(x1), V(y1), color);
+        Set(2, new Vector2(x1, y0), U(x1), V(y0), color);
+        Set(3, new Vector2(x0, y0), U(x0), V(y0), color);
+        return true;
     }
 
     void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex

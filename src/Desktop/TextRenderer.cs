@@ -12,6 +12,7 @@ public sealed unsafe class TextRenderer : IDisposable
 {
     readonly SDL_Renderer* _renderer;
     readonly ILog _log;
+    const int MostAtlases = 64;
     readonly Dictionary<(FontWeight, int), GlyphAtlas> _atlases = new();
     readonly Task<FontSet> _fonts;
     readonly List<SDL_Vertex> _vertices = new();
@@ -147,6 +148,13 @@ public sealed unsafe class TextRenderer : IDisposable
             SDL_RenderGeometry(_renderer, (SDL_Texture*)texture, v, vertices.Length, i, indices.Length);
         _vertices.Clear();
         _indices.Clear();
+    }
+
+    /// <summary>Between frames: past a bound on the sizes kept (text that shrinks to fit tries several), every atlas
+    /// goes and the sizes still in use are made again.</summary>
+    public void Trim()
+    {
+        if (_atlases.Count > MostAtlases) ClearCaches();
     }
 
     GlyphAtlas Atlas(FontWeight weight, List<TrueTypeFont> fonts, int px)

@@ -1,80 +1,86 @@
 #!/usr/bin/env bash
-# Start time, memory and idle CPU of the real window, under an X server (Xvfb is started when DISPLAY is unset).
-# Next to a checkout of the team's shared tools (../shared/tools) it measures the game against their bare SDL3
-# window in the same run (their script needs python3-xlib); without them it measures the game alone.
-# Usage: bench/window.sh [RUNS]
+# The real window against a bare SDL3 window and, when Debian's gnome-sudoku is installed, the desktop's own Sudoku,
+# in one run, interleaved: first pixels, resident memory on the menu and on a running board, CPU on the untouched
+# running board, and a click's time to the screen; then the medians and their ratios to the bare window and the
+# peer. Last, the game's frame times while a panel slides in, with either renderer at three window sizes.
+# Needs Xvfb, python3-xlib and (for the bare window) the team's shared tools beside the repository, or where
+# SHARED_TOOLS names them.
+# Usage: bench/window.sh [ROUNDS]
 set -euo pipefail
 cd "$(dirname "$0")/.."
-runs="${1:-5}"
-tools="$(cd .. && pwd)/shared/tools"
-game=src/Desktop/bin/Release/net10.0/Sudoku.Desktop.dll
-work="$(mktemp -d)"
-trap 'rm -rf "$work"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
-
-if [ -z "${DISPLAY:-}" ]; then
-  Xvfb :71 -screen 0 1280x1024x24 -nolisten tcp & xvfb=$!
-  export DISPLAY=:71
-  until xdpyinfo >/dev/null 2>&1 || [ -e /tmp/.X11-unix/X71 ]; do kill -0 "$xvfb" || exit 1; sleep 0.1; done
-fi
-export SDL_AUDIO_DRIVER="${SDL_AUDIO_DRIVER:-dummy}"
-dotnet build src/Desktop -c Release -v quiet >/dev/null
-
-now_ns() { date +%s%N; }
-
-# utime+stime of a process, in clock ticks.
-cpu_ticks() { awk '{ sub(/^.*\) /, ""); print $12 + $13 }' "/proc/$1/stat"; }
-
-# One start of the game: milliseconds to its first presented frame, resident memory after 3 s, CPU while untouched.
-measure_game() {
-  local out="$work/stdout" start pid ready rss t0 t1 s0 s1
-  : >"$out"
-  start=$(now_ns)
-  dotnet "$game" --data-dir "$work/data" --trace >"$out" 2>/dev/null & pid=$!
-  until grep -q FIRST_FRAME_PRESENTED "$out"; do
-    kill -0 "$pid" 2>/dev/null || { echo "The game ended before its first frame." >&2; return 1; }
-    if (( $(now_ns) - start > 60000000000 )); then echo "No first frame within 60 s." >&2; kill "$pid"; return 1; fi
-    sleep 0.005
-  done
-  ready=$(( ($(now_ns) - start) / 1000000 ))
-  sleep 3
-  rss=$(awk '/^VmRSS/ { print $2 }' "/proc/$pid/status")
-  t0=$(cpu_ticks "$pid"); s0=$(now_ns)
-  sleep 5
-  t1=$(cpu_ticks "$pid"); s1=$(now_ns)
-  kill -TERM "$pid"; wait "$pid" || true
-  awk -v r="$ready" -v m="$rss" -v dt=$((t1 - t0)) -v ns=$((s1 - s0)) -v hz="$(getconf CLK_TCK)" \
-    'BEGIN { printf "%d %d %.1f\n", r, m / 1024, 100 * dt / hz / (ns / 1e9) }'
-}
-
-median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
-
+rounds="${1:-5}"
 python=/usr/bin/python3
-if [ ! -f "$tools/winbench.py" ] || [ ! -d "$tools/bare-window" ]; then
-  yardstick="no bare-window yardstick at $tools"
-elif ! "$python" -c 'import Xlib' 2>/dev/null; then
-  yardstick="the bare-window yardstick needs python3-xlib (apt-get install python3-xlib)"
-fi
+bare_src="${SHARED_TOOLS:-$(cd .. && pwd)/shared/tools}/bare-window"
+work="$(mktemp -d)"
+pids=()
+trap 'for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
 
-if [ -z "${yardstick:-}" ]; then
-  echo "Yardstick: the bare SDL3 window from $tools, measured in the same run."
-  cp -r "$tools/bare-window" "$work/bare" && chmod -R u+w "$work/bare"
+"$python" -c 'import Xlib.ext.damage' 2>/dev/null || { echo "Needs python3-xlib (apt-get install python3-xlib)." >&2; exit 1; }
+
+start_x() { # DISPLAY_NUMBER SIZE
+  Xvfb ":$1" -screen 0 "$2x24" -nolisten tcp >/dev/null 2>&1 & pids+=($!)
+  until [ -e "/tmp/.X11-unix/X$1" ]; do kill -0 "${pids[-1]}" || exit 1; sleep 0.1; done
+}
+start_x 71 1280x1024
+export DISPLAY=:71 SDL_AUDIO_DRIVER=dummy
+
+echo "Building the game, its native publish and the bare window..."
+dotnet build src/Desktop -c Release -v quiet >/dev/null
+dotnet publish src/Desktop -c Release -r linux-x64 -p:PublishAot=true -o "$work/aot" -v quiet >/dev/null
+game_dll=src/Desktop/bin/Release/net10.0/Sudoku.Desktop.dll
+if [ -d "$bare_src" ]; then
+  cp -r "$bare_src" "$work/bare" && chmod -R u+w "$work/bare"
   (cd "$work/bare" && dotnet build -c Release -v quiet >/dev/null)
-  for i in $(seq 0 "$runs"); do
-    # The first round warms the disk cache and is not counted.
-    out="$work/results.jsonl"; [ "$i" -eq 0 ] && out=/dev/null
-    "$python" "$tools/winbench.py" run --label game --settle 3 --idle 5 --ready-regex FIRST_FRAME_PRESENTED \
-      -- dotnet "$game" --data-dir "$work/data" --trace >> "$out"
-    "$python" "$tools/winbench.py" run --label bare --settle 3 --idle 5 --ready-regex FIRST_FRAME_PRESENTED \
-      -- dotnet "$work/bare/bin/Release/net10.0/bare-window.dll" >> "$out"
-  done
-  "$python" "$tools/winbench.py" summary "$work/results.jsonl"
-else
-  echo "Measuring the game alone: $yardstick. Figures vary from machine to machine."
-  for i in $(seq 0 "$runs"); do
-    # The first round warms the disk cache and is not counted.
-    figures=$(measure_game)
-    [ "$i" -gt 0 ] && echo "$figures" >> "$work/results"
-  done
-  echo "median of $runs runs: first frame $(cut -d' ' -f1 "$work/results" | median) ms," \
-    "resident $(cut -d' ' -f2 "$work/results" | median) MB, CPU while untouched $(cut -d' ' -f3 "$work/results" | median) % of a core"
 fi
+peer=/usr/games/gnome-sudoku
+
+# A fresh data folder each start, the music paused as a player who wants quiet leaves it: a new game from the menu.
+game_args() { rm -rf "$work/data"; mkdir -p "$work/data"; printf 'TrackIndex=0\nIsMusicPausedNow=1\n' > "$work/data/preferences.txt"
+  echo --data-dir "$work/data" --size 1024x819; }
+measure() { "$python" bench/window_bench.py --idle 10 --clicks 5 "$@" >> "$work/results.jsonl"; }
+
+uptime
+for i in $(seq 1 "$rounds"); do
+  measure --label "game (dotnet)" --enter "Tab Tab Return Return" -- dotnet "$game_dll" $(game_args)
+  measure --label "game (native)" --enter "Tab Tab Return Return" -- "$work/aot/Sudoku.Desktop" $(game_args)
+  measure --label "game (dotnet, GL)" --enter "Tab Tab Return Return" -- dotnet "$game_dll" $(game_args) --renderer gpu
+  [ -d "$work/bare" ] && measure --label "bare window" -- dotnet "$work/bare/bin/Release/net10.0/bare-window.dll"
+  if [ -x "$peer" ]; then
+    rm -rf "$work/home"; mkdir -p "$work/home"
+    HOME="$work/home" XDG_CONFIG_HOME="$work/home/c" XDG_DATA_HOME="$work/home/d" XDG_CACHE_HOME="$work/home/k" \
+      GSETTINGS_BACKEND=memory measure --label "peer (gnome-sudoku)" --enter "Return" -- "$peer"
+  fi
+done
+uptime
+
+"$python" - "$work/results.jsonl" <<'EOF'
+import json, statistics, sys
+rows = [json.loads(l) for l in open(sys.argv[1])]
+labels = list(dict.fromkeys(r['label'] for r in rows))
+cols = ['first_ms', 'menu_kb', 'board_kb', 'cpu_pct', 'click_ms']
+med = {l: {c: statistics.median([r[c] for r in rows if r['label'] == l and r[c] is not None] or [float('nan')]) for c in cols} for l in labels}
+print(f"\nmedians of {len(rows) // len(labels)} rounds")
+print(f"{'':22}{'first pixels':>14}{'menu MB':>9}{'board MB':>10}{'board CPU %':>13}{'click ms':>10}")
+for l in labels:
+    m = med[l]
+    print(f"{l:22}{m['first_ms']:>11.0f} ms{m['menu_kb'] / 1024:>9.0f}{m['board_kb'] / 1024:>10.0f}{m['cpu_pct']:>13.2f}{m['click_ms']:>10.2f}")
+for ref in ('bare window', 'peer (gnome-sudoku)'):
+    if ref not in med:
+        continue
+    print(f"\nratio to the {ref}")
+    for l in labels:
+        if l == ref:
+            continue
+        m, r = med[l], med[ref]
+        print(f"{l:22}{m['first_ms'] / r['first_ms']:>14.2f}{m['menu_kb'] / r['menu_kb']:>9.2f}"
+              f"{m['board_kb'] / r['board_kb']:>10.2f}{m['cpu_pct'] - r['cpu_pct']:>+13.2f}{m['click_ms'] / r['click_ms']:>10.2f}")
+print("(CPU: the difference in points of a core, not a ratio)")
+EOF
+
+echo; echo "Frame times while a panel slides in (ms; 16.7 keeps 60 a second):"
+start_x 72 2200x3900
+for renderer in software gpu; do
+  for size in 540x960 1080x1920 2160x3840; do
+    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
+  done
+done

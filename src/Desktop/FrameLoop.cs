@@ -113,11 +113,14 @@ public sealed unsafe class FrameLoop
         _quietFrames = changed ? 0 : _quietFrames + 1;
         if (!_dirty && !last && !changed) return false;
         if (!_presented) StartupTrace.Mark("first tick");
+        long started = Stopwatch.GetTimestamp();
         // A window shown, exposed or resized, or a list of another shape, is drawn whole.
-        _renderer.Draw(list, _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedArea(_lastDrawn));
+        var area = _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedArea(_lastDrawn);
+        _renderer.Draw(list, area);
         if (!_presented) StartupTrace.Mark("first draw");
         if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
         SDL_RenderPresent(_sdlRenderer);
+        FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, area is null);
         if (!_presented) FirstPresented();
         _lastDrawn = list;
         _dirty = false;

@@ -1,0 +1,61 @@
+#!/usr/bin/python3
+"""How long the game's frames take while a panel slides in, from its own frame trace: prints one JSON line.
+
+  frame_times.py --label NAME [--keys KEYS] [--seconds S] -- COMMAND [ARG ...]
+
+Starts COMMAND with SUDOKU_FRAME_TRACE=1 and --trace, waits for the menu, types KEYS (X key names; the default
+opens the difficulty panel) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
+and longest. A 95th percentile under 16.7 ms keeps 60 frames a second. Needs python3-xlib.
+"""
+import argparse, json, os, queue, signal, statistics, subprocess, threading, time
+
+from Xlib import X, XK, display
+from Xlib.ext import xtest
+
+
+def main():
+    a = argparse.ArgumentParser()
+    a.add_argument('--label', required=True)
+    a.add_argument('--keys', default='Tab Tab Return')
+    a.add_argument('--seconds', type=float, default=2)
+    a.add_argument('cmd', nargs=argparse.REMAINDER)
+    args = a.parse_args()
+    cmd = (args.cmd[1:] if args.cmd and args.cmd[0] == '--' else args.cmd) + ['--trace']
+    lines = queue.Queue()
+    proc = subprocess.Popen(cmd, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE,
+                            text=True, env={**os.environ, 'SUDOKU_FRAME_TRACE': '1'}, start_new_session=True)
+    threading.Thread(target=lambda: [lines.put(l) for l in proc.stderr], daemon=True).start()
+    try:
+        deadline = time.monotonic() + 60
+        while 'screen Menu' not in lines.get(timeout=max(0.1, deadline - time.monotonic())):
+            pass
+        time.sleep(1)
+        while not lines.empty():
+            lines.get()
+        d = display.Display()
+        for name in args.keys.split():
+            code = d.keysym_to_keycode(XK.string_to_keysym(name))
+            xtest.fake_input(d, X.KeyPress, code)
+            xtest.fake_input(d, X.KeyRelease, code)
+            d.sync()
+            time.sleep(0.3)
+        times, end = [], time.monotonic() + args.seconds
+        while time.monotonic() < end:
+            try:
+                line = lines.get(timeout=0.1)
+            except queue.Empty:
+                continue
+            if '] frame ' in line:
+                times.append(float(line.split('] frame ')[1].split()[0]))
+    finally:
+        os.killpg(proc.pid, signal.SIGTERM)
+        proc.wait(10)
+    times.sort()
+    print(json.dumps({'label': args.label, 'frames': len(times),
+                      'median_ms': times and round(statistics.median(times), 2),
+                      'p95_ms': times and round(times[int(0.95 * (len(times) - 1))], 2),
+                      'max_ms': times and round(times[-1], 2)}), flush=True)
+
+
+if __name__ == '__main__':
+    main()

@@ -8,7 +8,7 @@ public static class AssistPhrases
     [
         ["Undo", "Undo", "Rückgängig", "Annuler", "Deshacer", "Annulla", "Desfazer", "Отменить"],
         ["Redo", "Redo", "Wiederholen", "Rétablir", "Rehacer", "Ripeti", "Refazer", "Повторить"],
-        ["Last_Correct", "Last correct", "Letzter richtiger", "Dernière juste", "Último correcto", "Ultima giusta", "Último correto", "Без ошибок"],
+        ["Last_Correct", "Last correct", "Ohne Fehler", "Dernière juste", "Último correcto", "Ultima giusta", "Último correto", "Без ошибок"],
         ["Show_Me", "Show me", "Zeig mir", "Montre-moi", "Muéstrame", "Mostrami", "Mostre-me", "Покажи"],
         ["Apply_Step", "Do it", "Ausführen", "Appliquer", "Aplicar", "Applica", "Aplicar", "Применить"],
         ["Statistics", "Statistics", "Statistik", "Statistiques", "Estadísticas", "Statistiche", "Estatísticas", "Статистика"],

@@ -55,20 +55,21 @@ public static class AssistLayout
         return button;
     }
 
-    /// <summary>The card lies over the tools and the digits, so the highlighted board stays in view above it.</summary>
+    /// <summary>The card lies over the digits (and tall, over the tools), so the highlighted board stays in view and
+    /// undo stays at hand.</summary>
     static ShowMe BuildExplanation(GameObject canvas, Grid grid)
     {
         var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
-            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -200), new Vector2(WideLayout.ColumnWidth, 580));
+            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -240), new Vector2(WideLayout.ColumnWidth, 500));
         card.AddImage(Palette.Tile, Art.Tile(1040, 440));
         var text = Box("Explanation", Centre, new Vector2(0, 70), new Vector2(960, 240), card)
-            .WhenWide(Centre, new Vector2(0, 90), new Vector2(WideLayout.ColumnWidth - 60, 330))
+            .WhenWide(Centre, new Vector2(0, 70), new Vector2(WideLayout.ColumnWidth - 60, 300))
             .AddText("", 40, Palette.Ink);
         var apply = TextButton(card, "ApplyButton", "Apply_Step", "Do it", new Vector2(-230, -140), new Vector2(420, 120), primary: true);
         var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(230, -140), new Vector2(420, 120));
         float wideButton = (WideLayout.ColumnWidth - 90) / 2;
-        apply.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -200), new Vector2(wideButton, 120));
-        close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -200), new Vector2(wideButton, 120));
+        apply.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -170), new Vector2(wideButton, 110));
+        close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -170), new Vector2(wideButton, 110));
 
         var teacher = card.AddComponent<ShowMe>();
         teacher.Grid = grid;
@@ -76,9 +77,9 @@ public static class AssistLayout
         teacher.Panel = card;
         teacher.Explanation = text;
         teacher.ApplyButton = apply;
-        teacher.HouseTint = Color.FromHex(0xE2EAF8);
-        teacher.ProofTint = Color.FromHex(0xF7E2B5);
-        teacher.TargetTint = Color.FromHex(0xC8EBCF);
+        teacher.HouseTint = Color.FromHex(0x2F6FD6, 0.12f);
+        teacher.ProofTint = Color.FromHex(0xF0A830, 0.38f);
+        teacher.TargetTint = Color.FromHex(0x3FAE5A, 0.42f);
         apply.OnClick.AddListener(teacher.Apply);
         close.OnClick.AddListener(teacher.Hide);
         return teacher;

@@ -29,6 +29,11 @@ public sealed class ShowMe : Component
     public Color ProofTint;
     public Color TargetTint;
 
+    /// <summary>The square's layer that the marks borrow.</summary>
+    public const string UnderlayName = "Highlight";
+
+    Color[]? _underlays;
+
     public Deduction? Current { get; private set; }
 
     /// <summary>The squares holding a wrong number when the board was last looked at; empty when none did.</summary>
@@ -86,7 +91,10 @@ public sealed class ShowMe : Component
         Panel.SetActive(false);
         Current = null;
         WrongSquares = [];
-        Grid.Set_Square_Color(Grid.NumbersOfAllSquares, Color.White);
+        if (_underlays is null) return;
+        var squares = Squares();
+        for (int i = 0; i < squares.Length; i++) Underlay(squares[i]).Color = _underlays[i];
+        _underlays = null;
     }
 
     /// <summary>A tap on the board means the player goes on alone; the board's own selection tint takes over.</summary>
@@ -96,18 +104,30 @@ public sealed class ShowMe : Component
         Grid.On_Square_Selected(square);
     }
 
+    /// <summary>Marks the squares on the layer under each digit that the equal-number highlight uses, so the marks
+    /// show on the light and the night board alike; what that layer showed comes back when the card closes.</summary>
     void Highlight()
     {
-        Grid.Set_Square_Color(Grid.NumbersOfAllSquares, Color.White);
+        var squares = Squares();
+        _underlays ??= squares.Select(square => Underlay(square).Color).ToArray();
+        for (int i = 0; i < squares.Length; i++) Underlay(squares[i]).Color = Color.Clear;
+        void Mark(IEnumerable<int> indexes, Color tint)
+        {
+            foreach (int index in indexes) Underlay(squares[index]).Color = tint;
+        }
         if (Current is { } step)
         {
-            foreach (int house in new[] { step.House, step.CrossHouse }.Where(h => h >= 0))
-                Grid.Set_Square_Color(GridUnits.Units[house], HouseTint);
-            Grid.Set_Square_Color(step.Proof, ProofTint);
-            Grid.Set_Square_Color(step.Targets, TargetTint);
+            foreach (int house in new[] { step.House, step.CrossHouse }.Where(h => h >= 0)) Mark(GridUnits.Units[house], HouseTint);
+            Mark(step.Proof, ProofTint);
+            Mark(step.Targets, TargetTint);
         }
-        Grid.Set_Square_Color([.. WrongSquares], TargetTint);
+        Mark(WrongSquares, TargetTint);
     }
+
+    /// <summary>The colour a square is marked with while the card is open.</summary>
+    public Color MarkOf(Grid_Layout square) => Underlay(square).Color;
+
+    static Image Underlay(Grid_Layout square) => square.GameObject.FindChild(UnderlayName)!.GetComponent<Image>()!;
 
     void Fill(Grid_Layout square, int digit)
     {

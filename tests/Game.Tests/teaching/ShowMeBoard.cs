@@ -22,7 +22,7 @@ public sealed class ShowMeBoard : IDisposable
     public Grid Grid => Host.World.FindObjectOfType<Grid>()!;
     public ShowMe Teacher => Host.Get<ShowMe>("Canvas/ShowMePanel");
     public Grid_Layout Square(int index) => Grid.grid_squares[index].GetComponent<Grid_Layout>()!;
-    public Color Tint(int index) => Square(index).Colors.NormalColor;
+    public Color Tint(int index) => Teacher.MarkOf(Square(index));
     public string Explanation => Host.TextOf("Canvas/ShowMePanel/Explanation");
 
     /// <summary>Puts <paramref name="digits"/> on the board, with the solution of the bank puzzle they belong to.</summary>

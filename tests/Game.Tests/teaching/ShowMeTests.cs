@@ -38,6 +38,20 @@ public sealed class ShowMeTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_card_gives_the_squares_back_their_own_look()
+    {
+        _board.Put("465371298891502007723809150300056009546793812900084000609418020254637981100925060");
+        var before = Enumerable.Range(0, 81).Select(_board.Tint).ToArray();
+
+        _board.ShowMe();
+        Assert.Contains(Enumerable.Range(0, 81), i => _board.Tint(i) != before[i]);
+        _board.Host.Tap("Canvas/ShowMePanel/CloseButton");
+
+        Assert.Equal(before, Enumerable.Range(0, 81).Select(_board.Tint));
+        Assert.False(_board.Host.Get("Canvas/ShowMePanel").ActiveSelf);
+    }
+
+    [Fact]
     public void A_wrong_number_is_named_first_and_erased_for_free()
     {
         _board.Put("014000030300510800080009006001800600003256400006007200900700040005084002040000710");

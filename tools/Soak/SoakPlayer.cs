@@ -76,6 +76,8 @@ internal sealed class SoakPlayer(Random random)
         var square = empty[random.Next(empty.Count)];
         int digit = right ? square.currect_number : square.currect_number % 9 + 1;
         if (digits.FindChild(digit.ToString()) is not { } button) return null;
+        // A digit in note mode only toggles a note; the player who means to enter one leaves note mode first.
+        if (world.FindObjectOfType<Note_Button>() is { active: true } notes) Tap(world, notes.GameObject);
         Tap(world, square.GameObject);
         Tap(world, button);
         return $"{(right ? "right" : "wrong")} digit {digit} on square {square.square_index}";

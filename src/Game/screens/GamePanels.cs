@@ -84,7 +84,11 @@ public static class GamePanels
             watch.GameObject.SetActive(false);
             advert.Show();
         });
-        close.OnClick.AddListener(() => offer.Close());
+        // Closing ends the break at once: it must not run out while the panel shrinks away and pay after all.
+        close.OnClick.AddListener(() =>
+        {
+            if (offer.Close()) advert.Skip();
+        });
         hintButton.OnClick.AddListener(() =>
         {
             if (stock.hint_amount > stock.no_hints) return;

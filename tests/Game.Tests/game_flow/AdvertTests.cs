@@ -27,14 +27,16 @@ public sealed class AdvertTests : IDisposable
         Assert.False(host.Get("Canvas/AdvertPanel").ActiveSelf);
     }
 
-    [Fact]
-    public void An_advert_closed_before_its_end_gives_nothing()
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(4.9)]
+    public void An_advert_closed_before_its_end_gives_nothing(double watched)
     {
         var host = _board.Host;
         host.Tap("Canvas/Tools/HintButton");
         host.Run(0.5);
         host.Tap("Canvas/AdvertPanel/Card/WatchButton");
-        host.Run(1);
+        host.Run(watched);
         host.Tap("Canvas/AdvertPanel/Card/CloseButton");
         host.Run(6);
 

@@ -57,7 +57,7 @@ public sealed class BoardHistory : Component
     /// <summary>Records what changed on the board since the last look as one step.</summary>
     public void Flush()
     {
-        if (Grid.grid_squares.Count != 81) return;
+        if (Grid.grid_squares.Count != 81 || _known is not null && Unchanged()) return;
         var now = Capture();
         if (_known is null)
         {
@@ -142,6 +142,14 @@ public sealed class BoardHistory : Component
     }
 
     HistoryFile File => new(World.Files, Config.dir, World.Log);
+
+    bool Unchanged()
+    {
+        int i = 0;
+        foreach (var square in Squares())
+            if (!SquareStates.Shows(square, _known![i++])) return false;
+        return true;
+    }
 
     SquareState[] Capture() => Squares().Select(SquareStates.Of).ToArray();
 

@@ -9,12 +9,15 @@ public readonly record struct SquareState(int Number, string Notes, Color Ink)
     public const char Blank = '.';
     public const char Emptied = '_';
 
-    public static string NotesOf(IEnumerable<string> labels) => string.Concat(labels.Select(label => label switch
+    public static string NotesOf(IEnumerable<string> labels) => string.Concat(labels.Select(NoteOf));
+
+    /// <summary>The character that stands for a note label's text.</summary>
+    public static char NoteOf(string label) => label switch
     {
         "" => Emptied,
         [var c] when c is >= '1' and <= '9' => c,
         _ => Blank,
-    }));
+    };
 
     /// <summary>The label text of note <paramref name="digit"/> (1 to 9).</summary>
     public string NoteLabel(int digit) => Notes[digit - 1] switch

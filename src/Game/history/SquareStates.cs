@@ -11,6 +11,16 @@ public static class SquareStates
     public static SquareState Of(Grid_Layout square) =>
         new(square._number, SquareState.NotesOf(square.Get_Square_Notes()), NumberLabel(square).Color);
 
+    /// <summary>Whether the square still shows <paramref name="state"/>, found without building a new one: the board
+    /// is looked at every frame.</summary>
+    public static bool Shows(Grid_Layout square, SquareState state)
+    {
+        if (square._number != state.Number || NumberLabel(square).Color != state.Ink) return false;
+        for (int i = 0; i < 9; i++)
+            if (SquareState.NoteOf(square.number_notes[i].GetComponent<Text>()?.Content ?? "") != state.Notes[i]) return false;
+        return true;
+    }
+
     public static void Restore(Grid_Layout square, SquareState state)
     {
         square._number = state.Number;

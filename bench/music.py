@@ -3,7 +3,7 @@
 
 For each build: start the program under the X display with SDL's disk audio driver (which writes at a device's pace
 and starts its file afresh each time the program opens the device), time from the menu's trace line to the first
-audible sample in the file (the first notes), then let the music play and read the process's resident memory. Usage: music.py LABEL=DLL [LABEL=DLL ...] [--runs N] [--play SECONDS]"""
+audible sample in the file (the first notes), then let the music play and read the process's resident memory. Usage: music.py LABEL=DLL [LABEL=DLL ...] [--runs N] [--play SECONDS] [--silent-too]"""
 import argparse, os, struct, subprocess, sys, tempfile, threading, time
 
 THRESHOLD = 1e-3
@@ -20,15 +20,22 @@ def heard(path):
 
 
 def rss_kib(pid):
-    with open(f"/proc/{pid}/status") as f:
-        for line in f:
-            if line.startswith("VmRSS:"):
-                return int(line.split()[1])
+    try:
+        with open(f"/proc/{pid}/status") as f:
+            for line in f:
+                if line.startswith("VmRSS:"):
+                    return int(line.split()[1])
+    except OSError:
+        pass
     return None
 
 
-def run_once(dll, play):
+def run_once(dll, play, music_off):
     work = tempfile.mkdtemp(prefix="sudoku-music-")
+    if music_off:
+        os.makedirs(os.path.join(work, "data"))
+        with open(os.path.join(work, "data", "preferences.txt"), "w") as f:
+            f.write("BG_Music_State=1\n")
     sound = os.path.join(work, "sound.raw")
     env = dict(os.environ, SDL_AUDIO_DRIVER="disk", SDL_AUDIO_DISK_OUTPUT_FILE=sound)
     proc = subprocess.Popen(["dotnet", dll, "--data-dir", os.path.join(work, "data"), "--size", "540x960", "--trace"],
@@ -61,14 +68,19 @@ def main():
     parser.add_argument("builds", nargs="+")
     parser.add_argument("--runs", type=int, default=3)
     parser.add_argument("--play", type=float, default=20)
+    parser.add_argument("--silent-too", action="store_true", help="also run the first build with its music off")
     args = parser.parse_args()
-    builds = [b.split("=", 1) for b in args.builds]
-    results = {label: [] for label, _ in builds}
+    builds = [b.split("=", 1) + [False] for b in args.builds]
+    if args.silent_too:
+        builds.insert(1, [builds[0][0] + " (music off)", builds[0][1], True])
+    results = {label: [] for label, _, _ in builds}
     for i in range(args.runs + 1):
-        for label, dll in builds:
-            heard, rss = run_once(dll, args.play)
+        for label, dll, music_off in builds:
+            heard, rss = run_once(dll, args.play, music_off)
             if i > 0:  # the first round warms the disk cache
                 results[label].append((heard, rss))
+            if rss is None:
+                sys.exit(f"{label} ended before its memory could be read")
             print(f"{label} run {i}: first notes {heard if heard is None else f'{heard:.3f} s'} after the menu, "
                   f"resident {rss / 1024:.1f} MiB after {args.play:.0f} s", file=sys.stderr)
     for label, rows in results.items():

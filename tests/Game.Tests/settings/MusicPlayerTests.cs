@@ -122,6 +122,24 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
+    public void After_a_run_that_ended_paused_the_first_tap_of_the_pause_button_resumes()
+    {
+        using var screen = Stored(1, 50_000, paused: true);
+        screen.Open();
+
+        screen.Host.Tap(Settings_Screen.Controls + "/PauseButton");
+        screen.Host.Run(0.5);
+        bool playing = screen.Source.IsPlaying;
+        screen.Host.Tap(Settings_Screen.Controls + "/PauseButton");
+        screen.Host.Step();
+
+        Assert.True(playing);
+        Assert.InRange(screen.Source.TimeSamples, 50_000 + 23_000, 50_000 + 26_000);
+        Assert.True(screen.Music.IsPaused);
+        Assert.False(screen.Source.IsPlaying);
+    }
+
+    [Fact]
     public void A_track_that_ends_is_followed_by_the_next_after_the_delay()
     {
         using var screen = new Settings_Screen();

@@ -128,4 +128,32 @@ public sealed class AudioTests
 
         Assert.False(host.World.Audio.IsAudible);
     }
+
+    /// <summary>A screen loaded at the end of a frame is created there and started at the next; a clip it plays on
+    /// creation must not go out in between, or starts that silence it (a setting read on start) come too late.</summary>
+    [Fact]
+    public void A_source_that_plays_on_creation_is_heard_only_from_its_first_frame()
+    {
+        var output = new CapturingAudioOutput();
+        using var folder = new TempFolder();
+        var world = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), output, new DiskFileSystem());
+        var source = new AudioSource { Clip = Clip(1) };
+        world.Screens.Add(Screen("First", () => [Node("Nothing")]));
+        world.Screens.Add(Screen("Second", () => [Node("Speaker", source, new Recorder([]) { WhenCreated = _ => source.Play() })]));
+        world.Screens.LoadNow("First");
+        world.Frame(0);
+
+        world.Screens.Load("Second");
+        world.Frame(0.02);
+        int movedBeforeStart = source.TimeSamples;
+        bool audibleBeforeStart = world.Audio.IsAudible;
+        int silent = output.Stereo.Count;
+        world.Frame(0.02);
+
+        Assert.Equal(0, movedBeforeStart);
+        Assert.False(audibleBeforeStart);
+        Assert.All(output.Stereo.Take(silent), s => Assert.Equal(0f, s));
+        Assert.Equal(960, source.TimeSamples);
+        Assert.Contains(0.1f, output.Stereo.Skip(silent));
+    }
 }

@@ -75,12 +75,15 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Whether the next samples of this source can be heard.</summary>
-    internal bool IsAudible => !Mute && ((IsPlaying && Clip is not null && Volume > 0) || _oneShots.Count > 0);
+    internal bool IsAudible => Started && !Mute && ((IsPlaying && Clip is not null && Volume > 0) || _oneShots.Count > 0);
 
     /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer; with no buffer it
     /// only moves on.</summary>
     internal void MixInto(Span<float> stereo, int frames)
     {
+        // Heard from its first frame on: a screen loaded at the end of a frame has its starts (which may silence
+        // it) before any of its sound goes out.
+        if (!Started) return;
         float gain = Mute || stereo.IsEmpty ? 0f : Volume;
         if (IsPlaying && Clip is not null) MixClip(stereo, frames, gain);
         for (int i = _oneShots.Count - 1; i >= 0; i--)

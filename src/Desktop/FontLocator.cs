@@ -63,6 +63,7 @@ public static class FontLocator
         string named = $"{Setting} names '{file}', which";
         try
         {
+            if (Directory.Exists(file)) return $"{named} is a folder, not a font file.";
             if (!File.Exists(file)) return $"{named} does not exist.";
             return FontTableCheck.Problem(File.ReadAllBytes(file)) is { } why ? $"{named} is not a usable font: {why}." : null;
         }

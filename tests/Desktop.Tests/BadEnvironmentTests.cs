@@ -18,7 +18,7 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
     }
 
     [WindowFact]
-    public void A_missing_font_is_reported_and_texts_are_skipped()
+    public void A_missing_font_is_reported_and_none_means_no_text()
     {
         using var missing = Run(Path.Combine(_dir, "a"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = "/nonexistent/none.ttf" });
         AssertRunsAndSaysOnce(missing, "does not exist");
@@ -44,6 +44,9 @@ public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
             AssertRunsAndSaysOnce(app, "is not a usable font");
             Assert.Contains(app.Log, l => l.Contains("The system font is used", StringComparison.Ordinal));
         }
+        string folder = Directory.CreateDirectory(Path.Combine(_dir, "folder.ttf")).FullName;
+        using var named = Run(Path.Combine(_dir, "font-folder"), new Dictionary<string, string?> { ["SUDOKU_FONT"] = folder });
+        AssertRunsAndSaysOnce(named, "is a folder, not a font file");
     }
 
     [WindowFact]

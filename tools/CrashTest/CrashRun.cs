@@ -3,15 +3,17 @@ namespace Sudoku.CrashTest;
 /// <summary>
 /// Plays the real window with the keyboard, entering right digits, and kills it with SIGKILL at random moments:
 /// right after an entry reached the game, while keys are still on their way, or after a pause. Before every restart
-/// the saved game must hold the board after the last entry the game took, or the one before it when the kill fell
-/// inside the write, or one with keys still on their way taken; the restart must offer it as Continue, and the
-/// continued board must be that board.
+/// the saved game must hold the board after the last entry the game took (after a pause, nothing else), or the one
+/// before it when the kill fell inside the write, or one with keys still on their way taken; the restart must offer
+/// it as Continue, and the continued board must be that board.
 /// </summary>
 public sealed class CrashRun(string program, string dataFolder, string display, int seed)
 {
     const string Square = "Canvas/Board/Grid/Square";
+    const int WriteDone = 250;
     readonly Random _random = new(seed);
     readonly CrashReport _report = new();
+    bool _keysOnTheirWay;
 
     public CrashReport Run(int kills, Action<CrashReport>? progress = null)
     {
@@ -31,6 +33,7 @@ public sealed class CrashRun(string program, string dataFolder, string display, 
     List<SavedBoard> Play(SavedBoard? saved)
     {
         using var game = new GameUnderTest(program, dataFolder, display);
+        _keysOnTheirWay = false;
         if (_random.Next(20) == 0)
         {
             // Killed while starting: whatever was saved stays.
@@ -59,15 +62,22 @@ public sealed class CrashRun(string program, string dataFolder, string display, 
                 // Killed with the keys on their way, taken or not, perhaps inside the write of the entry before.
                 game.PlayOn(_random.Next(40));
                 game.Kill();
+                _keysOnTheirWay = true;
                 return boards[^Math.Min(3, boards.Count)..];
             }
             if (!game.WaitFor(() => game.Count($"] tap Canvas/NumberButtons/{digit}") > digitsBefore))
                 throw game.Failure($"the {digit} typed for square {target} never arrived");
         }
-        if (_random.Next(2) == 0) _report.KillsInsideAWrite++;
-        else game.PlayOn(_random.Next(1500));
+        if (_random.Next(2) == 0)
+        {
+            game.Kill();
+            _report.KillsInsideAWrite++;
+            return boards[^Math.Min(2, boards.Count)..];
+        }
+        // A moment after the game took the entry, its write is done: only the last board will do.
+        game.PlayOn(WriteDone + _random.Next(1500));
         game.Kill();
-        return boards.Count > 1 ? boards[^2..] : boards;
+        return [board];
     }
 
     SavedBoard NewGame(GameUnderTest game)
@@ -118,7 +128,11 @@ public sealed class CrashRun(string program, string dataFolder, string display, 
         else if (candidates.Count > 0 && found is null) _report.Failures.Add($"{kill}: the saved game is gone");
         else if (found is not null && candidates.Count > 0 && !candidates.Any(c => c.Text == found.Text))
             _report.Failures.Add($"{kill}: the file holds {found.Text}, expected one of {string.Join(" or ", candidates.Select(c => c.Text))}");
-        else if (found is not null && candidates.Count > 1 && found.Text != candidates[^1].Text) _report.LostLastEntry++;
+        else if (found is not null && candidates.Count > 1 && found.Text != candidates[^1].Text)
+        {
+            if (_keysOnTheirWay) _report.KeysNotYetTaken++;
+            else _report.EntryNotYetWritten++;
+        }
         foreach (var file in damaged) File.Delete(file);
         // A board close to its end would be won; the next life starts a new game instead.
         if (found is not null && found.EmptySquares.Count() <= 1) File.Delete(Path.Combine(dataFolder, SavedBoard.FileName));

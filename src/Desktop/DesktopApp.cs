@@ -22,14 +22,15 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         var guess = WindowPlacement.Choose(options.AskedSize, remembered, null);
         var building = Task.Run(() => BuildWorld(dataFolder, guess));
         SDL_SetAppMetadata("Sudoku", "1.0", "net.sudoku.desktop");
-        bool software = RendererSelection.UseSoftware(options.Renderer ?? RendererSelection.FromEnvironment(log));
-        RendererSelection.Apply(software);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");
             return Usage.Failed;
         }
         var placement = WindowPlacement.Choose(options.AskedSize, remembered, UsableArea());
+        bool software = RendererSelection.UseSoftware(options.Renderer ?? RendererSelection.FromEnvironment(log),
+            (long)placement.Width * placement.Height);
+        RendererSelection.Apply(software);
         var window = SDL_CreateWindow("Sudoku", placement.Width, placement.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null) return Fail("The window could not be opened");

@@ -20,6 +20,10 @@ public sealed class DesktopOptionsTests
         { ["--screenshot", "a.png"], o => o.FrameLimit, DesktopOptions.DefaultScreenshotFrames },
         { ["--screenshot", "a.png", "--frames", "3"], o => o.FrameLimit, 3 },
         { ["--trace"], o => o.Trace, true },
+        { ["--renderer", "software"], o => o.Renderer, RendererChoice.Software },
+        { ["--renderer", "GPU"], o => o.Renderer, RendererChoice.Gpu },
+        { ["--renderer", "auto"], o => o.Renderer, RendererChoice.Automatic },
+        { [], o => o.Renderer, null },
     };
 
     [Theory]
@@ -46,6 +50,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--frames '99999999999'", "--frames", "99999999999")]
     [InlineData("--language 'Klingon' is none of English (en), Deutsch (de)", "--language", "Klingon")]
     [InlineData("Unknown option '--bogus'", "--help", "--bogus")]
+    [InlineData("--renderer 'vulkan' is none of software, gpu, auto", "--renderer", "vulkan")]
     public void A_command_line_that_cannot_be_followed_is_refused_in_one_line(string complaint, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => DesktopOptions.Parse(args));

@@ -34,7 +34,7 @@ public sealed unsafe class FrameLoop
     double _lastTick, _next;
     long _frames;
     int _quietFrames;
-    bool _slept, _sleptForWake;
+    bool _slept, _sleptForWake, _screenShown;
     bool _dirty = true, _presented;
     DrawList? _lastDrawn;
 
@@ -49,6 +49,7 @@ public sealed unsafe class FrameLoop
         _audio = audio;
         _options = options;
         _log = log;
+        world.Screens.Shown += _ => _screenShown = true;
         _input = new InputTranslator(world, p => renderer.WindowToCanvas(p.X, p.Y));
         UpdateScreenSize();
     }
@@ -151,8 +152,17 @@ public sealed unsafe class FrameLoop
         _slept = !active;
         _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
+        if (_screenShown) GiveBackMemory();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
         return Math.Max(due, ActiveFrame);
+    }
+
+    /// <summary>A screen is built and still: the garbage of building it goes, and the memory it held goes back to
+    /// the system, while nothing is due.</summary>
+    void GiveBackMemory()
+    {
+        _screenShown = false;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     (int width, int height) WindowSize()

@@ -24,6 +24,7 @@ public static class Usage
           N                   note mode on or off
           Backspace, Delete   erase the selected square
           H                   a hint
+          Ctrl+Z              undo the last change of the board; Ctrl+Y or Ctrl+Shift+Z redoes it
           P, Space            pause; P resumes from the pause panel
           arrows              move the selection on the board, or the focus ring on the menu and on a panel
           Tab, Shift+Tab      move the focus ring; Enter or Space presses the control that has it

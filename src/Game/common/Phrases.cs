@@ -60,6 +60,7 @@ public static class Phrases
         ["Leave", "Leave", "Verlassen", "Partir", "Salir", "Esci", "Sair", "Выйти"],
         ["Stay", "Stay", "Bleiben", "Rester", "Quedarse", "Resta", "Ficar", "Остаться"],
         ["New_Puzzle", "New puzzle", "Neues Rätsel", "Nouvelle grille", "Nuevo sudoku", "Nuovo schema", "Novo jogo", "Новая задача"],
+        ["Throw_Away_Question", "Throw this game away?", "Dieses Spiel verwerfen?", "Abandonner cette partie ?", "¿Descartar esta partida?", "Abbandonare questa partita?", "Descartar este jogo?", "Бросить эту игру?"],
         ["Close", "Close", "Schließen", "Fermer", "Cerrar", "Chiudi", "Fechar", "Закрыть"],
         ["Advert", "Advert", "Werbung", "Publicité", "Anuncio", "Pubblicità", "Anúncio", "Реклама"],
         ["Skip", "Skip", "Überspringen", "Passer", "Omitir", "Salta", "Pular", "Пропустить"],

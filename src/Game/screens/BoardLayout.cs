@@ -63,6 +63,7 @@ public static class BoardLayout
         notes.PanelForNightMode = nightPanel;
         notes.ColorIfNotNightmode = light.Note;
         notes.ColorIfNightmode = dark.Note;
+        gridObject.AddComponent<HintMark>().Board = gridObject.GetComponent<Grid>()!;
     }
 
     static void BuildBoxes(GameObject board)

@@ -26,11 +26,16 @@ public static class GamePanels
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
-        restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
+        var ask = AskBeforeNewPuzzle(pause.Card, canvas.FindPath("Board/" + ObjectNames.Grid)!.GetComponent<Grid>()!);
+        restart.OnClick.AddListener(() =>
+        {
+            if (!ask.Asked()) Leave(menu, ScreenNames.GamePlay);
+        });
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         pauseButton.OnClick.AddListener(() =>
         {
             menu.Set_Pause(true);
+            ask.Reset();
             pause.Open();
             display.Display_Time();
         });
@@ -40,6 +45,32 @@ public static class GamePanels
         });
         return (pause, resume);
     }
+
+    /// <summary>A new puzzle throws the game away, so while the board holds the player's entries the first press only
+    /// asks, in place of the time, and a second press deals. Returns whether a press was taken for asking, and a reset
+    /// for each opening of the panel.</summary>
+    static (Func<bool> Asked, Action Reset) AskBeforeNewPuzzle(GameObject card, Grid grid)
+    {
+        var question = Box("Question", new Vector2(0.5f, 1f), new Vector2(0, -235), new Vector2(720, 130), card);
+        question.AddText("Throw this game away?", 48, Palette.Ink, weight: FontWeight.Bold).Localized("Throw_Away_Question");
+        question.SetActive(false);
+        var reading = new[] { card.FindChild("Caption")!, card.FindChild("Value")! };
+        void Show(bool asking)
+        {
+            question.SetActive(asking);
+            foreach (var part in reading) part.SetActive(!asking);
+        }
+        return (() =>
+        {
+            if (question.ActiveSelf || !HoldsEntries(grid)) return false;
+            Show(true);
+            return true;
+        }, () => Show(false));
+    }
+
+    /// <summary>Whether the player has put anything on the board: a number of their own or a note.</summary>
+    static bool HoldsEntries(Grid grid) => grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Any(square =>
+        !square.has_default_value && (square._number > 0 || square.Get_Square_Notes().Any(n => n.Trim().Length > 0 && n != "0")));
 
     /// <summary>The top bar's back control asks before leaving; the game is paused while it asks.</summary>
     public static (ModalPanel panel, Button close) BuildLeave(GameObject canvas, Main_Menu_Button menu, Button backButton)

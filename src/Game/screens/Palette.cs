@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color Ink = Color.FromHex(0x1F2430);
     public static readonly Color InkSoft = Color.FromHex(0x5A6272);
     public static readonly Color Accent = Color.FromHex(0x2F6FD6);
+    public static readonly Color HintRing = Color.FromHex(0xE09A1A);
     public static readonly Color Tile = Color.White;
     public static readonly Color SecondaryButton = Color.FromHex(0xEBEFF6);
     public static readonly Color Shade = Color.FromHex(0x141821, 0.45f);

@@ -9,7 +9,7 @@ namespace Sudoku.Game.screens;
 
 /// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
 /// position: 0 the selection ring, 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel,
-/// 5 the mark under a wrong number. The highlight is drawn under the ring, the number and the notes, so it never
+/// 5 the mark under a wrong number, 6 the ring that shows where a hint went. The highlight is drawn under the ring, the number and the notes, so it never
 /// washes them out.</summary>
 public static class SquareTemplate
 {
@@ -47,6 +47,9 @@ public static class SquareTemplate
         nightPanel.SetActive(false);
         nightPanel.DrawnUnderSiblings = true;
         BuildWrongMark(square, layout);
+        var hinted = Stretched(HintMark.RingName, square);
+        hinted.AddImage(Palette.HintRing, Art.Ring(Size, Size), takesTaps: false);
+        hinted.SetActive(false);
         return square;
     }
 

@@ -21,7 +21,7 @@ public static class AssistLayout
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 BarButton = new(240, 120);
 
-    public static void Build(World world, GameObject canvas, Grid grid)
+    public static void Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;
@@ -41,23 +41,22 @@ public static class AssistLayout
         controls.Redo.OnClick.AddListener(history.Redo);
         controls.LastCorrect.OnClick.AddListener(history.BackToLastCorrectBoard);
 
-        var teacher = BuildExplanation(canvas, grid);
+        var teacher = BuildExplanation(canvas, grid, stock);
         showMe.OnClick.AddListener(teacher.Show);
     }
 
     /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
     static Button BarTextButton(GameObject bar, string name, string phrase, float slot, bool primary = false)
     {
-        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary);
+        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary, captionSize: 38);
         float wideWidth = (WideLayout.ColumnWidth - 30) / 4;
         button.GameObject.WhenWide(Centre, new Vector2(slot * (wideWidth + 10), 0), new Vector2(wideWidth, 96));
-        button.GameObject.FindChild("Label")!.GetComponent<Text>()!.FontSize = 38;
         return button;
     }
 
     /// <summary>The card lies over the digits (and tall, over the tools), so the highlighted board stays in view and
     /// undo stays at hand.</summary>
-    static ShowMe BuildExplanation(GameObject canvas, Grid grid)
+    static ShowMe BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
             .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -240), new Vector2(WideLayout.ColumnWidth, 500));
@@ -73,7 +72,7 @@ public static class AssistLayout
 
         var teacher = card.AddComponent<ShowMe>();
         teacher.Grid = grid;
-        teacher.Stock = canvas.FindPath("Tools/HintButton")!.GetComponent<Hint_Button>()!;
+        teacher.Stock = stock;
         teacher.Panel = card;
         teacher.Explanation = text;
         teacher.ApplyButton = apply;

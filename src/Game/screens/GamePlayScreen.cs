@@ -47,7 +47,7 @@ public static class GamePlayScreen
         NightModeControl.Bind(grid, top.night.button, top.night.icon);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
-        AssistLayout.Build(world, canvas, grid);
+        AssistLayout.Build(world, canvas, grid, pad.stock);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);

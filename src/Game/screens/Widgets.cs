@@ -76,14 +76,14 @@ public static class Widgets
 
     /// <summary>A rounded button with a caption, translated when a phrase is named; primary buttons are filled with the accent colour.</summary>
     public static Button TextButton(GameObject parent, string name, string? phraseName, string caption, Vector2 position,
-        Vector2 size, bool primary = false)
+        Vector2 size, bool primary = false, float captionSize = 48)
     {
         var tile = Box(name, new Vector2(0.5f, 0.5f), position, size, parent);
         var image = tile.AddImage(primary ? Palette.Accent : Palette.SecondaryButton, Art.Tile(size.X, size.Y));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = PressColors;
-        var label = Label(tile, "Label", caption, 48, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
+        var label = Label(tile, "Label", caption, captionSize, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
         if (phraseName is not null) label.Localized(phraseName);
         return button;
     }

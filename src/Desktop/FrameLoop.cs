@@ -76,7 +76,8 @@ public sealed unsafe class FrameLoop
             if (now < _next && !inputArrived && !_dirty) continue;
             bool timed = _slept && !inputArrived && !_dirty;
 
-            _world.FramesFor(now - _lastTick);
+            if (_slept) _world.FrameAfterSleep(now - _lastTick);
+            else _world.Frame(now - _lastTick);
             _lastTick = now;
             _frames++;
             bool last = _options.FrameLimit is { } limit && _frames >= limit;

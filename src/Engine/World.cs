@@ -102,9 +102,11 @@ public sealed class World
     public bool QuitRequested { get; private set; }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> (see the class summary for its phases).</summary>
-    public void Frame(double seconds)
+    public void Frame(double seconds) => Frame(seconds, GameTime.MaximumDeltaTime);
+
+    void Frame(double seconds, double longest)
     {
-        Time.DeltaTime = (float)Math.Min(seconds, GameTime.MaximumDeltaTime);
+        Time.DeltaTime = (float)Math.Min(seconds, longest);
         Time.Elapsed += Time.DeltaTime;
         Time.InFrame = true;
         Time.WakeAt = double.PositiveInfinity;
@@ -136,13 +138,10 @@ public sealed class World
     /// <summary>Input is still waiting behind a key press: the host should run the next frame at once.</summary>
     public bool InputPending => _input.Count > 0;
 
-    /// <summary>Runs <paramref name="seconds"/> that a host slept through as frames no longer than a frame may be,
-    /// so the clock keeps up with the wall's; a stall beyond four such frames is cut short as a long frame is.</summary>
-    public void FramesFor(double seconds)
-    {
-        int frames = Math.Clamp((int)Math.Ceiling(seconds / GameTime.MaximumDeltaTime), 1, MostCatchUpFrames);
-        for (int i = 0; i < frames; i++) Frame(seconds / frames);
-    }
+    /// <summary>Runs the <paramref name="seconds"/> a host slept through as one frame, so the clock keeps up with
+    /// the wall's: nothing moved meanwhile, so it may be longer than a frame may be, up to four times that; a
+    /// longer stall is cut short as a long frame is.</summary>
+    public void FrameAfterSleep(double seconds) => Frame(seconds, MostCatchUpFrames * GameTime.MaximumDeltaTime);
 
     void RunFixedSteps()
     {

@@ -39,6 +39,7 @@ public sealed class DrawListTests
     {
         { "label text", h => h.Get<Text>("Panel/Label").Content = "8", true },
         { "label moved", h => h.Get("Panel/Label").Transform.AnchoredPosition = new(30, 0), true },
+        { "label hidden", h => h.Get("Panel/Label").SetActive(false), true },
         { "panel colour", h => h.Get<Image>("Panel").Color = Color.Red, false },
     };
 
@@ -62,7 +63,7 @@ public sealed class DrawListTests
         var area = after.ChangedArea(before);
 
         Assert.NotNull(area);
-        foreach (var command in labelOnly ? [labelBefore, after.Commands.Single(c => c.IsText)] : after.Commands)
+        foreach (var command in labelOnly ? [labelBefore, .. after.Commands.Where(c => c.IsText)] : after.Commands)
         {
             var corner = command.Transform.Apply(new(command.Rect.X, command.Rect.Y));
             var opposite = command.Transform.Apply(new(command.Rect.XMax, command.Rect.YMax));
@@ -73,18 +74,17 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void Nothing_changed_is_an_empty_area_and_another_count_of_commands_is_everything()
+    public void Nothing_changed_is_an_empty_area_and_another_background_is_everything()
     {
         using var host = Start();
         var before = host.World.BuildDrawList();
 
         var same = host.World.BuildDrawList().ChangedArea(before);
-        host.Get("Panel/Label").SetActive(false);
-        host.Step();
-        var fewer = host.World.BuildDrawList().ChangedArea(before);
+        host.World.Background = Color.Red;
+        var repainted = host.World.BuildDrawList().ChangedArea(before);
 
         Assert.Equal(0, same!.Value.Width * same.Value.Height);
-        Assert.Null(fewer);
+        Assert.Null(repainted);
     }
 
     [Fact]

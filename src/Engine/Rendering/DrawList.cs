@@ -31,21 +31,27 @@ public sealed class DrawList
     }
 
     /// <summary>The part of the canvas where this list differs from <paramref name="other"/>, for a backend that
-    /// keeps its last picture and can redraw a part of it: null when everything must be drawn again (another canvas,
-    /// background or number of commands), an empty rectangle when nothing changed. Text may reach past its
-    /// rectangle (see <see cref="DrawCommand.Bounds"/>).</summary>
+    /// keeps its last picture and can redraw a part of it: null when everything must be drawn again (another canvas
+    /// or background), an empty rectangle when nothing changed. Past the commands both lists begin and end with,
+    /// what lies between in either list is covered (see <see cref="DrawCommand.Bounds"/>): outside it, every pixel
+    /// is drawn by the same commands in both.</summary>
     public RectF? ChangedArea(DrawList? other)
     {
         if (other is null || other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight
-            || !other.Background.Equals(Background) || other._commands.Count != _commands.Count)
+            || !other.Background.Equals(Background))
             return null;
+        int shorter = Math.Min(_commands.Count, other._commands.Count);
+        int head = 0;
+        while (head < shorter && SameCommand(_commands[head], other._commands[head])) head++;
+        int tail = 0;
+        while (tail < shorter - head && SameCommand(_commands[^(tail + 1)], other._commands[^(tail + 1)])) tail++;
         float xMin = float.PositiveInfinity, yMin = float.PositiveInfinity;
         float xMax = float.NegativeInfinity, yMax = float.NegativeInfinity;
-        for (int i = 0; i < _commands.Count; i++)
+        foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
         {
-            if (SameCommand(_commands[i], other._commands[i])) continue;
-            foreach (var bounds in (ReadOnlySpan<RectF>)[_commands[i].Bounds, other._commands[i].Bounds])
+            for (int i = head; i < list.Count - tail; i++)
             {
+                var bounds = list[i].Bounds;
                 xMin = MathF.Min(xMin, bounds.X);
                 yMin = MathF.Min(yMin, bounds.Y);
                 xMax = MathF.Max(xMax, bounds.XMax);

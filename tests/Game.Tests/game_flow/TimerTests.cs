@@ -38,7 +38,7 @@ public sealed class TimerTests : IDisposable
 
         for (int i = 0; i < 5; i++)
         {
-            _screen.Host.World.FramesFor(time.WakeAt - time.Elapsed);
+            _screen.Host.World.FrameAfterSleep(time.WakeAt - time.Elapsed);
             labels.Add(_screen.Clock_Label);
         }
 

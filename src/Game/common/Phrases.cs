@@ -61,6 +61,7 @@ public static class Phrases
         ["Stay", "Stay", "Bleiben", "Rester", "Quedarse", "Resta", "Ficar", "Остаться"],
         ["New_Puzzle", "New puzzle", "Neues Rätsel", "Nouvelle grille", "Nuevo sudoku", "Nuovo schema", "Novo jogo", "Новая задача"],
         ["Throw_Away_Question", "Throw this game away?", "Dieses Spiel verwerfen?", "Abandonner cette partie ?", "¿Descartar esta partida?", "Abbandonare questa partita?", "Descartar este jogo?", "Бросить эту игру?"],
+        ["Daily_Taken", "Done for today. A new one tomorrow.", "Heute erledigt. Morgen gibt es ein neues.", "Fait pour aujourd’hui. Un nouveau demain.", "Hecho por hoy. Mañana habrá otro.", "Fatto per oggi. Domani uno nuovo.", "Feito por hoje. Amanhã há outro.", "На сегодня всё. Новая задача завтра."],
         ["Close", "Close", "Schließen", "Fermer", "Cerrar", "Chiudi", "Fechar", "Закрыть"],
         ["Advert", "Advert", "Werbung", "Publicité", "Anuncio", "Pubblicità", "Anúncio", "Реклама"],
         ["Skip", "Skip", "Überspringen", "Passer", "Omitir", "Salta", "Pular", "Пропустить"],

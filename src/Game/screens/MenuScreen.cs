@@ -107,6 +107,9 @@ public static class MenuScreen
         done.SetActive(false);
 
         var daily = tile.AddComponent<NewDailyPuzzle>();
+        var refusal = tile.AddComponent<DailyPuzzleRefusal>();
+        refusal.Daily = daily;
+        button.OnClick.AddListener(refusal.Explain);
         daily.TextWithDate = date;
         daily.TextWithWordNew = mark;
         daily.ButtonWhichOpensTheDailyPuzzle = button;

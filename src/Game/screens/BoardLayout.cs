@@ -53,7 +53,7 @@ public static class BoardLayout
         colors.dark_theme = dark.Square;
         colors.dark_text = light.Digit;
         colors.light_text = dark.Digit;
-        colors.given_text_light_set = light.Given;
+        colors.GivenTextLightSet = light.Given;
         colors.WrongTextDarkSet = dark.Wrong;
         colors.HighlightLightSet = light.EqualHighlight;
         colors.HighlightDarkSet = dark.EqualHighlight;

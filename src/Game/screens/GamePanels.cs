@@ -18,15 +18,16 @@ public static class GamePanels
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 ButtonSize = new(620, 130);
 
-    public static (ModalPanel panel, Button resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton)
+    public static (ModalPanel panel, Button resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton, Grid grid)
     {
         var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 900));
         var display = pause.Panel.AddComponent<Pause_Menu>();
-        display.time_text = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
+        var reading = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
+        display.time_text = reading.value;
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
-        var ask = AskBeforeNewPuzzle(pause.Card, canvas.FindPath("Board/" + ObjectNames.Grid)!.GetComponent<Grid>()!);
+        var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.caption, reading.value.GameObject]);
         restart.OnClick.AddListener(() =>
         {
             if (!ask.Asked()) Leave(menu, ScreenNames.GamePlay);
@@ -49,12 +50,11 @@ public static class GamePanels
     /// <summary>A new puzzle throws the game away, so while the board holds the player's entries the first press only
     /// asks, in place of the time, and a second press deals. Returns whether a press was taken for asking, and a reset
     /// for each opening of the panel.</summary>
-    static (Func<bool> Asked, Action Reset) AskBeforeNewPuzzle(GameObject card, Grid grid)
+    static (Func<bool> Asked, Action Reset) AskBeforeNewPuzzle(GameObject card, Grid grid, GameObject[] reading)
     {
         var question = Box("Question", new Vector2(0.5f, 1f), new Vector2(0, -235), new Vector2(720, 130), card);
         question.AddText("Throw this game away?", 48, Palette.Ink, weight: FontWeight.Bold).Localized("Throw_Away_Question");
         question.SetActive(false);
-        var reading = new[] { card.FindChild("Caption")!, card.FindChild("Value")! };
         void Show(bool asking)
         {
             question.SetActive(asking);
@@ -131,7 +131,7 @@ public static class GamePanels
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
     {
         var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
-        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200);
+        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200).value;
         var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));

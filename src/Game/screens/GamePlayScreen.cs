@@ -49,7 +49,7 @@ public static class GamePlayScreen
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
         AssistLayout.Build(world, canvas, grid, pad.stock);
 
-        var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause);
+        var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause, grid);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);

@@ -27,12 +27,13 @@ public static class PanelLayout
         return (panel, card, heading);
     }
 
-    /// <summary>A caption and a value under the title, e.g. "Time  00:04:12"; returns the value label.</summary>
-    public static Text Reading(GameObject card, string captionPhrase, string caption, float y)
+    /// <summary>A caption and a value under the title, e.g. "Time  00:04:12"; returns the caption and the value label.</summary>
+    public static (GameObject caption, Text value) Reading(GameObject card, string captionPhrase, string caption, float y)
     {
-        Box("Caption", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 60), card)
-            .AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);
-        return Box("Value", new Vector2(0.5f, 1f), new Vector2(0, y - 70), new Vector2(700, 90), card)
+        var heading = Box("Caption", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 60), card);
+        heading.AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);
+        var value = Box("Value", new Vector2(0.5f, 1f), new Vector2(0, y - 70), new Vector2(700, 90), card)
             .AddText("00:00:00", 64, Palette.Ink, weight: FontWeight.Bold);
+        return (heading, value);
     }
 }

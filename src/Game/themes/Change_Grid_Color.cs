@@ -22,7 +22,7 @@ public sealed class Change_Grid_Color : Component
 
     /// <summary>The puzzle's own numbers in the light set, so they stay apart from the player's after a round trip
     /// through night mode.</summary>
-    public Color given_text_light_set;
+    public Color GivenTextLightSet;
 
     /// <summary>The equal-number highlight (a square's child 3) in each set; its alpha stays the highlighting's own.</summary>
     public Color HighlightLightSet;
@@ -68,7 +68,7 @@ public sealed class Change_Grid_Color : Component
             SetHighlight(child);
             if (label is null) continue;
             if (square is { has_wrong_value: true }) KeepWrongNumberRed(label);
-            else label.Color = change_theme_to_dark ? light_text : square is { has_default_value: true } ? given_text_light_set : dark_text;
+            else label.Color = change_theme_to_dark ? light_text : square is { has_default_value: true } ? GivenTextLightSet : dark_text;
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Sudoku.Engine.Objects;
-using Sudoku.Game.common;
 using Sudoku.Game.themes;
 
 namespace Sudoku.Game.game_flow;
@@ -20,10 +19,8 @@ public sealed class AddingHints : Component
 
     public void AddCups(int amount)
     {
-        var prefs = World.Prefs;
-        prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + amount);
-        if (Coin_Manager.instance?.remaining_text is { } label)
-            label.Content = prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
-        prefs.Save();
+        int balance = CupBalance.Add(World.Prefs, amount);
+        if (Coin_Manager.instance?.remaining_text is { } label) label.Content = balance.ToString(CultureInfo.InvariantCulture);
+        World.Prefs.Save();
     }
 }

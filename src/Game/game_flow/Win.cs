@@ -6,6 +6,7 @@ using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.settings;
+using Sudoku.Game.themes;
 
 namespace Sudoku.Game.game_flow;
 
@@ -79,8 +80,7 @@ public sealed class Win : Component
     void Check_Difficulty_Level()
     {
         var reward = Reward.For(Difficulty_Level.instance?.Get_Game_Mode() ?? GameModeNames.NotSetText);
-        var prefs = World.Prefs;
-        prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + reward.Coins);
+        CupBalance.Add(World.Prefs, reward.Coins);
         Hint_Button.instance?.Give_Hint_After_Win(reward.Hints);
         level_text.Content = reward.Level;
         hint_text.Content = reward.Hints.ToString(CultureInfo.InvariantCulture);

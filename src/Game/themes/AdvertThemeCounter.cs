@@ -24,6 +24,7 @@ public abstract class AdvertThemeCounter : Component
     public void Check_Ad_Status()
     {
         Counter = World.Prefs.HasKey(Key) ? World.Prefs.GetInt(Key) : max_Ad_count;
+        if (Counter < 0 || Counter > max_Ad_count) StartCountingAgain();
         ShowCounter();
         Check_Remainig_Ads();
     }
@@ -50,6 +51,15 @@ public abstract class AdvertThemeCounter : Component
         Decrease_Ad_Count();
         watch_an_Ad = false;
         Check_Remainig_Ads();
+    }
+
+    /// <summary>A count below zero would never reach zero, and one above the total would ask for adverts no player was
+    /// asked for; either comes from a hand-edited file, so the count starts again from the total.</summary>
+    void StartCountingAgain()
+    {
+        World.Log.Write($"Adverts: stored {Key} = {Counter} is outside 0 to {max_Ad_count}; counting from {max_Ad_count}.");
+        World.Prefs.DeleteKey(Key);
+        Counter = max_Ad_count;
     }
 
     void ShowCounter()

@@ -27,7 +27,17 @@ public sealed class Get_Image : Component
     {
         bg_image = GetComponent<Image>();
         if (World.Prefs.HasKey(PrefKeys.BGIndex)) i = World.Prefs.GetInt(PrefKeys.BGIndex);
+        if (i < 0 || i >= image_holder.bg_images.Length) ForgetUnknownBackground();
         Assign_Image(i);
+    }
+
+    /// <summary>A stored index no theme has (a hand-edited or foreign file) would leave no picture to show; the choice
+    /// goes back to the default, as if none had been made.</summary>
+    void ForgetUnknownBackground()
+    {
+        World.Log.Write($"Background: stored theme {i} is not among the {image_holder.bg_images.Length} backgrounds; showing background 0.");
+        World.Prefs.DeleteKey(PrefKeys.BGIndex);
+        i = 0;
     }
 
     public void Assign_Image(int index)

@@ -111,9 +111,8 @@ public sealed class Purchase_Theme_With_Coins : Component
 
     public void Add_Coin(int amount)
     {
-        remaining_amount = World.Prefs.GetInt(PrefKeys.Coins) + amount;
+        remaining_amount = CupBalance.Add(World.Prefs, amount);
         ShowBalance(remaining_amount);
-        World.Prefs.SetInt(PrefKeys.Coins, remaining_amount);
     }
 
     void ShowSelected()

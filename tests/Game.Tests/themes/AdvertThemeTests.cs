@@ -110,6 +110,43 @@ public class AdvertThemeTests
         Assert.Equal((balance.ToString(), balance.ToString()), (menu.Balance, menu.PanelBalance));
     }
 
+    public static TheoryData<string, string[]> Taps => new()
+    {
+        { "the same cover twice in one frame", [Cover(1), Cover(1)] },
+        { "another cover while the break runs", [Cover(1), "wait", Cover(2)] },
+        { "the cup advert while the break runs", [Cover(1), "wait", Theme_Menu.Panel + "/Card/CupAdvertButton"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void A_break_already_running_pays_only_its_own_reward_once(string why, string[] taps)
+    {
+        using var menu = new Theme_Menu(prefs => prefs.SetInt("Coins", 7));
+        foreach (var tap in taps)
+            if (tap == "wait") menu.Host.Run(1);
+            else if (menu.Host.Get(tap).ActiveInHierarchy) menu.Host.Tap(tap);
+        menu.Host.Run(2 * AdvertBreak.Seconds + 1);
+
+        Assert.True(menu.Prefs.GetInt(Keys[0]) == 2, why);
+        Assert.False(menu.Prefs.HasKey(Keys[1]), why);
+        Assert.Equal(7, menu.Prefs.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_break_cut_short_by_leaving_the_screen_pays_nothing_there_or_on_the_next_screen()
+    {
+        using var menu = new Theme_Menu();
+        menu.Host.Tap(Cover(1));
+        menu.Host.Run(AdvertBreak.Seconds / 2);
+
+        menu.Open();
+        menu.Host.Run(2 * AdvertBreak.Seconds);
+
+        Assert.False(menu.Prefs.HasKey(Keys[0]));
+        Assert.Equal("3", menu.Host.TextOf(Cover(1) + "/Tag/Count"));
+        Assert.False(menu.Host.Get(Break).ActiveSelf);
+    }
+
     [Fact]
     public void The_break_shows_the_colours_of_the_theme_it_unlocks()
     {

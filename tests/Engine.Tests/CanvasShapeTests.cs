@@ -74,6 +74,25 @@ public sealed class CanvasShapeTests
         Assert.Equal(new Vector2(400, 0), card.Transform.AnchoredPosition);
     }
 
+    [Fact]
+    public void A_control_whose_partner_is_hidden_moves_to_the_middle()
+    {
+        using var host = Host(Screen("One", () =>
+        {
+            var again = Node("Again", new Image());
+            var menu = Node("Menu", new Image(), new CentredWhenAlone { Partner = again });
+            menu.Transform.AnchoredPosition = new Vector2(225, -220);
+            return [Node("Card", new Image(), again, menu)];
+        }));
+
+        host.Step();
+        Assert.Equal(new Vector2(225, -220), host.Get("Card/Menu").Transform.AnchoredPosition);
+
+        host.Get("Card/Again").SetActive(false);
+        host.Step();
+        Assert.Equal(new Vector2(0, -220), host.Get("Card/Menu").Transform.AnchoredPosition);
+    }
+
     /// <summary>The object's rectangle around its centre on the canvas, leaving its own scale out.</summary>
     static RectF OnCanvas(Objects.GameObject o)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
@@ -167,6 +168,8 @@ public static class GamePanels
         again.GameObject.WhenWide(Centre, new Vector2(-160, -350), new Vector2(300, 130));
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
         toMenu.GameObject.WhenWide(Centre, new Vector2(160, -350), new Vector2(300, 130));
+        // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
+        toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
 

@@ -37,7 +37,7 @@ public sealed class World
 
     readonly List<GameObject> _roots = new();
     readonly List<GameObject> _persistent = new();
-    readonly Queue<(Action Run, bool IsKeyPress)> _input = new();
+    readonly InputQueue _input = new();
     readonly IAudioOutput _audioOutput;
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
@@ -97,8 +97,10 @@ public sealed class World
     /// <summary>The colour behind everything, also used for the bars around a letterboxed canvas.</summary>
     public Color Background { get; set; } = Color.FromHex(0xF4F1EA);
 
+    /// <summary>The top-level objects: persistent ones first, then the current screen's.</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    /// <summary>Set once <see cref="Quit"/> has run; later calls do nothing.</summary>
     public bool QuitRequested { get; private set; }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> (see the class summary for its phases).</summary>
@@ -113,7 +115,7 @@ public sealed class World
         Lifecycle.RunStarts();
         RunFixedSteps();
         Input.BeginFrame();
-        TakeInput();
+        _input.RunFrame();
         foreach (var c in ComponentsInOrder())
             if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
         Routines.ResumeFrameWaits();
@@ -126,17 +128,8 @@ public sealed class World
         Time.InFrame = false;
     }
 
-    void TakeInput()
-    {
-        while (_input.TryDequeue(out var input))
-        {
-            input.Run();
-            if (input.IsKeyPress) return;
-        }
-    }
-
     /// <summary>Input is still waiting behind a key press: the host should run the next frame at once.</summary>
-    public bool InputPending => _input.Count > 0;
+    public bool InputPending => _input.Pending;
 
     /// <summary>Runs the <paramref name="seconds"/> a host slept through as one frame, so the clock keeps up with
     /// the wall's: nothing moved meanwhile, so it may be longer than a frame may be, up to four times that; a
@@ -192,28 +185,32 @@ public sealed class World
         Lifecycle.Touch();
     }
 
+    /// <summary>Whether <see cref="KeepAcrossScreens"/> kept this object.</summary>
     public bool IsPersistent(GameObject target) => _persistent.Contains(target);
 
-    public void KeyDown(Key key) => _input.Enqueue((() => Input.Press(key), true));
+    /// <summary>A key press from the host; it reaches <see cref="Input"/> in a later frame, one press a frame.</summary>
+    public void KeyDown(Key key) => _input.Add(() => Input.Press(key), isKeyPress: true);
 
     /// <summary>A press at a canvas point; the widget under it shows its pressed colour until the release.</summary>
-    public void PointerDown(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Down(canvasPoint), false));
+    public void PointerDown(Vector2 canvasPoint) => _input.Add(() => _pointer.Down(canvasPoint));
 
     /// <summary>A release: a tap when it ends over the object that was pressed.</summary>
-    public void PointerUp(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Up(canvasPoint), false));
+    public void PointerUp(Vector2 canvasPoint) => _input.Add(() => _pointer.Up(canvasPoint));
 
     /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
-    public void PointerMoved(Vector2 canvasPoint) => _input.Enqueue((() => _pointer.Moved(canvasPoint), false));
+    public void PointerMoved(Vector2 canvasPoint) => _input.Add(() => _pointer.Moved(canvasPoint));
 
     /// <summary>The mouse pointer left the window.</summary>
-    public void PointerLeft() => _input.Enqueue((_pointer.Left, false));
+    public void PointerLeft() => _input.Add(_pointer.Left);
 
-    public void FocusChanged(bool hasFocus) => _input.Enqueue((() =>
+    /// <summary>The window gained or lost the system's focus: every enabled component hears it in the next frame,
+    /// and the store is written on a loss, as the program may not come back.</summary>
+    public void FocusChanged(bool hasFocus) => _input.Add(() =>
     {
         foreach (var c in ComponentsInOrder().ToArray())
             if (c.State == ComponentState.Enabled) c.OnFocusChange(hasFocus);
         if (!hasFocus) Prefs.Save();
-    }, false));
+    });
 
     /// <summary>Raised when the keyboard's focus ring moves to a control; for tracing.</summary>
     public event Action<GameObject>? FocusMoved;
@@ -232,7 +229,7 @@ public sealed class World
             if (handler is Component { IsActiveAndEnabled: true }) handler.OnTapped();
     }
 
-    /// <summary>Ends the game properly: every object is disabled (so the board saves) and destroyed, and the store is written.</summary>
+    /// <summary>Ends the game properly: every object is disabled (so each can save what it holds) and destroyed, and the store is written.</summary>
     public void Quit()
     {
         if (QuitRequested) return;
@@ -246,5 +243,6 @@ public sealed class World
     /// <summary>Asks the host to end after this frame.</summary>
     public void RequestQuit() => Platform.Quit();
 
+    /// <summary>What the host draws after a frame: the active objects' pictures and texts, back to front.</summary>
     public DrawList BuildDrawList() => Drawing.Build(this);
 }

@@ -7,8 +7,8 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// Runs a world without a window: the real screens, time stepped exactly, taps by object path.
-/// Paths start at a root object's name: "Canvas/Board/Grid/40". Disposing quits the game properly
-/// (so the board saves) and removes the data folder if the host made it.
+/// Paths start at a root object's name: "Canvas/Panel/Button". Disposing quits the game properly
+/// (so every object can save what it holds) and removes the data folder if the host made it.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
         IFileSystem? files = null)
     {
         _ownsFolder = dataFolder is null;
-        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("headless-test-").FullName;
         Platform = new HeadlessPlatform(DataFolder);
         if (now is { } date) Platform.Now = date;
         Log = new ListLog();

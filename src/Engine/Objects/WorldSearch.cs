@@ -12,7 +12,7 @@ public static class WorldSearch
         return null;
     }
 
-    /// <summary>Follows a path of names from a root: "Canvas/Grid/40".</summary>
+    /// <summary>Follows a path of names from a root: "Canvas/Panel/Button".</summary>
     public static GameObject? FindPath(this World world, string path)
     {
         var parts = path.Split('/', 2);

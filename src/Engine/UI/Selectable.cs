@@ -10,7 +10,7 @@ public abstract class Selectable : Component, ITapHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether Tab and the arrows can bring the keyboard's focus here (a board square takes its own keys).</summary>
+    /// <summary>Whether Tab and the arrows can bring the keyboard's focus here (a control that takes its own keys says no).</summary>
     public bool TakesFocus { get; set; } = true;
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 

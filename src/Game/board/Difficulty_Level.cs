@@ -1,4 +1,5 @@
 using Sudoku.Engine.Objects;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.board;
 
@@ -16,12 +17,7 @@ public sealed class Difficulty_Level : Component
     protected override void OnCreate()
     {
         paused = false;
-        if (instance is { IsDestroyed: false } && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!FirstInstance.Claim(ref instance, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

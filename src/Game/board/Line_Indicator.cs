@@ -1,4 +1,5 @@
 using Sudoku.Engine.Objects;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.board;
 
@@ -26,12 +27,7 @@ public sealed class Line_Indicator : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        FirstInstance.Claim(ref instance, this);
     }
 
     public (int, int) Get_Square_Pos(int square_index)

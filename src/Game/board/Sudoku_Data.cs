@@ -1,5 +1,6 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Game.board.banks;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.board;
 
@@ -12,12 +13,7 @@ public sealed class Sudoku_Data : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        FirstInstance.Claim(ref instance, this);
     }
 
     protected override void OnStart()

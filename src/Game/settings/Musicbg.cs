@@ -2,6 +2,7 @@ using System.Collections;
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Time;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.settings;
 
@@ -18,12 +19,7 @@ public sealed class Musicbg : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!FirstInstance.Claim(ref instance, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

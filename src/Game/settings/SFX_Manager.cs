@@ -1,5 +1,6 @@
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Objects;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.settings;
 
@@ -14,12 +15,7 @@ public sealed class SFX_Manager : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!FirstInstance.Claim(ref instance, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

@@ -1,0 +1,20 @@
+using Sudoku.Engine.Objects;
+
+namespace Sudoku.Game.common;
+
+/// <summary>For the one-of-a-kind components that every screen brings a copy of: the first alive one stays.</summary>
+public static class FirstInstance
+{
+    /// <summary>Makes <paramref name="self"/> the instance unless another is alive; then removes self's object and
+    /// returns false.</summary>
+    public static bool Claim<T>(ref T? instance, T self) where T : Component
+    {
+        if (instance is { IsDestroyed: false } && instance != self)
+        {
+            self.Destroy(self.GameObject);
+            return false;
+        }
+        instance = self;
+        return true;
+    }
+}

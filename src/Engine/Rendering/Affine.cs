@@ -7,13 +7,6 @@ public readonly record struct Affine(float M11, float M12, float M21, float M22,
 {
     public static readonly Affine Identity = new(1, 0, 0, 1, 0, 0);
 
-    public static Affine TranslateRotateScale(Vector2 translation, float degrees, Vector2 scale)
-    {
-        float rad = degrees * MathF.PI / 180f;
-        float c = MathF.Cos(rad), s = MathF.Sin(rad);
-        return new Affine(c * scale.X, s * scale.X, -s * scale.Y, c * scale.Y, translation.X, translation.Y);
-    }
-
     /// <summary>First <paramref name="inner"/>, then this.</summary>
     public Affine Then(Affine inner) => new(
         M11 * inner.M11 + M21 * inner.M12, M12 * inner.M11 + M22 * inner.M12,
@@ -29,7 +22,4 @@ public readonly record struct Affine(float M11, float M12, float M21, float M22,
         float i11 = M22 / det, i12 = -M12 / det, i21 = -M21 / det, i22 = M11 / det;
         return new Affine(i11, i12, i21, i22, -(i11 * Dx + i21 * Dy), -(i12 * Dx + i22 * Dy));
     }
-
-    /// <summary>How much the transform stretches lengths along its own x and y.</summary>
-    public Vector2 ScaleFactors => new(MathF.Sqrt(M11 * M11 + M12 * M12), MathF.Sqrt(M21 * M21 + M22 * M22));
 }

@@ -67,8 +67,6 @@ public sealed class ScreenManager
         }
     }
 
-    internal bool IsScreenRoot(GameObject o) => _screenRoots.Contains(o);
-
     internal void Forget(GameObject root) => _screenRoots.Remove(root);
 
     /// <summary>Disables, then destroys, every object of the current screen, then builds the next one whole

@@ -9,10 +9,6 @@ public sealed class EventList
 
     public void AddListener(Action action) => _actions.Add(action);
 
-    public void RemoveListener(Action action) => _actions.Remove(action);
-
-    public void RemoveAllListeners() => _actions.Clear();
-
     /// <summary>Runs a snapshot: actions added or removed meanwhile take effect next time.</summary>
     public void Invoke()
     {

@@ -16,6 +16,8 @@ public sealed class LocalizationTests : IDisposable
         new("OnlyEnglish", [new("English", "Only"), new("Deutsch", null)]),
         new("Score", [new("English", "Score: {points} of {max}"), new("Deutsch", "Punkte: {points}")]),
         new("NoEntries", null),
+        new("Tool", [new("English", "Last correct"), new("Deutsch", "Rückgängig")]),
+        new("Caption", [new("English", "Winning times: best and average"), new("Deutsch", "Zeig mir")]),
     ];
 
     readonly TempFolder _folder = new();
@@ -27,6 +29,9 @@ public sealed class LocalizationTests : IDisposable
         w.Localization.Load(Languages, Phrases, preferred);
         w.Screens.Add(Screen("One", () =>
             [Node("Title", new Text(), new LocalizedLabel { PhraseName = "Hello" }), Node("Off", new Text(), new LocalizedLabel { PhraseName = "Hello" })]));
+        w.Screens.Add(Screen("Narrow", () =>
+            [Node("Tool", new Text(), new LocalizedLabel { PhraseName = "Tool", BreakAbove = 9 }),
+             Node("Caption", new Text(), new LocalizedLabel { PhraseName = "Caption", BreakAbove = 9 })]));
     }, _folder.Path);
 
     [Theory]
@@ -84,5 +89,21 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("Hallo", title);
         Assert.Equal("Hallo", host.TextOf("Off"));
+    }
+
+    /// <summary>A long phrase breaks once, at the space nearest its middle; a short one, or one without a space, stays whole.</summary>
+    [Theory]
+    [InlineData("English", "Tool", "Last\ncorrect")]
+    [InlineData("English", "Caption", "Winning times:\nbest and average")]
+    [InlineData("Deutsch", "Tool", "Rückgängig")]
+    [InlineData("Deutsch", "Caption", "Zeig mir")]
+    public void A_narrow_label_takes_a_long_phrase_on_two_lines(string language, string label, string expected)
+    {
+        using var host = Start();
+        host.World.Localization.SetLanguage(language);
+
+        host.Load("Narrow");
+
+        Assert.Equal(expected, host.TextOf(label));
     }
 }

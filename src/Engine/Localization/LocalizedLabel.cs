@@ -8,6 +8,10 @@ public sealed class LocalizedLabel : Component
 {
     public string PhraseName { get; set; } = "";
 
+    /// <summary>When above zero, a translation longer than this many characters breaks onto two lines at the space
+    /// nearest its middle, so a narrow button keeps its font size.</summary>
+    public int BreakAbove { get; set; }
+
     protected internal override void OnEnable()
     {
         World.Localization.LanguageChanged += Apply;
@@ -18,6 +22,15 @@ public sealed class LocalizedLabel : Component
 
     void Apply()
     {
-        if (GetComponent<Text>() is { } label) label.Content = World.Localization.GetTranslation(PhraseName) ?? "";
+        if (GetComponent<Text>() is { } label) label.Content = Broken(World.Localization.GetTranslation(PhraseName) ?? "");
+    }
+
+    string Broken(string text)
+    {
+        if (BreakAbove <= 0 || text.Length <= BreakAbove) return text;
+        int middle = text.Length / 2, best = -1;
+        for (int i = 0; i < text.Length; i++)
+            if (text[i] == ' ' && (best < 0 || Math.Abs(i - middle) < Math.Abs(best - middle))) best = i;
+        return best < 0 ? text : text[..best] + "\n" + text[(best + 1)..];
     }
 }

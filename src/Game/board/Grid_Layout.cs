@@ -83,7 +83,12 @@ public sealed class Grid_Layout : Selectable
         Game_Events.Square_Selected_Method(square_index);
     }
 
-    public void Display_Text() => NumberLabel.Content = _number <= 0 ? Blank : _number.ToString();
+    /// <summary>Notes taken while the square shows a number stay in its state, but are drawn only once it is empty again.</summary>
+    public void Display_Text()
+    {
+        NumberLabel.Content = _number <= 0 ? Blank : _number.ToString();
+        number_notes.FirstOrDefault()?.Parent?.SetActive(_number <= 0);
+    }
 
     public void Set_Number(int number)
     {

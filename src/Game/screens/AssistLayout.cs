@@ -2,6 +2,7 @@ using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
+using Sudoku.Engine.Localization;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
@@ -48,9 +49,10 @@ public static class AssistLayout
     /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
     static Button BarTextButton(GameObject bar, string name, string phrase, float slot, bool primary = false)
     {
-        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary, captionSize: 38);
+        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary, captionSize: 34);
         float wideWidth = (WideLayout.ColumnWidth - 30) / 4;
         button.GameObject.WhenWide(Centre, new Vector2(slot * (wideWidth + 10), 0), new Vector2(wideWidth, 96));
+        button.GameObject.FindChild("Label")!.GetComponent<LocalizedLabel>()!.BreakAbove = 9;
         return button;
     }
 

@@ -88,7 +88,7 @@ public static class GamePlayScreen
     /// <summary>The way back, the themes, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
     static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
     {
-        // Beside the board the bar is narrower: night mode moves down between the mistakes and the clock.
+        // Beside the board the bar is narrower: the icons close in, two at each end, around the mode's name.
         float wide = WideLayout.ColumnWidth;
         var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas)
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
@@ -97,9 +97,9 @@ public static class GamePlayScreen
         var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).button;
         themes.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 180, 45));
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
-        night.button.GameObject.WhenWide(Centre, new Vector2(0, -45));
+        night.button.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 180, 45));
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
-            .WhenWide(Centre, new Vector2(62, 45), new Vector2(wide - 500, 80))
+            .WhenWide(Centre, new Vector2(0, 45), new Vector2(wide - 500, 80))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
         pause.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 55, 45));

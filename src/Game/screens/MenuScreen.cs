@@ -21,8 +21,11 @@ public static class MenuScreen
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 Wide = new(900, 170);
-    // In a wide window the mark and the title stand on the left, the buttons on the right.
+    // In a wide window the mark, the title and the saved game stand on the left, the other buttons on the right, so
+    // neither column shows a hole where the saved game is missing.
     const float WideLeft = -450, WideRight = 420;
+    // Its picture is drawn for the narrower width, so its corners keep the common radius in both layouts.
+    const float WideContinue = 760;
 
     public static ScreenDefinition Definition(GameSettings settings) => new(ScreenNames.Menu, world => Build(world, settings));
 
@@ -44,13 +47,13 @@ public static class MenuScreen
         BuildDailyButton(canvas, menu);
         BuildContinueButton(world, canvas, menu);
         var newGame = TextButton(canvas, "NewGameButton", "New_Game", "New Game", new Vector2(0, 960 - 1010), Wide);
-        newGame.GameObject.WhenWide(Centre, new Vector2(WideRight, 80));
+        newGame.GameObject.WhenWide(Centre, new Vector2(WideRight, -85));
         var language = TextButton(canvas, "LanguageButton", "Language", "Language", new Vector2(-228, -960 + 230), new Vector2(444, 140));
-        language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -340));
+        language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -290));
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
-        quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -340));
+        quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -290));
         var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
-        gear.GameObject.WhenWide(Centre, new Vector2(810, 475));
+        gear.GameObject.WhenWide(Centre, new Vector2(810, WideLayout.TopRow));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);
         var modes = BuildModePanel(canvas, menu);
@@ -87,7 +90,7 @@ public static class MenuScreen
     static void BuildDailyButton(GameObject canvas, Main_Menu_Button menu)
     {
         var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas)
-            .WhenWide(Centre, new Vector2(WideRight, 310));
+            .WhenWide(Centre, new Vector2(WideRight, 150));
         var image = tile.AddImage(Palette.Tile, Art.Tile(900, 200));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
@@ -127,8 +130,8 @@ public static class MenuScreen
     static void BuildContinueButton(World world, GameObject canvas, Main_Menu_Button menu)
     {
         var tile = Box("ContinueButton", Centre, new Vector2(0, 960 - 1220), Wide, canvas)
-            .WhenWide(Centre, new Vector2(WideRight, -130));
-        var image = tile.AddImage(Palette.Accent, Art.Tile(Wide.X, Wide.Y));
+            .WhenWide(Centre, new Vector2(WideLeft, -275), new Vector2(WideContinue, Wide.Y));
+        var image = tile.AddImage(Palette.Accent, Art.Tile(WideContinue, Wide.Y));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = PressColors;

@@ -32,7 +32,7 @@ public static class StatisticsLayout
         view.BarLength = BarLength;
         for (int i = 0; i < Columns.Length; i++)
             Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(112, 60), table)
-                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i]);
+                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8);
         Box("Caption", Centre, new Vector2(0, 290), new Vector2(GroupWidth, 60), chart)
             .AddText("Winning times", 36, Palette.InkSoft, weight: FontWeight.Bold).Localized("Winning_Times");
         Legend(chart, "Best_Time", Palette.Accent, -110);
@@ -41,10 +41,10 @@ public static class StatisticsLayout
         foreach (var mode in GameStatistics.Modes) view.Rows.Add(Row(table, chart, mode, index++));
 
         view.DailyDays = Box("DailyDays", Centre, new Vector2(0, -620), new Vector2(900, 60), stats.Card)
-            .WhenWide(Centre, new Vector2(0, -360), new Vector2(1500, 60))
+            .WhenWide(Centre, new Vector2(-430, -290), new Vector2(GroupWidth, 60))
             .AddText("", 34, Palette.Ink);
         var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(0, -700), new Vector2(620, 110));
-        close.GameObject.WhenWide(Centre, new Vector2(0, -440));
+        close.GameObject.WhenWide(Centre, new Vector2(0, -420));
         close.OnClick.AddListener(() => stats.Close());
         opener.OnClick.AddListener(() =>
         {
@@ -58,7 +58,7 @@ public static class StatisticsLayout
     public static Button Opener(GameObject canvas)
     {
         var open = IconButton(canvas, "StatisticsButton", new Vector2(320, 960 - 115), Icon.Chart).button;
-        open.GameObject.WhenWide(Centre, new Vector2(690, 475));
+        open.GameObject.WhenWide(Centre, new Vector2(690, WideLayout.TopRow));
         return open;
     }
 
@@ -72,12 +72,12 @@ public static class StatisticsLayout
     static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index)
     {
         float y = 110 - index * 70;
-        ModeName(table, mode, new Vector2(-295, y), 230);
+        ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0);
         var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(112, 60), table)
             .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
 
         float barY = 150 - index * 100;
-        ModeName(chart, mode, new Vector2(-330, barY), 160);
+        ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8);
         var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
         var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));
         var times = Box("Times", Centre, new Vector2(300, barY - 7), new Vector2(220, 90), chart)
@@ -85,9 +85,9 @@ public static class StatisticsLayout
         return new StatisticsRow(mode, counts, best, average, times);
     }
 
-    static void ModeName(GameObject parent, Game_Modes mode, Vector2 position, float width) =>
+    static void ModeName(GameObject parent, Game_Modes mode, Vector2 position, float width, int breakAbove) =>
         Box(mode + "Name", Centre, position, new Vector2(width, 60), parent)
-            .AddText(mode.DisplayText(), 32, Palette.Ink, TextAlignment.MiddleLeft).Localized(mode.PhraseName());
+            .AddText(mode.DisplayText(), 32, Palette.Ink, TextAlignment.MiddleLeft).Localized(mode.PhraseName(), breakAbove);
 
     /// <summary>A bar that grows to the right from where it starts.</summary>
     static Sudoku.Engine.Layout.RectTransform Bar(GameObject chart, string name, Vector2 start, Color color)

@@ -63,10 +63,10 @@ public static class ThemeChoice
     public static void MenuControls(GameObject canvas, ThemePanelParts images, GameObject firstPanel)
     {
         var balance = ThemePanel.BuildBalance(canvas, new Vector2(-250, -115));
-        var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, 475));
+        var pill = balance.GameObject.Parent!.WhenWide(Centre, new Vector2(-620, WideLayout.TopRow));
         pill.GetComponent<Image>()!.RaycastTarget = true;
         Wallet(pill, balance, images);
-        var themes = Box("ThemesButton", MenuTop, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, 475));
+        var themes = Box("ThemesButton", MenuTop, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, WideLayout.TopRow));
         themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
         Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
         foreach (var control in new[] { pill, themes })

@@ -22,4 +22,7 @@ public static class WideLayout
 
     /// <summary>The top of the canvas, from its centre.</summary>
     public const float Top = CanvasFit.WideHeight / 2;
+
+    /// <summary>The height of the row of icons along the top, level with the board's top edge.</summary>
+    public const float TopRow = Top - Margin - 50;
 }

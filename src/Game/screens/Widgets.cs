@@ -67,10 +67,13 @@ public static class Widgets
         TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular) =>
         Stretched(name, parent).AddText(text, size, color, alignment, weight);
 
-    /// <summary>Keeps the label in the player's language.</summary>
-    public static Text Localized(this Text label, string phraseName)
+    /// <summary>Keeps the label in the player's language; a phrase longer than <paramref name="breakAbove"/> characters
+    /// (when above zero) takes two lines.</summary>
+    public static Text Localized(this Text label, string phraseName, int breakAbove = 0)
     {
-        label.GameObject.AddComponent<Sudoku.Engine.Localization.LocalizedLabel>().PhraseName = phraseName;
+        var localized = label.GameObject.AddComponent<Sudoku.Engine.Localization.LocalizedLabel>();
+        localized.PhraseName = phraseName;
+        localized.BreakAbove = breakAbove;
         return label;
     }
 

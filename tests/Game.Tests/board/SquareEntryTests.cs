@@ -156,4 +156,28 @@ public class SquareEntryTests
         Assert.Equal("1", board.NumberText(1));
         Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Color.White, board.Tint(i)));
     }
+
+    static readonly Dictionary<string, Action<BoardFixture>> NotePlays = new()
+    {
+        ["a note on an empty square"] = board => { board.TapNotes(); board.TapSquare(0); board.TapDigit(7); },
+        ["a note on the given 1"] = board => { board.TapNotes(); board.TapSquare(1); board.TapDigit(7); },
+        ["a note, then a wrong 5 over it"] = board => { board.TapNotes(); board.TapSquare(0); board.TapDigit(7); board.TapNotes(); board.TapDigit(5); },
+        ["a wrong 5 erased, then a note"] = board => { board.Enter(0, 5); board.TapEraser(); board.TapNotes(); board.TapDigit(7); },
+    };
+
+    [Theory]
+    [InlineData("a note on an empty square", 0, true)]
+    [InlineData("a note on the given 1", 1, false)]
+    [InlineData("a note, then a wrong 5 over it", 0, false)]
+    [InlineData("a wrong 5 erased, then a note", 0, true)]
+    public void Notes_are_drawn_only_while_their_square_shows_no_number(string play, int square, bool drawn)
+    {
+        using var board = new BoardFixture();
+
+        NotePlays[play](board);
+
+        var notes = board.Square(square).number_notes[0].Parent!;
+        Assert.Equal(drawn, notes.ActiveSelf);
+        Assert.Equal(drawn, board.NumberText(square) == " ");
+    }
 }

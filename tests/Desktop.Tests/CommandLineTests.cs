@@ -16,7 +16,7 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
 
         Assert.Equal(0, app.WaitForExit());
         string usage = string.Join("\n", app.Output);
-        foreach (string part in new[] { "Usage:", "--data-dir DIR", "--language NAME", "F11", "SUDOKU_FONT", "Exit codes" })
+        foreach (string part in new[] { "Usage:", "--data-dir DIR", "--language NAME", "Ctrl+Z", "F11", "SUDOKU_FONT", "Exit codes" })
             Assert.Contains(part, usage, StringComparison.Ordinal);
         Assert.Empty(app.Log);
     }

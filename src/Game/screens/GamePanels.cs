@@ -164,9 +164,9 @@ public static class GamePanels
         var cups = Reward(card, "Cups", 1, Icon.Cup, null);
         var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
 
-        var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -220), new Vector2(420, 130), primary: true);
+        var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -240), new Vector2(420, 130), primary: true);
         again.GameObject.WhenWide(Centre, new Vector2(-160, -350), new Vector2(300, 130));
-        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -220), new Vector2(420, 130));
+        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -240), new Vector2(420, 130));
         toMenu.GameObject.WhenWide(Centre, new Vector2(160, -350), new Vector2(300, 130));
         // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
         toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
@@ -204,7 +204,7 @@ public static class GamePanels
     /// caption beside its value.</summary>
     static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase)
     {
-        var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -330), new Vector2(280, 170), card)
+        var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -310), new Vector2(280, 170), card)
             .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -300 - index * 115), new Vector2(560, 105));
         var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group)
             .WhenWide(Centre, new Vector2(-150, 0), new Vector2(240, 70));

@@ -57,7 +57,7 @@ public static class GamePlayScreen
         GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
-            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject]);
+            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject, top.night.button.GameObject]);
         var themes = ThemeChoice.Build(canvas, background, () => menu.Set_Pause(false));
         top.themes.OnClick.AddListener(() =>
         {

@@ -84,7 +84,7 @@ public static class ThemeChoice
     /// player's eyes.</summary>
     public static Text WinBalance(GameObject card, Win win)
     {
-        var label = ThemePanel.BuildBalance(card, new Vector2(0, -455));
+        var label = ThemePanel.BuildBalance(card, new Vector2(0, -450));
         label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -655));
         var open = win.OpenWinPanel;
         win.OpenWinPanel = seconds =>

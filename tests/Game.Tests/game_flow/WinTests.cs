@@ -68,6 +68,8 @@ public sealed class WinTests
         Assert.NotEqual(clockAtWin, screen.Clock_Label);
         Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.Clip!.Name);
         Assert.All(screen.Win.obj_to_disable, o => Assert.False(o.ActiveSelf, o.Name));
+        Assert.All(new[] { "PauseButton", "BackButton", "ThemesButton", "NightButton" },
+            name => Assert.False(screen.Host.Get("Canvas/TopBar/" + name).ActiveSelf, name));
         Assert.True(screen.Host.Get("Canvas/Confetti").ActiveSelf);
         Assert.Same(screen.Win.parent_obj, board.Parent);
         Assert.Same(screen.Panel, board.Parent!.Parent);

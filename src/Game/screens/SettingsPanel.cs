@@ -74,7 +74,7 @@ public static class SettingsPanel
         var row = Box(name, Centre, new Vector2(0, y), new Vector2(720, 110), card)
             .WhenWide(Centre, new Vector2(WideLeft, y - 240));
         var picture = Picture(row, "OnImage", icon, Palette.Accent);
-        Box("Caption", new Vector2(0, 0.5f), new Vector2(330, 0), new Vector2(420, 80), row)
+        Box("Caption", new Vector2(0, 0.5f), new Vector2(320, 0), new Vector2(400, 80), row)
             .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase);
 
         var track = Box("Switch", new Vector2(1, 0.5f), new Vector2(-Track.X / 2, 0), Track, row);

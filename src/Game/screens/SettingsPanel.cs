@@ -146,8 +146,10 @@ public static class SettingsPanel
         previous.icon.Transform.LocalEulerZ = 180;
         previous.button.OnClick.AddListener(music.PlayPreviousTrack);
         var pause = IconButton(group, "PauseButton", new Vector2(0, -45), Icon.Pause);
-        // Taps take turns, the first one doing what the stored state calls for.
+        // Taps take turns, the first one doing what the stored state calls for; switching the music off and on
+        // can change the pause without a tap, so the turn is read from the player.
         var turns = pause.button.GameObject.AddComponent<ButtonWithDifferentFunctional>();
+        turns.IsOddTurn = () => music.IsPaused == startsPaused;
         turns.OnClickIfOddTime.AddListener(startsPaused ? music.Resume : music.Pause);
         turns.OnClickIfEvenTime.AddListener(startsPaused ? music.Pause : music.Resume);
         music.ImageOfPauseButton = pause.icon;

@@ -11,6 +11,10 @@ public sealed class ButtonWithDifferentFunctional : Component
     Button _button = null!;
     bool _isCurrentClickOdd = true;
 
+    /// <summary>When set, asked at each tap whose turn it is, so a turn follows a state that can also change
+    /// without a tap.</summary>
+    public Func<bool>? IsOddTurn;
+
     protected override void OnStart()
     {
         _button = GetComponent<Button>()!;
@@ -23,6 +27,7 @@ public sealed class ButtonWithDifferentFunctional : Component
 
     void OnTap()
     {
+        if (IsOddTurn is not null) _isCurrentClickOdd = IsOddTurn();
         if (_isCurrentClickOdd) InvokeOnClickIfOddTime();
         else InvokeOnClickIfEvenTime();
         _isCurrentClickOdd = !_isCurrentClickOdd;

@@ -139,6 +139,32 @@ public sealed class MusicPlayerTests
         Assert.False(screen.Source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false, "pause off on")]
+    [InlineData(false, "off pause on")]
+    [InlineData(true, "off on")]
+    [InlineData(true, "off pause on")]
+    public void After_music_is_switched_off_and_on_the_next_tap_of_the_pause_button_changes_what_is_heard(
+        bool storedPaused, string steps)
+    {
+        using var screen = Stored(1, 50_000, storedPaused);
+        screen.Open();
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "pause") screen.Host.Tap(Settings_Screen.Controls + "/PauseButton");
+            else screen.TapSwitch("Music");
+            screen.Host.Frames(20);
+        }
+        bool paused = screen.Music.IsPaused;
+
+        screen.Host.Tap(Settings_Screen.Controls + "/PauseButton");
+        screen.Host.Step();
+
+        Assert.Equal(!paused, screen.Music.IsPaused);
+        Assert.Equal(paused, screen.Source.IsPlaying);
+        Assert.Equal(paused, screen.Music.ImageOfPauseButton.Sprite == screen.Music.PauseButtonSpriteWhenMusicOn);
+    }
+
     [Fact]
     public void A_track_that_ends_is_followed_by_the_next_after_the_delay()
     {

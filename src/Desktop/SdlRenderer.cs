@@ -18,6 +18,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly TextRenderer _text;
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
+    const float CropBleed = 4;
     float _scale = -1;
 
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
@@ -129,8 +130,10 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// cut down to the part redrawn, so the software renderer scales and blends only what shows; false if none does.</summary>
     bool Crop(Vector2 a, Vector2 b, RectF part, SDL_FColor color)
     {
-        float x0 = MathF.Max(MathF.Min(a.X, b.X), part.X), x1 = MathF.Min(MathF.Max(a.X, b.X), part.XMax);
-        float y0 = MathF.Max(MathF.Min(a.Y, b.Y), part.Y), y1 = MathF.Min(MathF.Max(a.Y, b.Y), part.YMax);
+        // The cut edges stay outside the clip: sampled right at its edge, a cut picture rounds differently from the
+        // whole one drawn before and leaves a light seam where the two meet.
+        float x0 = MathF.Max(MathF.Min(a.X, b.X), part.X - CropBleed), x1 = MathF.Min(MathF.Max(a.X, b.X), part.XMax + CropBleed);
+        float y0 = MathF.Max(MathF.Min(a.Y, b.Y), part.Y - CropBleed), y1 = MathF.Min(MathF.Max(a.Y, b.Y), part.YMax + CropBleed);
         if (x0 >= x1 || y0 >= y1) return false;
         float U(float x) => (x - a.X) / (b.X - a.X);
         float V(float y) => (y - a.Y) / (b.Y - a.Y);

@@ -35,6 +35,7 @@ public abstract class Component
     /// <summary>Enabled flag and object active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => State == ComponentState.Enabled;
 
+    /// <summary>The component's own switch; on a live object, turning it runs the enabling or disabling moment at once.</summary>
     public bool Enabled
     {
         get => _enabled;

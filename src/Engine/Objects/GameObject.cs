@@ -26,6 +26,7 @@ public sealed class GameObject
     /// <summary>Set while the object is part of a running world.</summary>
     public World? World { get; internal set; }
 
+    /// <summary>Set once the object is destroyed; it then stays out of every tree, search and moment.</summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Drawn (and hit) before its siblings, whatever its place among them: for a layer that belongs under
@@ -34,8 +35,10 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>Active itself, with every parent active, and in a world: only then do its components run.</summary>
     public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? World is not null);
 
+    /// <summary>In a world, the enabling or disabling moments of the object's tree run before this returns.</summary>
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
@@ -45,6 +48,8 @@ public sealed class GameObject
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
+    /// <summary>Adds a component that belongs to no object yet. On an active object in a world its creation and
+    /// enabling moments run at once; its start waits for the world's next starts.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
         if (component.GameObject is not null) throw new InvalidOperationException("The component belongs to an object already.");

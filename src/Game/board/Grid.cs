@@ -41,6 +41,9 @@ public sealed class Grid : Component
         SaveGame();
     }
 
+    // The disabler lets go of its listeners only when it goes itself; a board destroyed first must not stay behind.
+    protected override void OnDestroy() => InterfaceDisabler.OnInterfaceDisabling -= ClearHighlightingForDisabledInterface;
+
     protected override void OnStart()
     {
         Create_Grid();

@@ -11,6 +11,8 @@ public sealed class HighlightingSquares : Component
 
     protected override void OnCreate() => InterfaceDisabler.OnInterfaceDisabling += RemoveAllHighlighting;
 
+    protected override void OnDestroy() => InterfaceDisabler.OnInterfaceDisabling -= RemoveAllHighlighting;
+
     public void ChangeHighlightedSquares(List<Grid_Layout> newHighlightedSquares)
     {
         RemoveAllHighlighting();

@@ -7,7 +7,7 @@ using Sudoku.Game.common;
 namespace Sudoku.Game.game_flow;
 
 /// <summary>The playing time of the current game, shown as hours, minutes and seconds on its own label.
-/// It runs every frame unless the game is paused or lost; a continued game starts from the saved time.</summary>
+/// It runs every frame unless the game is paused, lost or won; a continued game starts from the saved time.</summary>
 public sealed class Timer : Component
 {
     public static Timer? instance;
@@ -50,9 +50,18 @@ public sealed class Timer : Component
 
     protected override void OnStart() => stop_clock = false;
 
-    protected override void OnEnable() => Game_Events.On_GameOver += On_GameOver;
+    // A won board stops the clock too, so the board and the win panel show the same time.
+    protected override void OnEnable()
+    {
+        Game_Events.On_GameOver += On_GameOver;
+        Game_Events.On_Board_Complete += On_GameOver;
+    }
 
-    protected override void OnDisable() => Game_Events.On_GameOver -= On_GameOver;
+    protected override void OnDisable()
+    {
+        Game_Events.On_GameOver -= On_GameOver;
+        Game_Events.On_Board_Complete -= On_GameOver;
+    }
 
     protected override void OnFrame()
     {

@@ -4,6 +4,7 @@ using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 using Sudoku.Game.settings;
+using Timer = Sudoku.Game.game_flow.Timer;
 
 namespace Sudoku.Game.Tests.game_flow;
 
@@ -49,7 +50,7 @@ public sealed class WinTests
     }
 
     [Fact]
-    public void The_panel_waits_hidden_and_opens_with_the_clock_of_the_winning_moment()
+    public void The_panel_waits_hidden_and_opens_with_the_clock_of_the_winning_moment_where_the_board_clock_stops()
     {
         using var screen = new Win_Screen(Game_Modes.Hard);
         var board = screen.Board;
@@ -58,6 +59,7 @@ public sealed class WinTests
 
         screen.Host.Run(65, frameSeconds: 0.25); // a minute of play; the frame length is not what is tried
         string clockAtWin = screen.Clock_Label;
+        float timeAtWin = Timer.instance!.delat_time;
         screen.Complete_Board();
         screen.Host.Run(3);
 
@@ -65,7 +67,8 @@ public sealed class WinTests
         Assert.Equal([Win.WinPanelOpeningTime], screen.Panel_Openings);
         Assert.StartsWith("00:01:0", clockAtWin);
         Assert.Equal(clockAtWin, screen.Label("Time"));
-        Assert.NotEqual(clockAtWin, screen.Clock_Label);
+        Assert.Equal(clockAtWin, screen.Clock_Label);
+        Assert.Equal(timeAtWin, Timer.instance.delat_time);
         Assert.Equal("effect3", SFX_Manager.instance!.GetComponent<AudioSource>()!.Clip!.Name);
         Assert.All(screen.Win.obj_to_disable, o => Assert.False(o.ActiveSelf, o.Name));
         Assert.All(new[] { "PauseButton", "BackButton", "ThemesButton", "NightButton" },

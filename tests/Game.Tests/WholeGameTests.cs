@@ -126,7 +126,7 @@ public sealed class WholeGameTests : IDisposable
         Assert.True(host.Get("Canvas/WinPanel").ActiveSelf);
         Assert.NotNull(host.World.FindPath("Canvas/WinPanel/Stage/Board"));
         Assert.False(host.Get("Canvas/NumberButtons").ActiveSelf);
-        Assert.True(host.Get("Canvas/Confetti").ActiveSelf);
+        Assert.True(host.Get("Canvas/WinPanel/Confetti").ActiveSelf);
         Assert.Equal("Easy", host.TextOf("Canvas/WinPanel/Card/Level"));
         Assert.Equal("1", host.TextOf("Canvas/WinPanel/Card/Cups/Value"));
         Assert.Equal(1, host.World.Prefs.GetInt("Coins"));

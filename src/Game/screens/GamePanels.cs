@@ -173,7 +173,9 @@ public static class GamePanels
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
 
-        var confetti = Stretched("Confetti", canvas);
+        // Inside the panel but under its card, so no piece ever falls across the card's text.
+        var confetti = Stretched("Confetti", panel);
+        confetti.SetSiblingIndex(panel.Children.ToList().IndexOf(card));
         confetti.AddComponent<Confetti>();
         confetti.SetActive(false);
 

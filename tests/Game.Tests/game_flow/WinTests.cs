@@ -1,3 +1,4 @@
+using Sudoku.Game.assets;
 using System.Numerics;
 using Sudoku.Engine.Audio;
 using Sudoku.Game.board;
@@ -73,7 +74,7 @@ public sealed class WinTests
         Assert.All(screen.Win.obj_to_disable, o => Assert.False(o.ActiveSelf, o.Name));
         Assert.All(new[] { "PauseButton", "BackButton", "ThemesButton", "NightButton" },
             name => Assert.False(screen.Host.Get("Canvas/TopBar/" + name).ActiveSelf, name));
-        Assert.True(screen.Host.Get("Canvas/Confetti").ActiveSelf);
+        Assert.True(screen.Host.Get("Canvas/WinPanel/Confetti").ActiveSelf);
         Assert.Same(screen.Win.parent_obj, board.Parent);
         Assert.Same(screen.Panel, board.Parent!.Parent);
         Assert.Equal(boardOnCanvas, board.Transform.LocalToCanvas().Apply(Vector2.Zero));
@@ -106,7 +107,7 @@ public sealed class WinTests
     {
         using var screen = new Win_Screen(Game_Modes.Easy);
         screen.Complete_Board();
-        var confetti = screen.Host.Get<Confetti>("Canvas/Confetti");
+        var confetti = screen.Host.Get<Confetti>("Canvas/WinPanel/Confetti");
         var pieces = confetti.GameObject.Children;
         var before = pieces.Select(p => p.Transform.AnchoredPosition).ToArray();
 
@@ -117,6 +118,20 @@ public sealed class WinTests
         Assert.Equal(confetti.Pieces, pieces.Count);
         Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.Transform.AnchoredPosition));
         Assert.All(pieces, p => Assert.InRange(p.Transform.AnchoredPosition.Y, area.Y - margin, area.Y + area.Height + margin));
+    }
+
+    [Fact]
+    public void The_celebration_falls_behind_the_card_never_across_its_text()
+    {
+        using var screen = new Win_Screen(Game_Modes.Easy);
+        screen.Complete_Board();
+        screen.Host.Run(2);
+
+        var commands = screen.World.BuildDrawList().Commands.ToList();
+        int lastPiece = commands.FindLastIndex(c => c.Picture is ConfettiPicture);
+        int firstText = commands.FindIndex(c => c.IsText && c.Text == "Well done!");
+
+        Assert.InRange(lastPiece, 0, firstText - 1);
     }
 
     [Theory]

@@ -34,8 +34,8 @@ public sealed class AppProcess : IDisposable
         if (env is not null)
             foreach (var (k, v) in env) psi.Environment[k] = v;
         _process = new Process { StartInfo = psi };
-        _process.OutputDataReceived += (_, e) => { if (e.Data is not null) _out.Enqueue(e.Data); };
-        _process.ErrorDataReceived += (_, e) => { if (e.Data is not null) _err.Enqueue(e.Data); };
+        _process.OutputDataReceived += (_, e) => { if (e.Data is not null) { _out.Enqueue(e.Data); Wait.Notify(); } };
+        _process.ErrorDataReceived += (_, e) => { if (e.Data is not null) { _err.Enqueue(e.Data); Wait.Notify(); } };
         _process.Start();
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();

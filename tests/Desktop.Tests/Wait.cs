@@ -8,6 +8,10 @@ public static class Wait
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
+    static readonly AutoResetEvent News = new(false);
+
+    /// <summary>Something a wait may be looking for has happened (the program wrote a line): look again at once.</summary>
+    public static void Notify() => News.Set();
 
     /// <summary>Whether <paramref name="condition"/> came true within <paramref name="timeout"/>.</summary>
     public static bool For(Func<bool> condition, TimeSpan timeout)
@@ -16,7 +20,8 @@ public static class Wait
         while (!condition())
         {
             if (clock.Elapsed >= timeout) return false;
-            Thread.Sleep(Poll); // the pace of looking, not a guess at how long anything takes
+            // Woken by the program's next line; pictures and files, which say nothing, are looked at again each poll.
+            News.WaitOne(Poll);
         }
         return true;
     }

@@ -18,7 +18,6 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly TextRenderer _text;
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
-    const float CropBleed = 4;
     float _scale = -1;
 
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
@@ -76,7 +75,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         {
             if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
             if (cmd.IsText) _text.Draw(cmd, scale, CanvasHeight);
-            else DrawQuad(cmd, scale, clip);
+            else DrawQuad(cmd, scale);
         }
         if (area is not null) SDL_SetRenderClipRect(_renderer, null);
     }
@@ -96,10 +95,11 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// between frames, so a part of the window can be drawn again alone.</summary>
     public bool KeepsPicture { get; }
 
-    void DrawQuad(in DrawCommand cmd, float scale, RectF? clip)
+    void DrawQuad(in DrawCommand cmd, float scale)
     {
         var r = cmd.Rect;
         SDL_Texture* texture = null;
+        var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
         if (cmd.Picture is { } picture)
         {
             var (w, h) = PicturePixels.PixelSize(r, scale);
@@ -108,40 +108,40 @@ public sealed unsafe class SdlRenderer : IDisposable
             bool opaque = cmd.Color.A >= 1 && _pictures.IsOpaque(texture);
             SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
-        var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
         var t = cmd.Transform;
-        if (clip is { } part && t.M12 == 0 && t.M21 == 0)
+        var topLeft = t.Apply(new Vector2(r.X, r.YMax));
+        var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
+        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, color);
+        else DrawTurned(texture, cmd, color);
+    }
+
+    /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip
+    /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
+    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, SDL_FColor color)
+    {
+        var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
+        if (texture is null)
         {
-            if (!Crop(t.Apply(new Vector2(r.X, r.YMax)), t.Apply(new Vector2(r.XMax, r.Y)), part, color)) return;
+            SDL_SetRenderDrawColorFloat(_renderer, color.r, color.g, color.b, color.a);
+            SDL_RenderFillRect(_renderer, &rect);
+            return;
         }
-        else
-        {
-            Set(0, t.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
-            Set(1, t.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
-            Set(2, t.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
-            Set(3, t.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
-        }
+        SDL_SetTextureColorModFloat(texture, color.r, color.g, color.b);
+        SDL_SetTextureAlphaModFloat(texture, color.a);
+        SDL_RenderTexture(_renderer, texture, null, &rect);
+    }
+
+    void DrawTurned(SDL_Texture* texture, in DrawCommand cmd, SDL_FColor color)
+    {
+        var r = cmd.Rect;
+        var t = cmd.Transform;
+        Set(0, t.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
+        Set(1, t.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
+        Set(2, t.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
+        Set(3, t.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
         fixed (SDL_Vertex* v = _quad)
         fixed (int* i = QuadIndices)
             SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
-    }
-
-    /// <summary>An upright quad from texture corner (0, 0) at <paramref name="a"/> to (1, 1) at <paramref name="b"/>,
-    /// cut down to the part redrawn, so the software renderer scales and blends only what shows; false if none does.</summary>
-    bool Crop(Vector2 a, Vector2 b, RectF part, SDL_FColor color)
-    {
-        // The cut edges stay outside the clip: sampled right at its edge, a cut picture rounds differently from the
-        // whole one drawn before and leaves a light seam where the two meet.
-        float x0 = MathF.Max(MathF.Min(a.X, b.X), part.X - CropBleed), x1 = MathF.Min(MathF.Max(a.X, b.X), part.XMax + CropBleed);
-        float y0 = MathF.Max(MathF.Min(a.Y, b.Y), part.Y - CropBleed), y1 = MathF.Min(MathF.Max(a.Y, b.Y), part.YMax + CropBleed);
-        if (x0 >= x1 || y0 >= y1) return false;
-        float U(float x) => (x - a.X) / (b.X - a.X);
-        float V(float y) => (y - a.Y) / (b.Y - a.Y);
-        Set(0, new Vector2(x0, y1), U(x0), V(y1), color);
-        Set(1, new Vector2(x1, y1), U(x1), V(y1), color);
-        Set(2, new Vector2(x1, y0), U(x1), V(y0), color);
-        Set(3, new Vector2(x0, y0), U(x0), V(y0), color);
-        return true;
     }
 
     void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex

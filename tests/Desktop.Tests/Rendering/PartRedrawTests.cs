@@ -1,0 +1,107 @@
+using SDL;
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Services;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.screens;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Tests.Rendering;
+
+/// <summary>The software renderer keeps its last picture and draws only the part that changed: the picture it keeps
+/// must be the one a whole redraw would give, or the window slowly loses what the changed part overlaps.</summary>
+public sealed unsafe class PartRedrawTests : IDisposable
+{
+    readonly string _dir = Directory.CreateTempSubdirectory("sudoku-part-redraw-").FullName;
+    static readonly Task<FontSet> Fonts = FontSet.LoadInBackground();
+
+    public static TheoryData<int, int, string> Changes => new()
+    {
+        // The wide board's clock sits right under the top bar's buttons, whose tiles its area cuts through.
+        { 1280, 720, "the clock ticking" },
+        { 540, 960, "the clock ticking" },
+        { 1280, 720, "a square selected" },
+        { 1920, 1080, "a square selected" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_part_drawn_again_gives_the_picture_of_the_whole_drawn_again(int width, int height, string change)
+    {
+        using var host = new HeadlessHost(world => Sudoku.Game.SudokuGame.Install(world, new GameSettings()), _dir);
+        host.Resize(width, height);
+        host.Load(ScreenNames.Menu);
+        Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Easy);
+        host.Load(ScreenNames.GamePlay);
+        host.Run(2);
+        var before = host.World.BuildDrawList();
+        if (change == "the clock ticking") host.Run(1);
+        else host.World.Tap(host.Get<Grid>("Canvas/Board/Grid").grid_squares[40]);
+        host.Step();
+        var after = host.World.BuildDrawList();
+        Assert.False(after.SameAs(before), $"Nothing changed after {change}.");
+
+        using var kept = new Picture(width, height);
+        kept.Draw(before, null);
+        kept.Draw(after, after.ChangedArea(before));
+        using var whole = new Picture(width, height);
+        whole.Draw(after, null);
+
+        var (differing, first) = kept.Compare(whole, tolerance: 8);
+        Assert.True(differing == 0, $"After {change} at {width}x{height}, {differing} pixels differ from a whole redraw, the first at {first}.");
+    }
+
+    /// <summary>An SDL software renderer drawing into memory, as the window's does into the window.</summary>
+    sealed class Picture : IDisposable
+    {
+        readonly SDL_Surface* _surface;
+        readonly SDL_Renderer* _sdl;
+        readonly SdlRenderer _renderer;
+
+        public Picture(int width, int height)
+        {
+            _surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _sdl = SDL_CreateSoftwareRenderer(_surface);
+            Assert.True(_sdl is not null, SDL_GetError());
+            _renderer = new SdlRenderer(_sdl, new ListLog(), Fonts, new PicturePixels(), width, height);
+        }
+
+        public void Draw(DrawList list, RectF? area)
+        {
+            _renderer.Draw(list, area);
+            SDL_RenderPresent(_sdl);
+        }
+
+        public (int count, string first) Compare(Picture other, int tolerance)
+        {
+            int count = 0;
+            string first = "";
+            for (int y = 0; y < _surface->h; y++)
+            {
+                var a = new ReadOnlySpan<byte>((byte*)_surface->pixels + y * _surface->pitch, _surface->w * 4);
+                var b = new ReadOnlySpan<byte>((byte*)other._surface->pixels + y * other._surface->pitch, _surface->w * 4);
+                for (int i = 0; i < a.Length; i++)
+                {
+                    if (Math.Abs(a[i] - b[i]) <= tolerance) continue;
+                    if (count++ == 0) first = $"({i / 4}, {y})";
+                    i |= 3;
+                }
+            }
+            return (count, first);
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            SDL_DestroyRenderer(_sdl);
+            SDL_DestroySurface(_surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -17,13 +17,26 @@ public sealed unsafe class PartRedrawTests : IDisposable
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-part-redraw-").FullName;
     static readonly Task<FontSet> Fonts = FontSet.LoadInBackground();
 
-    public static TheoryData<int, int, string> Changes => new()
+    static readonly Dictionary<string, Action<HeadlessHost>> Moves = new()
     {
         // The wide board's clock sits right under the top bar's buttons, whose tiles its area cuts through.
+        ["the clock ticking"] = host => host.Run(1),
+        ["a square selected"] = host => host.World.Tap(Square(host, 40)),
+        ["a digit entered"] = host => { host.World.Tap(Square(host, 0)); host.Tap("Canvas/NumberButtons/5"); },
+        ["the pause panel sliding in"] = host => { host.Tap("Canvas/TopBar/PauseButton"); host.Frames(6); },
+        ["night mode on"] = host => { host.Tap("Canvas/TopBar/NightButton"); host.Frames(3); },
+    };
+
+    public static TheoryData<int, int, string> Changes => new()
+    {
         { 1280, 720, "the clock ticking" },
         { 540, 960, "the clock ticking" },
         { 1280, 720, "a square selected" },
         { 1920, 1080, "a square selected" },
+        { 540, 960, "a digit entered" },
+        { 1280, 720, "the pause panel sliding in" },
+        { 540, 960, "the pause panel sliding in" },
+        { 1280, 720, "night mode on" },
     };
 
     [Theory]
@@ -37,8 +50,7 @@ public sealed unsafe class PartRedrawTests : IDisposable
         host.Load(ScreenNames.GamePlay);
         host.Run(2);
         var before = host.World.BuildDrawList();
-        if (change == "the clock ticking") host.Run(1);
-        else host.World.Tap(host.Get<Grid>("Canvas/Board/Grid").grid_squares[40]);
+        Moves[change](host);
         host.Step();
         var after = host.World.BuildDrawList();
         Assert.False(after.SameAs(before), $"Nothing changed after {change}.");
@@ -52,6 +64,8 @@ public sealed unsafe class PartRedrawTests : IDisposable
         var (differing, first) = kept.Compare(whole, tolerance: 8);
         Assert.True(differing == 0, $"After {change} at {width}x{height}, {differing} pixels differ from a whole redraw, the first at {first}.");
     }
+
+    static Sudoku.Engine.Objects.GameObject Square(HeadlessHost host, int index) => host.Get<Grid>("Canvas/Board/Grid").grid_squares[index];
 
     /// <summary>An SDL software renderer drawing into memory, as the window's does into the window.</summary>
     sealed class Picture : IDisposable

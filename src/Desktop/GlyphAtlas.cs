@@ -21,15 +21,12 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _renderer = renderer;
         _fonts = fonts;
         PixelSize = pixelSize;
-        var primary = fonts[0];
-        float scale = primary.ScaleFor(pixelSize);
-        Ascent = primary.Ascent * scale;
-        Descent = primary.Descent * scale;
-        LineHeight = (primary.Ascent - primary.Descent + primary.LineGap) * scale;
-        CapHeight = primary.CapHeight * scale;
-        float digit = 0;
-        for (char c = '0'; c <= '9'; c++) digit = MathF.Max(digit, Get(c).Advance);
-        DigitAdvance = digit;
+        var metrics = new TextMeasure(fonts, pixelSize);
+        Ascent = metrics.Ascent;
+        Descent = metrics.Descent;
+        LineHeight = metrics.LineHeight;
+        DigitAdvance = metrics.DigitAdvance;
+        CapHeight = fonts[0].CapHeight * fonts[0].ScaleFor(pixelSize);
     }
 
     public int PixelSize { get; }

@@ -71,10 +71,12 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1f);
         RectF? clip = area is { } part ? ClipTo(part) : null;
         if (clip is null) SDL_RenderClear(_renderer);
-        foreach (var cmd in list.Commands)
+        var fitted = _text.Fit(list, scale);
+        for (int i = 0; i < list.Commands.Count; i++)
         {
+            var cmd = list.Commands[i];
             if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
-            if (cmd.IsText) _text.Draw(cmd, scale, CanvasHeight);
+            if (cmd.IsText) _text.Draw(cmd, fitted[i], scale, CanvasHeight);
             else DrawQuad(cmd, scale);
         }
         if (area is not null) SDL_SetRenderClipRect(_renderer, null);

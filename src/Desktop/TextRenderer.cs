@@ -6,8 +6,9 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Draws the draw list's texts: lines placed in their rectangle by alignment, shrunk to fit its width,
-/// from glyph atlases rasterised at the window's real pixel size. Fonts load on first use.</summary>
+/// <summary>Draws the draw list's texts: lines placed in their rectangle by alignment, at the size and on the lines
+/// <see cref="TextFit"/> gives them, from glyph atlases rasterised at the window's real pixel size. Fonts load on
+/// first use.</summary>
 public sealed unsafe class TextRenderer : IDisposable
 {
     readonly SDL_Renderer* _renderer;
@@ -17,6 +18,7 @@ public sealed unsafe class TextRenderer : IDisposable
     readonly Task<FontSet> _fonts;
     readonly List<SDL_Vertex> _vertices = new();
     readonly List<int> _indices = new();
+    readonly TextFit _fit;
     bool _noFontLogged;
 
     public TextRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts)
@@ -24,6 +26,7 @@ public sealed unsafe class TextRenderer : IDisposable
         _renderer = renderer;
         _log = log;
         _fonts = fonts;
+        _fit = new TextFit(Chain);
     }
 
     /// <summary>Forgets every rasterised size (after the window's scale changed).</summary>
@@ -31,26 +34,22 @@ public sealed unsafe class TextRenderer : IDisposable
     {
         foreach (var a in _atlases.Values) a.Dispose();
         _atlases.Clear();
+        _fit.Clear();
     }
 
-    /// <summary>Draws one text command. <paramref name="scale"/> is window pixels per canvas unit;
+    /// <summary>The size and lines of every text of the list, for <see cref="Draw"/>.</summary>
+    public IReadOnlyList<FittedText> Fit(DrawList list, float scale) => _fit.FitAll(list.Commands, scale);
+
+    /// <summary>Draws one text command as fitted. <paramref name="scale"/> is window pixels per canvas unit;
     /// <paramref name="canvasHeight"/> flips the canvas's y-up into SDL's y-down.</summary>
-    public void Draw(in DrawCommand cmd, float scale, float canvasHeight)
+    public void Draw(in DrawCommand cmd, FittedText fitted, float scale, float canvasHeight)
     {
         var fonts = Chain(cmd.Weight);
-        if (fonts is null || cmd.Text is null || scale <= 0) return;
-        var lines = cmd.Text.Split('\n');
-        int px = Math.Clamp((int)MathF.Round(cmd.FontSize * scale), 1, 1024);
+        if (fonts is null || fitted.Lines is not { } lines || scale <= 0) return;
+        int px = fitted.PixelSize;
         float rectWidthPx = cmd.Rect.Width * scale;
         var atlas = Atlas(cmd.Weight, fonts, px);
-        for (int attempt = 0; attempt < 4; attempt++)
-        {
-            float widest = 0;
-            foreach (var line in lines) widest = MathF.Max(widest, Measure(atlas, line));
-            if (widest <= rectWidthPx + 0.5f || px <= 1) break;
-            px = Math.Max(1, (int)MathF.Floor(px * rectWidthPx / widest));
-            atlas = Atlas(cmd.Weight, fonts, px);
-        }
+        var measure = _fit.Measure(cmd.Weight, px)!;
 
         // Layout in pixels, y up from the rectangle's lower-left corner; one pixel is 1/scale object units.
         float inv = 1f / scale;
@@ -70,7 +69,7 @@ public sealed unsafe class TextRenderer : IDisposable
         for (int li = 0; li < lines.Length; li++)
         {
             string line = lines[li];
-            float width = Measure(atlas, line);
+            float width = measure.Width(line);
             float pen = a switch
             {
                 TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => 0,
@@ -100,21 +99,6 @@ public sealed unsafe class TextRenderer : IDisposable
             }
         }
         if (texture != 0) Flush(texture);
-    }
-
-    static float Measure(GlyphAtlas atlas, string line)
-    {
-        float pen = 0;
-        Glyph previous = default;
-        foreach (var rune in line.EnumerateRunes())
-        {
-            var g = atlas.Get(rune.Value);
-            bool digit = rune.Value is >= '0' and <= '9';
-            if (!digit && previous.GlyphIndex != 0) pen += atlas.Kern(previous, g);
-            pen += digit ? atlas.DigitAdvance : g.Advance;
-            previous = digit ? default : g;
-        }
-        return pen;
     }
 
     void AddQuad(in DrawCommand cmd, float inv, float canvasHeight, SDL_FColor color, float left, float bottom, float right, float top, in Glyph g)

@@ -74,6 +74,30 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_changed_label_of_a_row_redraws_the_whole_row_whose_size_it_may_change()
+    {
+        var row = new FitGroup();
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Left", new Text { Content = "Undo", FontSize = 20, Group = row }),
+            Node("Right", new Text { Content = "Redo", FontSize = 20, Group = row }),
+        ]));
+        host.Get("Left").Transform.AnchoredPosition = new(-300, 0);
+        host.Get("Right").Transform.AnchoredPosition = new(300, 0);
+        host.Step();
+        var before = host.World.BuildDrawList();
+
+        host.Get<Text>("Left").Content = "Rückgängig";
+        host.Step();
+        var after = host.World.BuildDrawList();
+        var area = after.ChangedArea(before)!.Value;
+
+        var right = after.Commands.Single(c => c.Text == "Redo");
+        Assert.True(area.Contains(right.Transform.Apply(new(right.Rect.X, right.Rect.Y)))
+            && area.Contains(right.Transform.Apply(new(right.Rect.XMax, right.Rect.YMax))));
+    }
+
+    [Fact]
     public void Nothing_changed_is_an_empty_area_and_another_background_is_everything()
     {
         using var host = Start();

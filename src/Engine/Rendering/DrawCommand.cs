@@ -5,7 +5,8 @@ namespace Sudoku.Engine.Rendering;
 
 /// <summary>One thing to draw: a rectangle in its object's own space (<see cref="Rect"/>: x, y of the lower-left
 /// corner, width, height), placed on the canvas by <see cref="Transform"/>. It is either a picture (or a plain
-/// colour when <see cref="Picture"/> is null) or a text, tinted by <see cref="Color"/>.</summary>
+/// colour when <see cref="Picture"/> is null) or a text, tinted by <see cref="Color"/>; a text may wrap onto more lines,
+/// and may share its size with the other texts of its <see cref="Group"/>.</summary>
 public readonly record struct DrawCommand(
     Affine Transform,
     RectF Rect,
@@ -14,7 +15,9 @@ public readonly record struct DrawCommand(
     string? Text = null,
     float FontSize = 0,
     TextAlignment Alignment = TextAlignment.MiddleCenter,
-    FontWeight Weight = FontWeight.Regular)
+    FontWeight Weight = FontWeight.Regular,
+    bool Wraps = false,
+    FitGroup? Group = null)
 {
     public bool IsText => Text is not null;
 

@@ -34,7 +34,7 @@ public sealed class DrawList
     /// keeps its last picture and can redraw a part of it: null when everything must be drawn again (another canvas
     /// or background), an empty rectangle when nothing changed. Past the commands both lists begin and end with,
     /// what lies between in either list is covered (see <see cref="DrawCommand.Bounds"/>): outside it, every pixel
-    /// is drawn by the same commands in both.</summary>
+    /// is drawn by the same commands in both. A changed text of a <see cref="UI.FitGroup"/> covers its whole group.</summary>
     public RectF? ChangedArea(DrawList? other)
     {
         if (other is null || other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight
@@ -47,17 +47,28 @@ public sealed class DrawList
         while (tail < shorter - head && SameCommand(_commands[^(tail + 1)], other._commands[^(tail + 1)])) tail++;
         float xMin = float.PositiveInfinity, yMin = float.PositiveInfinity;
         float xMax = float.NegativeInfinity, yMax = float.NegativeInfinity;
+        void Cover(in DrawCommand command)
+        {
+            var bounds = command.Bounds;
+            xMin = MathF.Min(xMin, bounds.X);
+            yMin = MathF.Min(yMin, bounds.Y);
+            xMax = MathF.Max(xMax, bounds.XMax);
+            yMax = MathF.Max(yMax, bounds.YMax);
+        }
+        HashSet<UI.FitGroup>? groups = null;
         foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
         {
             for (int i = head; i < list.Count - tail; i++)
             {
-                var bounds = list[i].Bounds;
-                xMin = MathF.Min(xMin, bounds.X);
-                yMin = MathF.Min(yMin, bounds.Y);
-                xMax = MathF.Max(xMax, bounds.XMax);
-                yMax = MathF.Max(yMax, bounds.YMax);
+                Cover(list[i]);
+                if (list[i].Group is { } group) (groups ??= new()).Add(group);
             }
         }
+        // A label that changed may change the size its whole row is drawn at.
+        if (groups is not null)
+            foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
+                foreach (var command in list)
+                    if (command.Group is { } group && groups.Contains(group)) Cover(command);
         return xMin > xMax ? new RectF(0, 0, 0, 0) : new RectF(xMin, yMin, xMax - xMin, yMax - yMin);
     }
 
@@ -66,5 +77,5 @@ public sealed class DrawList
         a.Transform == b.Transform && a.Rect == b.Rect
         && a.Color.R == b.Color.R && a.Color.G == b.Color.G && a.Color.B == b.Color.B && a.Color.A == b.Color.A
         && ReferenceEquals(a.Picture, b.Picture) && a.Text == b.Text && a.FontSize == b.FontSize
-        && a.Alignment == b.Alignment && a.Weight == b.Weight;
+        && a.Alignment == b.Alignment && a.Weight == b.Weight && a.Wraps == b.Wraps && ReferenceEquals(a.Group, b.Group);
 }

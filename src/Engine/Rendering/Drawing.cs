@@ -17,7 +17,8 @@ internal static class Drawing
                     list.Add(new DrawCommand(toCanvas, rect, color, PictureOf(image)));
                     break;
                 case Text { Content.Length: > 0 } text when !string.IsNullOrWhiteSpace(text.Content):
-                    list.Add(new DrawCommand(toCanvas, rect, color, null, text.Content, text.FontSize, text.Alignment, text.Weight));
+                    list.Add(new DrawCommand(toCanvas, rect, color, null, text.Content, text.FontSize, text.Alignment, text.Weight,
+                        text.Wraps, text.Group));
                     break;
             }
         });

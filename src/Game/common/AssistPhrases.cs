@@ -6,13 +6,13 @@ public static class AssistPhrases
 {
     public static readonly string[][] Rows =
     [
-        ["Undo", "Undo", "Rückgängig", "Annuler", "Deshacer", "Annulla", "Desfazer", "Отменить"],
-        ["Redo", "Redo", "Wiederholen", "Rétablir", "Rehacer", "Ripeti", "Refazer", "Повторить"],
+        ["Undo", "Undo", "Rück\u00ADgängig", "Annuler", "Deshacer", "Annulla", "Desfazer", "Отменить"],
+        ["Redo", "Redo", "Wieder\u00ADholen", "Rétablir", "Rehacer", "Ripeti", "Refazer", "Повторить"],
         ["Last_Correct", "Last correct", "Ohne Fehler", "Dernière juste", "Último correcto", "Ultima giusta", "Último correto", "Без ошибок"],
         ["Show_Me", "Show me", "Zeig mir", "Montre-moi", "Muéstrame", "Mostrami", "Mostre-me", "Покажи"],
         ["Apply_Step", "Do it", "Ausführen", "Appliquer", "Aplicar", "Applica", "Aplicar", "Применить"],
         ["Statistics", "Statistics", "Statistik", "Statistiques", "Estadísticas", "Statistiche", "Estatísticas", "Статистика"],
-        ["Games_Started", "Started", "Begonnen", "Commencées", "Empezadas", "Iniziate", "Iniciados", "Начато"],
+        ["Games_Started", "Started", "Begonnen", "Jouées", "Jugadas", "Iniziate", "Iniciados", "Начато"],
         ["Games_Won", "Won", "Gewonnen", "Gagnées", "Ganadas", "Vinte", "Vencidos", "Выиграно"],
         ["Games_Lost", "Lost", "Verloren", "Perdues", "Perdidas", "Perse", "Perdidos", "Проиграно"],
         ["Best_Time", "Best", "Bestzeit", "Record", "Mejor", "Migliore", "Melhor", "Лучшее"],

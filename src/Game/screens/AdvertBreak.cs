@@ -53,7 +53,7 @@ public sealed class AdvertBreak
         ring.AddImage(Color.White.WithAlpha(0.9f), Art.Tile(150, 150, 75), takesTaps: false);
         var count = Label(ring, "Seconds", "", 72, Palette.Ink, weight: FontWeight.Bold);
         Box("Note", Centre, new Vector2(0, -280), new Vector2(740, 60), panel.Card)
-            .AddText("Skipping earns nothing", 36, Palette.InkSoft).Localized("Skip_Earns_Nothing");
+            .AddSentence("Skip_Earns_Nothing", "Skipping earns nothing", Palette.InkSoft);
         var skip = TextButton(panel.Card, "SkipButton", "Skip", "Skip", new Vector2(0, -410), new Vector2(620, 115));
 
         var advert = panel.Panel.AddComponent<RewardedAdvert>();

@@ -38,6 +38,7 @@ public static class AssistLayout
         controls.Redo = BarTextButton(bar, ObjectNames.RedoButton, "Redo", -0.5f);
         controls.LastCorrect = BarTextButton(bar, "LastCorrectButton", "Last_Correct", 0.5f);
         var showMe = BarTextButton(bar, "ShowMeButton", "Show_Me", 1.5f, primary: true);
+        OneRow(controls.Undo, controls.Redo, controls.LastCorrect, showMe);
         controls.Undo.OnClick.AddListener(history.Undo);
         controls.Redo.OnClick.AddListener(history.Redo);
         controls.LastCorrect.OnClick.AddListener(history.BackToLastCorrectBoard);
@@ -52,7 +53,6 @@ public static class AssistLayout
         var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary, captionSize: 34);
         float wideWidth = (WideLayout.ColumnWidth - 30) / 4;
         button.GameObject.WhenWide(Centre, new Vector2(slot * (wideWidth + 10), 0), new Vector2(wideWidth, 96));
-        button.GameObject.FindChild("Label")!.GetComponent<LocalizedLabel>()!.BreakAbove = 9;
         return button;
     }
 
@@ -65,12 +65,14 @@ public static class AssistLayout
         card.AddImage(Palette.Tile, Art.Tile(1040, 440));
         var text = Box("Explanation", Centre, new Vector2(0, 70), new Vector2(960, 240), card)
             .WhenWide(Centre, new Vector2(0, 70), new Vector2(WideLayout.ColumnWidth - 60, 300))
-            .AddText("", 40, Palette.Ink);
+            .AddText("", TypeScale.Body, Palette.Ink);
+        text.Wraps = true;
         var apply = TextButton(card, "ApplyButton", "Apply_Step", "Do it", new Vector2(-230, -140), new Vector2(420, 120), primary: true);
         var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(230, -140), new Vector2(420, 120));
         float wideButton = (WideLayout.ColumnWidth - 90) / 2;
         apply.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -170), new Vector2(wideButton, 110));
         close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -170), new Vector2(wideButton, 110));
+        OneRow(apply, close);
 
         var teacher = card.AddComponent<ShowMe>();
         teacher.Grid = grid;

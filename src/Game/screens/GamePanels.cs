@@ -28,6 +28,7 @@ public static class GamePanels
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -160), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
+        OneRow(resume, restart, toMenu);
         var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.caption, reading.value.GameObject]);
         restart.OnClick.AddListener(() =>
         {
@@ -54,7 +55,7 @@ public static class GamePanels
     static (Func<bool> Asked, Action Reset) AskBeforeNewPuzzle(GameObject card, Grid grid, GameObject[] reading)
     {
         var question = Box("Question", new Vector2(0.5f, 1f), new Vector2(0, -235), new Vector2(720, 130), card);
-        question.AddText("Throw this game away?", 48, Palette.Ink, weight: FontWeight.Bold).Localized("Throw_Away_Question");
+        question.AddSentence("Throw_Away_Question", "Throw this game away?", Palette.Ink, FontWeight.Bold);
         question.SetActive(false);
         void Show(bool asking)
         {
@@ -78,10 +79,11 @@ public static class GamePanels
     {
         var leave = ModalPanel.Build(canvas, "ExitPanel", "Menu", "Menu", new Vector2(820, 640));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), leave.Card)
-            .AddText("Back to the menu? Your game is kept.", 42, Palette.InkSoft).Localized("Leave_Question");
+            .AddSentence("Leave_Question", "Back to the menu? Your game is kept.", Palette.InkSoft);
         var yes = TextButton(leave.Card, "YesButton", "Leave", "Leave", new Vector2(-160, -150), new Vector2(290, 125), primary: true);
         var no = TextButton(leave.Card, "NoButton", "Stay", "Stay", new Vector2(160, -150), new Vector2(290, 125));
         yes.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
+        OneRow(yes, no);
         leave.FocusesFirst(no);
         no.OnClick.AddListener(() =>
         {
@@ -106,6 +108,7 @@ public static class GamePanels
         var watch = TextButton(offer.Card, "WatchButton", "Watch_Advert", "Watch an advert for hints", new Vector2(0, -60),
             new Vector2(700, 130), primary: true);
         var close = TextButton(offer.Card, "CloseButton", "Close", "Close", new Vector2(0, -220), ButtonSize);
+        OneRow(watch, close);
         var advert = offer.Panel.AddComponent<RewardedAdvert>();
         advert.Seconds = 5;
         advert.CountdownLabel = countdown;
@@ -135,6 +138,7 @@ public static class GamePanels
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200).value;
         var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -70), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
+        OneRow(restart, toMenu);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         mistakes.gameover_panel = panel;
@@ -159,7 +163,8 @@ public static class GamePanels
 
         var level = Box("Level", new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(800, 60), card)
             .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(WideLayout.ColumnWidth - 60, 60))
-            .AddText("", 42, Palette.InkSoft);
+            .AddText("", TypeScale.Body, Palette.InkSoft);
+        level.Wraps = true;
         var time = Reward(card, "Time", 0, null, "Time");
         var cups = Reward(card, "Cups", 1, Icon.Cup, null);
         var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
@@ -168,6 +173,7 @@ public static class GamePanels
         again.GameObject.WhenWide(Centre, new Vector2(-160, -350), new Vector2(300, 130));
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -240), new Vector2(420, 130));
         toMenu.GameObject.WhenWide(Centre, new Vector2(160, -350), new Vector2(300, 130));
+        OneRow(again, toMenu);
         // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
         toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));

@@ -96,11 +96,13 @@ public static class MenuScreen
         button.TargetGraphic = image;
         button.Colors = PressColors;
         Box("Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96), tile).AddImage(Palette.Accent, Art.IconOf(Icon.Sun), takesTaps: false);
-        Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 28), new Vector2(560, 70), tile)
+        Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 45), new Vector2(560, 70), tile)
             .AddText(Game_Modes.DailyPuzzle.DisplayText(), 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold)
             .Localized(Game_Modes.DailyPuzzle.PhraseName());
-        var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -38), new Vector2(560, 56), tile)
-            .AddText("", 40, Palette.InkSoft, TextAlignment.MiddleLeft);
+        // Two lines high: for a moment it holds the sentence that says why today's puzzle cannot start.
+        var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -45), new Vector2(560, 100), tile)
+            .AddText("", TypeScale.Body, Palette.InkSoft, TextAlignment.MiddleLeft);
+        date.Wraps = true;
         var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-125, 0), new Vector2(190, 70), tile);
         mark.AddImage(Palette.Badge, Art.Tile(190, 70, 35), takesTaps: false);
         Box("Label", Centre, Vector2.Zero, new Vector2(164, 60), mark)
@@ -223,11 +225,12 @@ public static class MenuScreen
     {
         var panel = ModalPanel.Build(canvas, "ConfirmExitPanel", "Quit", "Quit", new Vector2(820, 620));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), panel.Card)
-            .AddText("Do you really want to quit?", 44, Palette.InkSoft).Localized("Quit_Question");
+            .AddSentence("Quit_Question", "Do you really want to quit?", Palette.InkSoft);
         var yes = TextButton(panel.Card, "YesButton", "Quit", "Quit", new Vector2(-160, -130), new Vector2(290, 125), primary: true);
         yes.OnClick.AddListener(exit.Exit_Game);
         var no = TextButton(panel.Card, "NoButton", "Stay", "Stay", new Vector2(160, -130), new Vector2(290, 125));
         no.OnClick.AddListener(() => panel.Close());
+        OneRow(yes, no);
         panel.FocusesFirst(no);
         return (panel, no);
     }

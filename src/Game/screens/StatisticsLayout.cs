@@ -21,7 +21,7 @@ public static class StatisticsLayout
     /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time.</summary>
     public static (ModalPanel panel, Button close) Build(GameObject canvas, Button opener)
     {
-        var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1560));
+        var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1600));
         stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1010));
         var table = Box("Table", Centre, new Vector2(0, 400), new Vector2(GroupWidth, 440), stats.Card)
             .WhenWide(Centre, new Vector2(-430, 20));
@@ -30,20 +30,23 @@ public static class StatisticsLayout
 
         var view = stats.Panel.AddComponent<StatisticsView>();
         view.BarLength = BarLength;
+        var headings = new FitGroup();
         for (int i = 0; i < Columns.Length; i++)
             Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(112, 60), table)
-                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8);
-        Box("Caption", Centre, new Vector2(0, 290), new Vector2(GroupWidth, 60), chart)
-            .AddText("Winning times", 36, Palette.InkSoft, weight: FontWeight.Bold).Localized("Winning_Times");
+                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8).Group = headings;
+        Box("Caption", Centre, new Vector2(0, 275), new Vector2(GroupWidth, 110), chart)
+            .AddSentence("Winning_Times", "Winning times", Palette.InkSoft);
         Legend(chart, "Best_Time", Palette.Accent, -110);
         Legend(chart, "Average_Time", Palette.Accent.WithAlpha(0.4f), 110);
+        var names = (table: new FitGroup(), chart: new FitGroup());
         int index = 0;
-        foreach (var mode in GameStatistics.Modes) view.Rows.Add(Row(table, chart, mode, index++));
+        foreach (var mode in GameStatistics.Modes) view.Rows.Add(Row(table, chart, mode, index++, names));
 
-        view.DailyDays = Box("DailyDays", Centre, new Vector2(0, -620), new Vector2(900, 60), stats.Card)
-            .WhenWide(Centre, new Vector2(-430, -290), new Vector2(GroupWidth, 60))
-            .AddText("", 34, Palette.Ink);
-        var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(0, -700), new Vector2(620, 110));
+        view.DailyDays = Box("DailyDays", Centre, new Vector2(0, -620), new Vector2(900, 110), stats.Card)
+            .WhenWide(Centre, new Vector2(-430, -290), new Vector2(GroupWidth, 110))
+            .AddText("", TypeScale.Body, Palette.Ink);
+        view.DailyDays.Wraps = true;
+        var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(0, -730), new Vector2(620, 110));
         close.GameObject.WhenWide(Centre, new Vector2(0, -420));
         close.OnClick.AddListener(() => stats.Close());
         opener.OnClick.AddListener(() =>
@@ -64,20 +67,21 @@ public static class StatisticsLayout
 
     static void Legend(GameObject chart, string phrase, Color color, float x)
     {
-        Box(phrase + "Chip", Centre, new Vector2(x - 80, 235), new Vector2(36, 24), chart).AddImage(color, Art.Tile(36, 24, 6), takesTaps: false);
-        Box(phrase, Centre, new Vector2(x + 20, 235), new Vector2(150, 50), chart)
+        Box(phrase + "Chip", Centre, new Vector2(x - 80, 200), new Vector2(36, 24), chart).AddImage(color, Art.Tile(36, 24, 6), takesTaps: false);
+        Box(phrase, Centre, new Vector2(x + 20, 200), new Vector2(150, 50), chart)
             .AddText(phrase, 30, Palette.InkSoft, TextAlignment.MiddleLeft).Localized(phrase);
     }
 
-    static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index)
+    /// <summary>One mode's line of the table and of the chart; the mode names of each share one size.</summary>
+    static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index, (FitGroup table, FitGroup chart) names)
     {
         float y = 110 - index * 70;
-        ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0);
+        ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0).Group = names.table;
         var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(112, 60), table)
             .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
 
-        float barY = 150 - index * 100;
-        ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8);
+        float barY = 125 - index * 100;
+        ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8).Group = names.chart;
         var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
         var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));
         var times = Box("Times", Centre, new Vector2(300, barY - 7), new Vector2(220, 90), chart)
@@ -85,7 +89,7 @@ public static class StatisticsLayout
         return new StatisticsRow(mode, counts, best, average, times);
     }
 
-    static void ModeName(GameObject parent, Game_Modes mode, Vector2 position, float width, int breakAbove) =>
+    static Text ModeName(GameObject parent, Game_Modes mode, Vector2 position, float width, int breakAbove) =>
         Box(mode + "Name", Centre, position, new Vector2(width, 60), parent)
             .AddText(mode.DisplayText(), 32, Palette.Ink, TextAlignment.MiddleLeft).Localized(mode.PhraseName(), breakAbove);
 

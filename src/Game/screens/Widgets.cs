@@ -67,6 +67,22 @@ public static class Widgets
         TextAlignment alignment = TextAlignment.MiddleCenter, FontWeight weight = FontWeight.Regular) =>
         Stretched(name, parent).AddText(text, size, color, alignment, weight);
 
+    /// <summary>A sentence of a panel in the player's language: at the common body size, broken onto more lines as its
+    /// box's width needs.</summary>
+    public static Text AddSentence(this GameObject o, string phraseName, string text, Color color, FontWeight weight = FontWeight.Regular)
+    {
+        var label = o.AddText(text, TypeScale.Body, color, weight: weight).Localized(phraseName);
+        label.Wraps = true;
+        return label;
+    }
+
+    /// <summary>Buttons that read as one row (or one column): their captions share one size.</summary>
+    public static void OneRow(params Button[] buttons)
+    {
+        var row = new FitGroup();
+        foreach (var button in buttons) button.GameObject.FindChild("Label")!.GetComponent<Text>()!.Group = row;
+    }
+
     /// <summary>Keeps the label in the player's language; a phrase longer than <paramref name="breakAbove"/> characters
     /// (when above zero) takes two lines.</summary>
     public static Text Localized(this Text label, string phraseName, int breakAbove = 0)
@@ -87,6 +103,8 @@ public static class Widgets
         button.TargetGraphic = image;
         button.Colors = PressColors;
         var label = Label(tile, "Label", caption, captionSize, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
+        // A long caption takes two lines rather than a smaller size.
+        label.Wraps = true;
         if (phraseName is not null) label.Localized(phraseName);
         return button;
     }

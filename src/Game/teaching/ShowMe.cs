@@ -17,9 +17,6 @@ namespace Sudoku.Game.teaching;
 /// </summary>
 public sealed class ShowMe : Component
 {
-    /// <summary>The width of an average character of the explanation, in parts of its type size.</summary>
-    const float CharacterWidth = 0.52f;
-
     public Grid Grid = null!;
     public Hint_Button Stock = null!;
     public GameObject Panel = null!;
@@ -66,7 +63,7 @@ public sealed class ShowMe : Component
             .Where(i => squares[i]._number != 0 && squares[i]._number != squares[i].currect_number).ToArray();
         Current = WrongSquares.Count > 0 ? null : StepFinder.Find(Digits(squares), Notes(squares));
         Phrase = WrongSquares.Count > 0 ? StepSentence.Wrong : Current is null ? StepSentence.None : StepSentence.PhraseOf(Current);
-        Explanation.Content = LineWrap.Wrap(StepSentence.Text(World.Localization, Phrase, Current), LineLength);
+        Explanation.Content = StepSentence.Text(World.Localization, Phrase, Current);
         Highlight();
         ApplyButton.Interactable = WrongSquares.Count > 0 || Current is { Places: false }
             || Current is { Places: true } && Stock.hint_amount > Stock.no_hints;
@@ -157,9 +154,6 @@ public sealed class ShowMe : Component
                 if (squares[target].number_notes[digit - 1].GetComponent<Text>() is { } label)
                     label.Content = (notes[target] & 1 << (digit - 1)) != 0 ? digit.ToString(System.Globalization.CultureInfo.InvariantCulture) : " ";
     }
-
-    /// <summary>As many characters as the explanation's box holds on one line, in whichever shape the window has.</summary>
-    int LineLength => Math.Max(16, (int)(Explanation.Transform.Rect.Width / (Explanation.FontSize * CharacterWidth)));
 
     Grid_Layout[] Squares() => Grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!).ToArray();
 

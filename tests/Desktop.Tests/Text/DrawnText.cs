@@ -1,0 +1,29 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI;
+
+namespace Sudoku.Desktop.Tests.Text;
+
+/// <summary>A text as the window draws it: its label, the pixel size it was asked for and the one the fit gave it,
+/// and what it belongs to (the button it sits on, else its own object).</summary>
+public sealed record DrawnText(Sudoku.Engine.UI.Text Label, int AskedPixels, int DrawnPixels, int Lines, GameObject Owner)
+{
+    /// <summary>The one text of a button: its caption, not a sentence on a tile that takes taps.</summary>
+    public bool IsCaption => Owner != Label.GameObject && TextsUnder(Owner) == 1;
+    public string Path => PathOf(Label.GameObject);
+    public int Words => Label.Content.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
+
+    public override string ToString() =>
+        $"{Path} \"{Label.Content.Replace('\n', '/')}\" asked {AskedPixels} px, drawn {DrawnPixels} px on {Lines} line(s)";
+
+    static int TextsUnder(GameObject o) =>
+        (o.GetComponent<Sudoku.Engine.UI.Text>() is null ? 0 : 1) + o.Children.Sum(TextsUnder);
+
+    static string PathOf(GameObject o) => o.Parent is { } parent ? PathOf(parent) + "/" + o.Name : o.Name;
+
+    public static GameObject OwnerOf(Sudoku.Engine.UI.Text label)
+    {
+        for (var o = label.GameObject; o is not null; o = o.Parent)
+            if (o.GetComponent<Button>() is not null) return o;
+        return label.GameObject;
+    }
+}

@@ -14,7 +14,7 @@ internal static class Drawing
             switch (g)
             {
                 case Image image:
-                    list.Add(new DrawCommand(toCanvas, rect, color, PictureOf(image)));
+                    list.Add(new DrawCommand(toCanvas, rect, color, PictureOf(image, rect)));
                     break;
                 case Text { Content.Length: > 0 } text when !string.IsNullOrWhiteSpace(text.Content):
                     list.Add(new DrawCommand(toCanvas, rect, color, null, text.Content, text.FontSize, text.Alignment, text.Weight,
@@ -25,6 +25,9 @@ internal static class Drawing
         return list;
     }
 
-    static Picture? PictureOf(Image image) =>
-        image.GetComponent<GradientEffect>() is { IsActiveAndEnabled: true } effect ? effect.Paint(image.Sprite) : image.Sprite;
+    static Picture? PictureOf(Image image, in RectF rect)
+    {
+        var sprite = image.Sprite?.SizedTo(rect.Width, rect.Height);
+        return image.GetComponent<GradientEffect>() is { IsActiveAndEnabled: true } effect ? effect.Paint(sprite) : sprite;
+    }
 }

@@ -10,6 +10,10 @@ public abstract class Picture
     /// <summary>Width divided by height of the picture's natural shape; used where a picture must keep its proportions.</summary>
     public virtual float AspectRatio => 1f;
 
+    /// <summary>The picture to draw over a rectangle of that size (canvas units): itself, unless its look is laid
+    /// out in canvas units (a corner radius) and so must be made again for another size.</summary>
+    public virtual Picture SizedTo(float width, float height) => this;
+
     /// <summary>Fills <paramref name="rgba"/> (width × height × 4 bytes, straight alpha, rows top to bottom).
     /// Edges should be anti-aliased here: the renderer does no multisampling.</summary>
     public abstract void Rasterize(int width, int height, Span<byte> rgba);

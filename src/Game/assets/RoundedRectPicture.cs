@@ -5,7 +5,8 @@ using Sudoku.Engine.Rendering;
 namespace Sudoku.Game.assets;
 
 /// <summary>A white rounded rectangle for tiles, buttons and panels. Sizes are in canvas units of the element it
-/// is drawn on, so the corner keeps the same radius on the screen whatever the element's size; a positive
+/// is drawn on; drawn over an element of another size (a tile stretched beside the wide board) it gives one made
+/// for that size, so the corner keeps the same radius whatever the element's size. A positive
 /// <paramref name="border"/> draws only an outline of that width inside the edge.</summary>
 public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, float cornerRadius = RoundedRectPicture.CornerRadius,
     float border = 0) : Picture
@@ -13,10 +14,24 @@ public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, fl
     /// <summary>The one corner radius of the game's interface, in canvas units of the 1080-wide reference canvas.</summary>
     public const float CornerRadius = 28;
 
+    // Sizes a layout gives are few, so the pictures made for them are kept for good.
+    static readonly Dictionary<(float, float, float, float), RoundedRectPicture> Sized = new();
+
+    /// <summary>The element size the corner radius and the border are laid out for.</summary>
+    public Vector2 Size => new(canvasWidth, canvasHeight);
+
     public override string Key => string.Create(CultureInfo.InvariantCulture,
         $"rounded-rect {canvasWidth}x{canvasHeight} r{cornerRadius} b{border}");
 
     public override float AspectRatio => canvasWidth / canvasHeight;
+
+    public override Picture SizedTo(float width, float height)
+    {
+        if (width == canvasWidth && height == canvasHeight) return this;
+        var key = (width, height, cornerRadius, border);
+        if (!Sized.TryGetValue(key, out var sized)) Sized[key] = sized = new RoundedRectPicture(width, height, cornerRadius, border);
+        return sized;
+    }
 
     public override void Rasterize(int width, int height, Span<byte> rgba)
     {

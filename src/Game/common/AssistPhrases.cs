@@ -6,10 +6,10 @@ public static class AssistPhrases
 {
     public static readonly string[][] Rows =
     [
-        ["Undo", "Undo", "Rück\u00ADgängig", "Annuler", "Deshacer", "Annulla", "Desfazer", "Отменить"],
-        ["Redo", "Redo", "Wieder\u00ADholen", "Rétablir", "Rehacer", "Ripeti", "Refazer", "Повторить"],
+        ["Undo", "Undo", "Rück\u00ADgängig", "Annuler", "Des\u00ADha\u00ADcer", "Annulla", "Desfazer", "От\u00ADме\u00ADнить"],
+        ["Redo", "Redo", "Wieder\u00ADholen", "Rétablir", "Rehacer", "Ripeti", "Refazer", "По\u00ADвто\u00ADрить"],
         ["Last_Correct", "Last correct", "Ohne Fehler", "Dernière juste", "Último correcto", "Ultima giusta", "Último correto", "Без ошибок"],
-        ["Show_Me", "Show me", "Zeig mir", "Montre-moi", "Muéstrame", "Mostrami", "Mostre-me", "Покажи"],
+        ["Show_Me", "Show me", "Zeig mir", "Montre-moi", "Mués\u00ADtra\u00ADme", "Mostrami", "Mostre-me", "Покажи"],
         ["Apply_Step", "Do it", "Ausführen", "Appliquer", "Aplicar", "Applica", "Aplicar", "Применить"],
         ["Statistics", "Statistics", "Statistik", "Statistiques", "Estadísticas", "Statistiche", "Estatísticas", "Статистика"],
         ["Games_Started", "Started", "Begonnen", "Jouées", "Jugadas", "Iniziate", "Iniciados", "Начато"],

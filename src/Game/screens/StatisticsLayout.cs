@@ -26,13 +26,13 @@ public static class StatisticsLayout
         var table = Box("Table", Centre, new Vector2(0, 400), new Vector2(GroupWidth, 440), stats.Card)
             .WhenWide(Centre, new Vector2(-430, 20));
         var chart = Box("Chart", Centre, new Vector2(0, -230), new Vector2(GroupWidth, 640), stats.Card)
-            .WhenWide(Centre, new Vector2(430, -40));
+            .WhenWide(Centre, new Vector2(430, -15));
 
         var view = stats.Panel.AddComponent<StatisticsView>();
         view.BarLength = BarLength;
         var headings = new FitGroup();
         for (int i = 0; i < Columns.Length; i++)
-            Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(112, 60), table)
+            Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(ColumnWidth, 60), table)
                 .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8).Group = headings;
         Box("Caption", Centre, new Vector2(0, 275), new Vector2(GroupWidth, 110), chart)
             .AddSentence("Winning_Times", "Winning times", Palette.InkSoft);
@@ -77,7 +77,7 @@ public static class StatisticsLayout
     {
         float y = 110 - index * 70;
         ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0).Group = names.table;
-        var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(112, 60), table)
+        var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(ColumnWidth, 60), table)
             .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
 
         float barY = 125 - index * 100;
@@ -102,5 +102,7 @@ public static class StatisticsLayout
         return bar.Transform;
     }
 
-    static float ColumnX(int column) => -121 + column * 118;
+    const float ColumnWidth = 118;
+
+    static float ColumnX(int column) => -121 + column * ColumnWidth;
 }

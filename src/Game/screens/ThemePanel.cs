@@ -48,6 +48,7 @@ public static class ThemePanel
         cup.OnClick.AddListener(() => ads.Play(0, () => adding.AddCups(1)));
         var close = TextButton(panel.Card, "CloseButton", "Close", "Close", new Vector2(0, -CardSize.Y / 2 + 110), new Vector2(620, 115));
         close.GameObject.WhenWide(Centre, new Vector2(380, -WideCardSize.Y / 2 + 100));
+        OneRow(cup, close);
         close.OnClick.AddListener(() =>
         {
             if (panel.Close()) onClosed?.Invoke();

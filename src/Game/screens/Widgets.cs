@@ -103,11 +103,14 @@ public static class Widgets
         button.TargetGraphic = image;
         button.Colors = PressColors;
         var label = Label(tile, "Label", caption, captionSize, primary ? Color.White : Palette.Ink, weight: FontWeight.Bold);
-        // A long caption takes two lines rather than a smaller size.
+        // A long caption takes two lines rather than a smaller size, and keeps clear of the tile's rounded edges.
         label.Wraps = true;
+        label.Transform.Stretch(CaptionInset, 0, CaptionInset, 0);
         if (phraseName is not null) label.Localized(phraseName);
         return button;
     }
+
+    const float CaptionInset = 12;
 
     /// <summary>A square tile with an icon, placed from its parent's centre.</summary>
     public static (Button button, Image icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)

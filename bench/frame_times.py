@@ -4,7 +4,7 @@
   frame_times.py --label NAME [--keys KEYS] [--seconds S] -- COMMAND [ARG ...]
 
 Starts COMMAND with SUDOKU_FRAME_TRACE=1 and --trace, waits for the menu, types KEYS (X key names; the default
-opens the difficulty panel) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
+opens the difficulty panel; @NAME waits until the screen NAME shows) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
 and longest. A 95th percentile under 16.7 ms keeps 60 frames a second. Needs python3-xlib.
 """
 import argparse, json, os, queue, signal, statistics, subprocess, threading, time
@@ -26,14 +26,15 @@ def main():
                             text=True, env={**os.environ, 'SUDOKU_FRAME_TRACE': '1'}, start_new_session=True)
     threading.Thread(target=lambda: [lines.put(l) for l in proc.stderr], daemon=True).start()
     try:
-        deadline = time.monotonic() + 60
-        while 'screen Menu' not in lines.get(timeout=max(0.1, deadline - time.monotonic())):
-            pass
+        wait_for(lines, 'screen Menu')
         time.sleep(1)
         while not lines.empty():
             lines.get()
         d = display.Display()
         for name in args.keys.split():
+            if name.startswith('@'):
+                wait_for(lines, 'screen ' + name[1:])
+                continue
             code = d.keysym_to_keycode(XK.string_to_keysym(name))
             xtest.fake_input(d, X.KeyPress, code)
             xtest.fake_input(d, X.KeyRelease, code)
@@ -55,6 +56,12 @@ def main():
                       'median_ms': times and round(statistics.median(times), 2),
                       'p95_ms': times and round(times[int(0.95 * (len(times) - 1))], 2),
                       'max_ms': times and round(times[-1], 2)}), flush=True)
+
+
+def wait_for(lines, text):
+    deadline = time.monotonic() + 60
+    while text not in lines.get(timeout=max(0.1, deadline - time.monotonic())):
+        pass
 
 
 if __name__ == '__main__':

@@ -117,12 +117,12 @@ public sealed unsafe class FrameLoop
         if (!_presented) StartupTrace.Mark("first tick");
         long started = Stopwatch.GetTimestamp();
         // A window shown, exposed or resized, or a list of another shape, is drawn whole.
-        var area = _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedArea(_lastDrawn);
-        _renderer.Draw(list, area);
+        var parts = _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedAreas(_lastDrawn);
+        _renderer.Draw(list, parts);
         if (!_presented) StartupTrace.Mark("first draw");
         if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
         SDL_RenderPresent(_sdlRenderer);
-        FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, area is null);
+        FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, parts is null);
         if (!_presented) FirstPresented();
         _lastDrawn = list;
         _dirty = false;

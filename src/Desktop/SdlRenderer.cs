@@ -2,6 +2,7 @@ using System.Numerics;
 using SDL;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
+using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
@@ -19,6 +20,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
+    bool _inPart, _fillsBlend = true;
 
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
     {
@@ -47,9 +49,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         return (w, h);
     }
 
-    /// <summary>Draws the list into the back buffer (the caller presents). With <paramref name="area"/> (canvas
-    /// units) only that part is drawn again: for a renderer that keeps its last picture.</summary>
-    public void Draw(DrawList list, RectF? area = null)
+    /// <summary>Draws the list into the back buffer (the caller presents). With <paramref name="parts"/> (canvas
+    /// units) only those parts are drawn again: for a renderer that keeps its last picture.</summary>
+    public void Draw(DrawList list, IReadOnlyList<RectF>? parts = null)
     {
         if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
         {
@@ -67,11 +69,21 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         _pictures.Trim();
         _text.Trim();
-        var bg = list.Background;
-        SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1f);
-        RectF? clip = area is { } part ? ClipTo(part) : null;
-        if (clip is null) SDL_RenderClear(_renderer);
         var fitted = _text.Fit(list, scale);
+        if (parts is null)
+        {
+            SetDrawColor(list.Background);
+            SDL_RenderClear(_renderer);
+            DrawCommands(list, fitted, scale, null);
+            return;
+        }
+        foreach (var part in parts) DrawCommands(list, fitted, scale, ClipTo(part, list.Background));
+        SDL_SetRenderClipRect(_renderer, null);
+        _inPart = false;
+    }
+
+    void DrawCommands(DrawList list, IReadOnlyList<FittedText> fitted, float scale, RectF? clip)
+    {
         for (int i = 0; i < list.Commands.Count; i++)
         {
             var cmd = list.Commands[i];
@@ -79,17 +91,21 @@ public sealed unsafe class SdlRenderer : IDisposable
             if (cmd.IsText) _text.Draw(cmd, fitted[i], scale, CanvasHeight);
             else DrawQuad(cmd, scale);
         }
-        if (area is not null) SDL_SetRenderClipRect(_renderer, null);
     }
+
+    void SetDrawColor(Color color) => SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, 1f);
 
     /// <summary>Limits drawing to the area (a unit wider for smoothed edges, in whole units) and paints its
     /// background, since clearing would ignore the clip; gives the clipped area in canvas units.</summary>
-    RectF ClipTo(RectF area)
+    RectF ClipTo(RectF area, Color background)
     {
         int x = (int)MathF.Floor(area.X) - 1, y = (int)MathF.Floor(CanvasHeight - area.YMax) - 1;
         var clip = new SDL_Rect { x = x, y = y, w = (int)MathF.Ceiling(area.XMax) + 1 - x, h = (int)MathF.Ceiling(CanvasHeight - area.Y) + 1 - y };
         SDL_SetRenderClipRect(_renderer, &clip);
+        SetDrawColor(background);
+        FillsBlend(false);
         SDL_RenderFillRect(_renderer, null);
+        _inPart = true;
         return new RectF(clip.x, CanvasHeight - clip.y - clip.h, clip.w, clip.h);
     }
 
@@ -99,6 +115,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     void DrawQuad(in DrawCommand cmd, float scale)
     {
+        if (cmd.Picture is null && cmd.Color.A < 1 && TryBlendOwn(cmd)) return;
         var r = cmd.Rect;
         SDL_Texture* texture = null;
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
@@ -110,6 +127,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             bool opaque = cmd.Color.A >= 1 && _pictures.IsOpaque(texture);
             SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
+        else FillsBlend(cmd.Color.A < 1);
         var t = cmd.Transform;
         var topLeft = t.Apply(new Vector2(r.X, r.YMax));
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
@@ -144,6 +162,45 @@ public sealed unsafe class SdlRenderer : IDisposable
         fixed (SDL_Vertex* v = _quad)
         fixed (int* i = QuadIndices)
             SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
+    }
+
+    /// <summary>An opaque colour is copied, not blended: the software renderer would blend every pixel of it with
+    /// an alpha of one, at several times the cost.</summary>
+    void FillsBlend(bool blend)
+    {
+        if (blend == _fillsBlend) return;
+        _fillsBlend = blend;
+        SDL_SetRenderDrawBlendMode(_renderer, blend ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
+    }
+
+    /// <summary>A translucent upright fill on the software renderer is blended straight into the window's pixels
+    /// (see <see cref="TranslucentFill"/>), once SDL has drawn what it queued before.</summary>
+    bool TryBlendOwn(in DrawCommand cmd)
+    {
+        var t = cmd.Transform;
+        if (!KeepsPicture || t.M12 != 0 || t.M21 != 0) return false;
+        var surface = SDL_GetWindowSurface(SDL_GetRenderWindow(_renderer));
+        if (!TranslucentFill.Fits(surface)) return false;
+        SDL_FRect shown;
+        if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown)) return false;
+        var pixels = ToPixels(cmd.Bounds, shown);
+        SDL_FlushRenderer(_renderer);
+        // Drawn, the part's clip is on the surface in pixels, rounded as SDL rounds it: the shade must end exactly
+        // where the repainted pixels end, or a line along the edge would be shaded twice or not at all.
+        var limit = new SDL_Rect { w = surface->w, h = surface->h };
+        if (_inPart) SDL_GetSurfaceClipRect(surface, &limit);
+        SDL_Rect bounded;
+        if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color);
+        return true;
+    }
+
+    /// <summary>Canvas units (y up) to the window's pixels (y down), edges rounded to the nearest pixel.</summary>
+    SDL_Rect ToPixels(RectF area, SDL_FRect shown)
+    {
+        float sx = shown.w / CanvasWidth, sy = shown.h / CanvasHeight;
+        int x0 = (int)MathF.Round(shown.x + area.X * sx), x1 = (int)MathF.Round(shown.x + area.XMax * sx);
+        int y0 = (int)MathF.Round(shown.y + (CanvasHeight - area.YMax) * sy), y1 = (int)MathF.Round(shown.y + (CanvasHeight - area.Y) * sy);
+        return new SDL_Rect { x = x0, y = y0, w = x1 - x0, h = y1 - y0 };
     }
 
     void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex

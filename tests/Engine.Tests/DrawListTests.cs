@@ -60,17 +60,17 @@ public sealed class DrawListTests
         change(host);
         host.Step();
         var after = host.World.BuildDrawList();
-        var area = after.ChangedArea(before);
+        var parts = after.ChangedAreas(before);
 
-        Assert.NotNull(area);
+        Assert.NotNull(parts);
         foreach (var command in labelOnly ? [labelBefore, .. after.Commands.Where(c => c.IsText)] : after.Commands)
         {
             var corner = command.Transform.Apply(new(command.Rect.X, command.Rect.Y));
             var opposite = command.Transform.Apply(new(command.Rect.XMax, command.Rect.YMax));
-            Assert.True(area.Value.Contains(corner) && area.Value.Contains(opposite), name);
+            Assert.True(parts.Any(p => p.Contains(corner) && p.Contains(opposite)), name);
         }
         var panel = after.Commands.First(c => !c.IsText);
-        Assert.True(labelOnly == area.Value.Width * area.Value.Height < panel.Rect.Width * panel.Rect.Height / 4, name);
+        Assert.True(labelOnly == parts.Sum(p => p.Width * p.Height) < panel.Rect.Width * panel.Rect.Height / 4, name);
     }
 
     [Fact]
@@ -90,24 +90,48 @@ public sealed class DrawListTests
         host.Get<Text>("Left").Content = "Rückgängig";
         host.Step();
         var after = host.World.BuildDrawList();
-        var area = after.ChangedArea(before)!.Value;
+        var parts = after.ChangedAreas(before)!;
 
         var right = after.Commands.Single(c => c.Text == "Redo");
-        Assert.True(area.Contains(right.Transform.Apply(new(right.Rect.X, right.Rect.Y)))
+        Assert.Contains(parts, area => area.Contains(right.Transform.Apply(new(right.Rect.X, right.Rect.Y)))
             && area.Contains(right.Transform.Apply(new(right.Rect.XMax, right.Rect.YMax))));
     }
 
     [Fact]
-    public void Nothing_changed_is_an_empty_area_and_another_background_is_everything()
+    public void Things_moving_apart_are_redrawn_in_their_own_parts_and_overlapping_ones_as_one()
+    {
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Sky", new Image { Color = Color.White }, Node("Left", new Image()), Node("Right", new Image()), Node("Near", new Image())),
+        ]));
+        host.Get("Sky").Transform.SizeDelta = new(1000, 1000);
+        foreach (var (name, x) in new[] { ("Left", -400f), ("Right", 400f), ("Near", 420f) })
+        {
+            host.Get("Sky/" + name).Transform.SizeDelta = new(20, 20);
+            host.Get("Sky/" + name).Transform.AnchoredPosition = new(x, 0);
+        }
+        host.Step();
+        var before = host.World.BuildDrawList();
+
+        foreach (var name in new[] { "Left", "Right", "Near" }) host.Get("Sky/" + name).Transform.AnchoredPosition += new System.Numerics.Vector2(0, -5);
+        host.Step();
+        var parts = host.World.BuildDrawList().ChangedAreas(before)!;
+
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, p => Assert.True(p.Width <= 60 && p.Height <= 30, p.ToString()));
+    }
+
+    [Fact]
+    public void Nothing_changed_is_no_part_and_another_background_is_everything()
     {
         using var host = Start();
         var before = host.World.BuildDrawList();
 
-        var same = host.World.BuildDrawList().ChangedArea(before);
+        var same = host.World.BuildDrawList().ChangedAreas(before);
         host.World.Background = Color.Red;
-        var repainted = host.World.BuildDrawList().ChangedArea(before);
+        var repainted = host.World.BuildDrawList().ChangedAreas(before);
 
-        Assert.Equal(0, same!.Value.Width * same.Value.Height);
+        Assert.Empty(same!);
         Assert.Null(repainted);
     }
 

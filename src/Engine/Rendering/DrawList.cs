@@ -30,12 +30,14 @@ public sealed class DrawList
         return true;
     }
 
-    /// <summary>The part of the canvas where this list differs from <paramref name="other"/>, for a backend that
-    /// keeps its last picture and can redraw a part of it: null when everything must be drawn again (another canvas
-    /// or background), an empty rectangle when nothing changed. Past the commands both lists begin and end with,
-    /// what lies between in either list is covered (see <see cref="DrawCommand.Bounds"/>): outside it, every pixel
-    /// is drawn by the same commands in both. A changed text of a <see cref="UI.FitGroup"/> covers its whole group.</summary>
-    public RectF? ChangedArea(DrawList? other)
+    /// <summary>The parts of the canvas where this list differs from <paramref name="other"/>, for a backend that
+    /// keeps its last picture and can redraw parts of it: null when everything must be drawn again (another canvas
+    /// or background), none when nothing changed. Past the commands both lists begin and end with, a command that
+    /// differs from its counterpart covers where either of them draws (see <see cref="DrawCommand.Bounds"/>), so
+    /// things moving apart (falling confetti) cost their own small areas; when the lists differ in length, what lies
+    /// between is covered as one. Outside the parts, every pixel is drawn by the same commands in both. A changed
+    /// text of a <see cref="UI.FitGroup"/> covers its whole group.</summary>
+    public IReadOnlyList<RectF>? ChangedAreas(DrawList? other)
     {
         if (other is null || other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight
             || !other.Background.Equals(Background))
@@ -45,31 +47,40 @@ public sealed class DrawList
         while (head < shorter && SameCommand(_commands[head], other._commands[head])) head++;
         int tail = 0;
         while (tail < shorter - head && SameCommand(_commands[^(tail + 1)], other._commands[^(tail + 1)])) tail++;
-        float xMin = float.PositiveInfinity, yMin = float.PositiveInfinity;
-        float xMax = float.NegativeInfinity, yMax = float.NegativeInfinity;
-        void Cover(in DrawCommand command)
-        {
-            var bounds = command.Bounds;
-            xMin = MathF.Min(xMin, bounds.X);
-            yMin = MathF.Min(yMin, bounds.Y);
-            xMax = MathF.Max(xMax, bounds.XMax);
-            yMax = MathF.Max(yMax, bounds.YMax);
-        }
+        var parts = new ChangedParts();
         HashSet<UI.FitGroup>? groups = null;
-        foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
+        void Cover(in DrawCommand command, ref RectF? area)
         {
-            for (int i = head; i < list.Count - tail; i++)
+            area = ChangedParts.Join(area, command.Bounds);
+            if (command.Group is { } group) (groups ??= new()).Add(group);
+        }
+        if (_commands.Count == other._commands.Count)
+        {
+            for (int i = head; i < _commands.Count - tail; i++)
             {
-                Cover(list[i]);
-                if (list[i].Group is { } group) (groups ??= new()).Add(group);
+                if (SameCommand(_commands[i], other._commands[i])) continue;
+                RectF? now = null, before = null;
+                Cover(_commands[i], ref now);
+                Cover(other._commands[i], ref before);
+                parts.Add(now);
+                parts.Add(before);
+            }
+        }
+        else
+        {
+            foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
+            {
+                RectF? between = null;
+                for (int i = head; i < list.Count - tail; i++) Cover(list[i], ref between);
+                parts.Add(between);
             }
         }
         // A label that changed may change the size its whole row is drawn at.
         if (groups is not null)
             foreach (var list in (ReadOnlySpan<List<DrawCommand>>)[_commands, other._commands])
                 foreach (var command in list)
-                    if (command.Group is { } group && groups.Contains(group)) Cover(command);
-        return xMin > xMax ? new RectF(0, 0, 0, 0) : new RectF(xMin, yMin, xMax - xMin, yMax - yMin);
+                    if (command.Group is { } group && groups.Contains(group)) parts.Add(command.Bounds);
+        return parts.Merged();
     }
 
     // Exact comparison: a colour that moved by a hair still has to be drawn.

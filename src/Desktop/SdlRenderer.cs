@@ -179,7 +179,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         var t = cmd.Transform;
         if (!KeepsPicture || t.M12 != 0 || t.M21 != 0) return false;
-        var surface = SDL_GetWindowSurface(SDL_GetRenderWindow(_renderer));
+        var surface = Target();
         if (!TranslucentFill.Fits(surface)) return false;
         SDL_FRect shown;
         if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown)) return false;
@@ -192,6 +192,14 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_Rect bounded;
         if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color);
         return true;
+    }
+
+    /// <summary>The pixels the software renderer draws into: its window's, or the surface it was made for.</summary>
+    SDL_Surface* Target()
+    {
+        var window = SDL_GetRenderWindow(_renderer);
+        return window is not null ? SDL_GetWindowSurface(window)
+            : (SDL_Surface*)SDL_GetPointerProperty(SDL_GetRendererProperties(_renderer), SDL_PROP_RENDERER_SURFACE_POINTER, IntPtr.Zero);
     }
 
     /// <summary>Canvas units (y up) to the window's pixels (y down), edges rounded to the nearest pixel.</summary>

@@ -4,6 +4,7 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.screens;
 using static SDL.SDL3;
 
@@ -43,21 +44,51 @@ public sealed unsafe class PartRedrawTests : IDisposable
     [MemberData(nameof(Changes))]
     public void A_part_drawn_again_gives_the_picture_of_the_whole_drawn_again(int width, int height, string change)
     {
-        using var host = new HeadlessHost(world => Sudoku.Game.SudokuGame.Install(world, new GameSettings()), _dir);
+        using var host = Board(width, height);
+        var before = host.World.BuildDrawList();
+        Moves[change](host);
+        host.Step();
+        AssertKeptIsWhole(before, host.World.BuildDrawList(), width, height, change);
+    }
+
+    static readonly Dictionary<string, Action<HeadlessHost>> Motions = new()
+    {
+        // The strips fall apart from each other, each redrawn in a part of its own, over the shade and under the card.
+        ["the win's confetti falling"] = host => { Game_Events.On_Board_Complete_Method(); host.Run(1); },
+        ["the pause panel's shade fading in"] = host => { host.Tap("Canvas/TopBar/PauseButton"); host.Frames(3); },
+    };
+
+    [Theory]
+    [InlineData(540, 960, "the win's confetti falling")]
+    [InlineData(1280, 720, "the win's confetti falling")]
+    [InlineData(540, 960, "the pause panel's shade fading in")]
+    public void A_frame_of_a_motion_drawn_in_parts_gives_the_picture_of_the_whole_drawn_again(int width, int height, string motion)
+    {
+        using var host = Board(width, height);
+        Motions[motion](host);
+        var before = host.World.BuildDrawList();
+        host.Step();
+        AssertKeptIsWhole(before, host.World.BuildDrawList(), width, height, motion);
+    }
+
+    HeadlessHost Board(int width, int height)
+    {
+        var host = new HeadlessHost(world => Sudoku.Game.SudokuGame.Install(world, new GameSettings()), _dir);
         host.Resize(width, height);
         host.Load(ScreenNames.Menu);
         Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Easy);
         host.Load(ScreenNames.GamePlay);
         host.Run(2);
-        var before = host.World.BuildDrawList();
-        Moves[change](host);
-        host.Step();
-        var after = host.World.BuildDrawList();
+        return host;
+    }
+
+    static void AssertKeptIsWhole(DrawList before, DrawList after, int width, int height, string change)
+    {
         Assert.False(after.SameAs(before), $"Nothing changed after {change}.");
 
         using var kept = new Picture(width, height);
         kept.Draw(before, null);
-        kept.Draw(after, after.ChangedArea(before));
+        kept.Draw(after, after.ChangedAreas(before));
         using var whole = new Picture(width, height);
         whole.Draw(after, null);
 
@@ -82,9 +113,9 @@ public sealed unsafe class PartRedrawTests : IDisposable
             _renderer = new SdlRenderer(_sdl, new ListLog(), Fonts, new PicturePixels(), width, height);
         }
 
-        public void Draw(DrawList list, RectF? area)
+        public void Draw(DrawList list, IReadOnlyList<RectF>? parts)
         {
-            _renderer.Draw(list, area);
+            _renderer.Draw(list, parts);
             SDL_RenderPresent(_sdl);
         }
 

@@ -134,7 +134,7 @@ public sealed unsafe class TextRenderer : IDisposable
         _indices.Clear();
     }
 
-    /// <summary>Between frames: past a bound on the sizes kept (text that shrinks to fit tries several), every atlas
+    /// <summary>Between frames: past a bound on the sizes kept (each size a text is fitted at has its own), every atlas
     /// goes and the sizes still in use are made again.</summary>
     public void Trim()
     {

@@ -170,6 +170,7 @@ public static class MenuScreen
             (Game_Modes.Easy, menu.Load_Easy_Game), (Game_Modes.Medium, menu.Load_Medium_Game),
             (Game_Modes.Hard, menu.Load_Hard_Game), (Game_Modes.Expert, menu.Load_Expert_Game),
         };
+        var buttons = new List<Button>();
         for (int i = 0; i < modes.Length; i++)
         {
             var (mode, load) = modes[i];
@@ -180,8 +181,11 @@ public static class MenuScreen
                 menu.Continue_Previous_Game(false);
                 load();
             });
+            buttons.Add(button);
         }
-        return (panel, CloseButton(panel, new Vector2(0, -400)));
+        var close = CloseButton(panel, new Vector2(0, -400));
+        OneRow([.. buttons, close]);
+        return (panel, close);
     }
 
     static (ModalPanel panel, Button close) BuildLanguagePanel(World world, GameObject canvas)

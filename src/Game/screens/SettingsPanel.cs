@@ -45,18 +45,20 @@ public static class SettingsPanel
         // In a wide window the switches and the player sit side by side.
         card.WhenWide(Centre, Vector2.Zero, new Vector2(1600, 860));
         float y = 440;
-        var night = Pictured(Row<Toggle_For_Night_Mode>(card, "NightMode", "Night_Mode", "Night mode", y, Icon.Moon), Icon.Moon, Icon.Sun);
+        // The captions read as one column, so none is drawn smaller than the others.
+        var captions = new FitGroup();
+        var night = Pictured(Row<Toggle_For_Night_Mode>(card, captions, "NightMode", "Night_Mode", "Night mode", y, Icon.Moon), Icon.Moon, Icon.Sun);
         night.Grid = grid;
         night.SettingColorOfNotesDependingOnNightmode = grid?.GetComponent<SettingColorOfNotesDependingOnNightmode>();
         Bind(night, night.Switching, nightControl is null ? ColourSetsWithoutBoard(canvas) : nightControl.Press);
-        var musicSwitch = Pictured(Row<Toggle_Music_On_OFf>(card, "Music", "Music", "Music", y -= RowStep, Icon.Music), Icon.Music);
+        var musicSwitch = Pictured(Row<Toggle_Music_On_OFf>(card, captions, "Music", "Music", "Music", y -= RowStep, Icon.Music), Icon.Music);
         Bind(musicSwitch, musicSwitch.Switching, sound.Change_Bg_Music_State);
-        var effects = Pictured(Row<Toggle_Souns_On_Off>(card, "SoundEffects", "Sound_Effects", "Sound effects", y -= RowStep, Icon.Speaker), Icon.Speaker);
+        var effects = Pictured(Row<Toggle_Souns_On_Off>(card, captions, "SoundEffects", "Sound_Effects", "Sound effects", y -= RowStep, Icon.Speaker), Icon.Speaker);
         Bind(effects, effects.Switching, sound.Change_SFX_State);
-        var mistakes = Row<Toggle_For_Mistake>(card, "Mistakes", "Count_Mistakes", "Count mistakes", y -= RowStep, Icon.Check).toggle;
+        var mistakes = Row<Toggle_For_Mistake>(card, captions, "Mistakes", "Count_Mistakes", "Count mistakes", y -= RowStep, Icon.Check).toggle;
         // A first tap stores the setting as the switch shows it, so the board stops counting while it slides on.
         Bind(mistakes, mistakes.GameObject.AddComponent<ChangingMistakesState>().ChangeStateToOpposite, mistakes.Switching);
-        var helps = Row<Toggle_ForDisablingInterface>(card, "Highlighting", "Highlighting", "Highlighting", y -= RowStep, Icon.Bulb).toggle;
+        var helps = Row<Toggle_ForDisablingInterface>(card, captions, "Highlighting", "Highlighting", "Highlighting", y -= RowStep, Icon.Bulb).toggle;
         Bind(helps, helps.Switching);
         BuildPlayerControls(card, music, MusicPlayer.StoredAsPaused(world.Prefs), y - 200);
 
@@ -68,14 +70,14 @@ public static class SettingsPanel
     }
 
     /// <summary>A row with a picture, a caption and a switch; returns the switch and the picture.</summary>
-    static (TSwitch toggle, GameObject picture) Row<TSwitch>(GameObject card, string name, string phrase, string caption, float y, Icon icon)
+    static (TSwitch toggle, GameObject picture) Row<TSwitch>(GameObject card, FitGroup captions, string name, string phrase, string caption, float y, Icon icon)
         where TSwitch : SlidingSwitch<TSwitch>, new()
     {
         var row = Box(name, Centre, new Vector2(0, y), new Vector2(720, 110), card)
             .WhenWide(Centre, new Vector2(WideLeft, y - 240));
         var picture = Picture(row, "OnImage", icon, Palette.Accent);
         Box("Caption", new Vector2(0, 0.5f), new Vector2(320, 0), new Vector2(400, 80), row)
-            .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase);
+            .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase).Group = captions;
 
         var track = Box("Switch", new Vector2(1, 0.5f), new Vector2(-Track.X / 2, 0), Track, row);
         var trackImage = track.AddImage(Off, Art.Tile(Track.X, Track.Y, Track.Y / 2));

@@ -6,6 +6,10 @@ public sealed class InputState
 {
     Key? _down;
 
+    /// <summary>Whether the player moves through the controls with the keyboard: set once a key moves the focus, and
+    /// kept across screens, so every screen after shows its focus ring at once.</summary>
+    public bool FocusRingAwake { get; set; }
+
     /// <summary>True when this frame's key press is that key.</summary>
     public bool GetKeyDown(Key key) => _down == key;
 

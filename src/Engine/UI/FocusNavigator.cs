@@ -9,16 +9,17 @@ namespace Sudoku.Engine.UI;
 /// The keyboard's focus. Tab and Shift+Tab (and the arrows, where the screen leaves them to it) move it through the
 /// controls of the topmost open <see cref="FocusScope"/>, or of the screen when none is open, in tree order; Enter
 /// and Space press the focused control. The ring shows once the keyboard moves the focus (the first press shows it
-/// where it is), and from then on a panel that opens takes the focus at once; until then Enter and Space are left
-/// to other components, so a stray key never answers a panel the player has not looked at. It should come first in tree order, so the keys it takes
-/// reach no other component, and its ring last, so it draws over everything.
+/// where it is), and from then on, on this screen and the next, a panel that opens takes the focus at once; until
+/// then Enter and Space are left to other components, so a stray key never answers a panel the player has not looked
+/// at. A screen starts on its <see cref="StartOn"/> control; a panel that closes gives the focus back to the control
+/// that had it before, the one that opened the panel when a tap opened it. It should come first in tree order, so
+/// the keys it takes reach no other component, and its ring last, so it draws over everything.
 /// </summary>
 public sealed class FocusNavigator : Component
 {
     const float RingMargin = 10;
 
     readonly Dictionary<GameObject, Selectable> _lastIn = new();
-    bool _shown;
     Selectable? _reported;
 
     /// <summary>An object under a root stretched over the canvas; it is moved and sized over the focused control.</summary>
@@ -30,7 +31,21 @@ public sealed class FocusNavigator : Component
     /// <summary>Whether the arrows move the focus on the screen itself; in a panel they always do.</summary>
     public bool ArrowsMoveFocus = true;
 
+    /// <summary>The controls the screen's focus starts on, the first that can take it; the screen's first control
+    /// when none can.</summary>
+    public List<Selectable> StartOn = new();
+
     public Selectable? Focused { get; private set; }
+
+    bool Shown
+    {
+        get => World.Input.FocusRingAwake;
+        set => World.Input.FocusRingAwake = value;
+    }
+
+    protected internal override void OnEnable() => World.Tapped += FollowTap;
+
+    protected internal override void OnDisable() => World.Tapped -= FollowTap;
 
     protected internal override void OnFrame()
     {
@@ -38,14 +53,14 @@ public sealed class FocusNavigator : Component
         var controls = ControlsIn(scope);
         if (Focused is null || !controls.Contains(Focused))
         {
-            var preferred = scope?.GetComponent<FocusScope>()?.Default;
+            var preferred = scope is null ? StartOn.FirstOrDefault(controls.Contains) : scope.GetComponent<FocusScope>()?.Default;
             Focused = _lastIn.TryGetValue(scope ?? GameObject, out var last) && controls.Contains(last) ? last
                 : preferred is not null && controls.Contains(preferred) ? preferred : controls.FirstOrDefault();
-            if (scope is null && Focused is null) _shown = false;
+            if (scope is null && Focused is null) Shown = false;
         }
         HandleKeys(scope, controls);
         if (Focused is not null) _lastIn[scope ?? GameObject] = Focused;
-        bool visible = _shown;
+        bool visible = Shown;
         if (visible && Focused != _reported && Focused is not null) World.ReportFocus(Focused.GameObject);
         _reported = visible ? Focused : null;
         PlaceRing(visible);
@@ -61,10 +76,20 @@ public sealed class FocusNavigator : Component
         if (step != 0 && controls.Count > 0)
         {
             int at = Focused is null ? (step > 0 ? -1 : 0) : controls.IndexOf(Focused);
-            Focused = _shown ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
-            _shown = true;
+            Focused = Shown ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
+            Shown = true;
         }
-        if (_shown && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+        if (Shown && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+    }
+
+    /// <summary>A control tapped takes the focus, so a panel it opens gives the focus back to it.</summary>
+    void FollowTap(GameObject tapped)
+    {
+        if (tapped.GetComponent<Selectable>() is not { TakesFocus: true } control) return;
+        var scope = ScopeOf(tapped);
+        if (scope != TopScope()) return;
+        Focused = control;
+        _lastIn[scope ?? GameObject] = control;
     }
 
     /// <summary>The last active scope in tree order: the panel drawn on top.</summary>

@@ -22,7 +22,8 @@ public static class AssistLayout
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 BarButton = new(240, 120);
 
-    public static void Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
+    /// <summary>Returns the "Show me" card and its close button.</summary>
+    public static (GameObject card, Button close) Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;
@@ -43,8 +44,9 @@ public static class AssistLayout
         controls.Redo.OnClick.AddListener(history.Redo);
         controls.LastCorrect.OnClick.AddListener(history.BackToLastCorrectBoard);
 
-        var teacher = BuildExplanation(canvas, grid, stock);
+        var (teacher, close) = BuildExplanation(canvas, grid, stock);
         showMe.OnClick.AddListener(teacher.Show);
+        return (teacher.Panel, close);
     }
 
     /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
@@ -58,7 +60,7 @@ public static class AssistLayout
 
     /// <summary>The card lies over the digits (and tall, over the tools), so the highlighted board stays in view and
     /// undo stays at hand.</summary>
-    static ShowMe BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
+    static (ShowMe teacher, Button close) BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
             .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -240), new Vector2(WideLayout.ColumnWidth, 500));
@@ -85,6 +87,6 @@ public static class AssistLayout
         teacher.TargetTint = Color.FromHex(0x3FAE5A, 0.42f);
         apply.OnClick.AddListener(teacher.Apply);
         close.OnClick.AddListener(teacher.Hide);
-        return teacher;
+        return (teacher, close);
     }
 }

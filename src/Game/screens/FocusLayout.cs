@@ -8,8 +8,9 @@ namespace Sudoku.Game.screens;
 /// takes reach nothing else, and its ring last, so it draws over every panel.</summary>
 public static class FocusLayout
 {
-    /// <summary>Returns the two roots: the first and the last of the screen's.</summary>
-    public static (GameObject keys, GameObject ring) Build(bool arrowsMoveFocus)
+    /// <summary>Returns the two roots: the first and the last of the screen's. The focus starts on the first of
+    /// <paramref name="startOn"/> that is shown.</summary>
+    public static (GameObject keys, GameObject ring) Build(bool arrowsMoveFocus, params Selectable?[] startOn)
     {
         var keys = new GameObject("Keyboard");
         var navigator = keys.AddComponent<FocusNavigator>();
@@ -21,6 +22,7 @@ public static class FocusLayout
         navigator.Ring = ring;
         navigator.RingPicture = size => Art.FocusRing(size.X, size.Y);
         navigator.ArrowsMoveFocus = arrowsMoveFocus;
+        navigator.StartOn.AddRange(startOn.OfType<Selectable>());
         return (keys, layer);
     }
 }

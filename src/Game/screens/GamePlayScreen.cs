@@ -47,7 +47,7 @@ public static class GamePlayScreen
         NightModeControl.Bind(grid, top.night.button, top.night.icon);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
-        AssistLayout.Build(world, canvas, grid, pad.stock);
+        var explanation = AssistLayout.Build(world, canvas, grid, pad.stock);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause, grid);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
@@ -81,7 +81,10 @@ public static class GamePlayScreen
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
-        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false);
+        // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
+        var cardCloser = keys.AddComponent<BackKeyClosesCard>();
+        (cardCloser.Card, cardCloser.Closer) = explanation;
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 

@@ -82,7 +82,8 @@ public static class MenuScreen
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
         back.MorePanels.Add((statistics.panel.Panel, statistics.close));
-        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true);
+        // A keyboard player arrives on the way back into the saved game, else on a new one.
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 

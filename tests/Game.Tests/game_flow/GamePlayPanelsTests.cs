@@ -137,4 +137,38 @@ public sealed class GamePlayPanelsTests : IDisposable
         Assert.True(Paused);
         Assert.True(Pause_Panel.ActiveSelf);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_show_me_card_first_and_the_game_runs_on_then_pauses()
+    {
+        var card = _host.Get("Canvas/ShowMePanel");
+        _host.Tap("Canvas/AssistBar/ShowMeButton");
+        Steps(1);
+        Assert.True(card.ActiveSelf);
+
+        Back_Key();
+        Assert.False(card.ActiveSelf);
+        Assert.False(Paused);
+        Steps(Pause_Steps);
+        Assert.False(Pause_Panel.ActiveSelf);
+
+        Back_Key();
+        Assert.True(Paused);
+    }
+
+    [Fact]
+    public void With_the_pause_panel_over_the_show_me_card_the_back_key_resumes_and_leaves_the_card()
+    {
+        var card = _host.Get("Canvas/ShowMePanel");
+        _host.Tap("Canvas/AssistBar/ShowMeButton");
+        _host.Tap("Canvas/TopBar/PauseButton");
+        Steps(Pause_Steps);
+
+        Back_Key();
+        Steps(Pause_Steps);
+
+        Assert.False(Paused);
+        Assert.False(Pause_Panel.ActiveSelf);
+        Assert.True(card.ActiveSelf);
+    }
 }

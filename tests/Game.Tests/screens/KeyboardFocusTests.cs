@@ -81,11 +81,11 @@ public sealed class KeyboardFocusTests
         Assert.False(host.Get("FocusLayer/FocusRing").ActiveSelf);
 
         Press(host, Key.Tab);
-        Assert.Equal("Canvas/TopBar/BackButton", Focused(host));
+        Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
         Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf);
         Press(host, Key.Down);
         Assert.True(board.Square(10).selected);
-        Assert.Equal("Canvas/TopBar/BackButton", Focused(host));
+        Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
     }
 
     [Fact]
@@ -135,6 +135,61 @@ public sealed class KeyboardFocusTests
         host.Run(0.5);
         FocusAndPress(host, "Canvas/ConfirmExitPanel/Card/YesButton");
         Assert.Equal(1, host.Platform.QuitCalls);
+    }
+
+    [Fact]
+    public void Once_a_key_woke_the_ring_it_shows_at_once_on_every_next_screen_on_its_natural_control()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        host.Tap("Canvas/TopBar/BackButton");
+        host.Run(0.5);
+        host.Tap("Canvas/ExitPanel/Card/YesButton");
+        host.Run(1.5);
+        Assert.False(host.Get("FocusLayer/FocusRing").ActiveSelf, "No key has woken the ring yet.");
+
+        Press(host, Key.Tab);
+        Assert.Equal("Canvas/ContinueButton", Focused(host));
+        FocusAndPress(host, "Canvas/NewGameButton");
+        host.Run(0.5);
+        FocusAndPress(host, "Canvas/DifficultySelectionPanel/Card/EasyButton");
+        host.Run(1.5);
+
+        Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "The board shows the ring without another key.");
+        Press(host, Key.P);
+        host.Run(0.5);
+        FocusAndPress(host, "Canvas/PausePanel/Card/MenuButton");
+        host.Run(1.5);
+        Assert.Equal("Canvas/ContinueButton", Focused(host));
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "The menu shows the ring without another key.");
+    }
+
+    public static TheoryData<string, string> Openers => new()
+    {
+        { "Canvas/TopBar/" + ObjectNames.PauseButton, "Canvas/PausePanel" },
+        { "Canvas/TopBar/BackButton", "Canvas/ExitPanel" },
+        { "Canvas/TopBar/ThemesButton", "Canvas/" + ThemePanel.Name },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openers))]
+    public void A_panel_closed_by_the_back_key_gives_the_ring_back_to_the_control_that_opened_it(string opener, string panel)
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        Press(host, Key.Tab);
+        host.Tap(opener);
+        host.Run(0.5);
+        Assert.True(host.Get(panel).ActiveSelf);
+        Assert.StartsWith(panel + "/", Focused(host), StringComparison.Ordinal);
+
+        Press(host, Key.Escape);
+        host.Run(1);
+
+        Assert.False(host.Get(panel).ActiveSelf);
+        Assert.Equal(opener, Focused(host));
+        Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf);
     }
 
     static void Press(HeadlessHost host, Key key)

@@ -44,10 +44,12 @@ public static class GamePlayScreen
 
         var top = BuildTopBar(canvas);
         var (board, grid) = BoardLayout.Build(canvas, top.mode);
-        NightModeControl.Bind(grid, top.night.button, top.night.icon);
         var pad = PadLayout.Build(canvas);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
         var explanation = AssistLayout.Build(world, canvas, grid, pad.stock);
+        var night = NightLayout.Build(canvas, background, pad.tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,
+            top.bar, pad.tools, pad.digits, canvas.FindChild("AssistBar")!, explanation.card);
+        NightModeControl.Bind(grid, top.night.button, top.night.icon, night);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause, grid);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
@@ -89,7 +91,7 @@ public static class GamePlayScreen
     }
 
     /// <summary>The way back, the themes, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
-    static (Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
+    static (GameObject bar, Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
     {
         // Beside the board the bar is narrower: the icons close in, two at each end, around the mode's name.
         float wide = WideLayout.ColumnWidth;
@@ -124,6 +126,6 @@ public static class GamePlayScreen
         lives.mistake_obj = mistakesGroup;
         lives.total_lives = 3;
         lives.PlayEffect = n => SFX_Manager.instance?.PlayAudio(n);
-        return (mode, lives, back, pause, night, themes);
+        return (bar, mode, lives, back, pause, night, themes);
     }
 }

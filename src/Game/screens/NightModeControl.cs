@@ -7,11 +7,12 @@ using Sudoku.Game.themes;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>Binds a control to night mode: one tap switches the board's colour set, the notes, the pad's flag and the
-/// stored switch position, and flips the control's icon (a moon by day, a sun by night: what a tap will bring).</summary>
+/// <summary>Binds a control to night mode: one tap switches the board's colour set, the notes, the pad's flag, the
+/// look around the board and the stored switch position, and flips the control's icon (a moon by day, a sun by
+/// night: what a tap will bring).</summary>
 public static class NightModeControl
 {
-    public static void Bind(Grid grid, Button control, Image icon)
+    public static void Bind(Grid grid, Button control, Image icon, NightLook look)
     {
         var colors = grid.GetComponent<Change_Grid_Color>()!;
         var notes = grid.GetComponent<SettingColorOfNotesDependingOnNightmode>()!;
@@ -21,6 +22,7 @@ public static class NightModeControl
             colors.Change_Theme_Color();
             pad.Change_Theme_Color();
             notes.SetColorOfTheText();
+            look.Apply(colors.change_theme_to_dark);
             colors.World.Prefs.SetInt(PrefKeys.ToggleIsNightmode, colors.change_theme_to_dark ? 1 : 0);
             if (!colors.change_theme_to_dark) grid.HideAllWhitePanels();
         });

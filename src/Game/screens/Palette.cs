@@ -13,7 +13,17 @@ public static class Palette
     public static readonly Color Tile = Color.White;
     public static readonly Color SecondaryButton = Color.FromHex(0xEBEFF6);
     public static readonly Color Shade = Color.FromHex(0x141821, 0.45f);
-    public static readonly Color Badge = Color.FromHex(0xE0574F);
+    // Deep enough for white counts to read at 4.5:1.
+    public static readonly Color Badge = Color.FromHex(0xC8413A);
     public static readonly Color TileCover = Color.FromHex(0xE9E4DA);
     public static readonly Color Sun = Color.FromHex(0xD9962B);
+
+    // Night: the page dimmed to near black, tiles a step lighter than the board's squares, light ink on them.
+    public static readonly Color NightShade = Color.FromHex(0x0E1117, 0.9f);
+    public static readonly Color NightTile = Color.FromHex(0x343C4B);
+    public static readonly Color NightSecondaryButton = Color.FromHex(0x3E4757);
+    public static readonly Color NightTileCover = Color.FromHex(0x22262E);
+    public static readonly Color NightInk = Color.FromHex(0xE4E8F0);
+    public static readonly Color NightInkSoft = Color.FromHex(0xC4CCD9);
+    public static readonly Color NightAccent = Color.FromHex(0x9DBDF5);
 }

@@ -14,7 +14,10 @@ public sealed class ContrastProbe(DrawList frame)
     static readonly Dictionary<string, byte[]> Rasters = new();
 
     /// <summary>The WCAG contrast ratio of a label against its square as drawn; null when the label is not drawn.</summary>
-    public double? ContrastOf(GameObject label)
+    public double? ContrastOf(GameObject label) => LuminancesOf(label) is { } seen ? Ratio(seen.ink, seen.ground) : null;
+
+    /// <summary>The relative luminance of a label's ink and of what it sits on, as drawn; null when it is not drawn.</summary>
+    public (double ink, double ground)? LuminancesOf(GameObject label)
     {
         var text = label.GetComponent<Text>()!;
         var centre = label.Transform.LocalToCanvas().Apply(label.Transform.Rect.Center);
@@ -32,7 +35,7 @@ public sealed class ContrastProbe(DrawList frame)
             background = Over(commands[i], centre, background);
             ink = Over(commands[i], centre, ink);
         }
-        return Ratio(Luminance(ink), Luminance(background));
+        return (Luminance(ink), Luminance(background));
     }
 
     public static double Ratio(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);

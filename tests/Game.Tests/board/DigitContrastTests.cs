@@ -54,6 +54,50 @@ public sealed class DigitContrastTests(ITestOutputHelper output)
         Assert.All(worst, pair => Assert.True(pair.Value >= Least, $"A {pair.Key.kind} digit ({pair.Key.state}) reads at {pair.Value:0.00}:1."));
     }
 
+    public static TheoryData<int, int, int> LabelCases => new()
+    {
+        // night mode, window size
+        { 0, 540, 960 }, { 1, 540, 960 }, { 0, 1920, 1080 }, { 1, 1920, 1080 },
+    };
+
+    /// <summary>The pad, the tools, the top bar, the history bar and the "Show me" card follow the board into the
+    /// night: at night every label (digit, caption, count) is light on a dark ground, and by day and at night it
+    /// reads at 4.5:1 on what it sits on, tile or page.</summary>
+    [Theory]
+    [MemberData(nameof(LabelCases))]
+    public void Every_label_around_the_board_reads_at_least_four_and_a_half_to_one_by_day_and_at_night(int darkSet, int width, int height)
+    {
+        using var board = new BoardFixture(host =>
+        {
+            host.World.Prefs.SetInt("Theme_Changed", darkSet);
+            host.Resize(width, height);
+        });
+        bool night = darkSet == 1;
+        int measured = AssertLabelsRead(board, night, "TopBar", "Tools", "NumberButtons", "AssistBar");
+        // The card lies over the digits (and tall, the tools), so it is read alone once open.
+        board.Host.Tap("Canvas/AssistBar/ShowMeButton");
+        board.Host.Step();
+        measured += AssertLabelsRead(board, night, "ShowMePanel");
+
+        Assert.True(measured > 20, "The labels around the board were not found.");
+    }
+
+    static int AssertLabelsRead(BoardFixture board, bool night, params string[] parts)
+    {
+        var probe = new ContrastProbe(board.Host.World.BuildDrawList());
+        var labels = parts.SelectMany(part => board.Host.Get("Canvas/" + part).SelfAndDescendants())
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<Text>() is { Enabled: true } text && !string.IsNullOrWhiteSpace(text.Content))
+            .ToList();
+        foreach (var label in labels)
+        {
+            if (probe.LuminancesOf(label) is not var (ink, ground)) continue;
+            string name = $"{label} \"{label.GetComponent<Text>()!.Content}\"";
+            Assert.True(ContrastProbe.Ratio(ink, ground) >= Least, $"{name} reads at {ContrastProbe.Ratio(ink, ground):0.00}:1.");
+            if (night) Assert.True(ink > ground, $"{name} stays dark on a light ground at night.");
+        }
+        return labels.Count;
+    }
+
     static int WrongDigitFor(int square, int preferred) =>
         BoardFixture.Puzzle.solved_data[square] == preferred ? preferred % 9 + 1 : preferred;
 

@@ -58,12 +58,12 @@ public static class AssistLayout
         return button;
     }
 
-    /// <summary>The card lies over the digits (and tall, over the tools), so the highlighted board stays in view and
-    /// undo stays at hand.</summary>
+    /// <summary>The card lies over the digits (and tall, over the tools), hiding them whole, so the highlighted board
+    /// stays in view and undo stays at hand.</summary>
     static (ShowMe teacher, Button close) BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
-            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, -240), new Vector2(WideLayout.ColumnWidth, 500));
+            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, PadLayout.WideCentre), new Vector2(WideLayout.ColumnWidth, PadLayout.WideHeight + 8));
         card.AddImage(Palette.Tile, Art.Tile(1040, 440));
         var text = Box("Explanation", Centre, new Vector2(0, 70), new Vector2(960, 240), card)
             .WhenWide(Centre, new Vector2(0, 70), new Vector2(WideLayout.ColumnWidth - 60, 300))

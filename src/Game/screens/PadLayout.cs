@@ -78,14 +78,19 @@ public static class PadLayout
         return (button, image, caption);
     }
 
+    const float WideGap = 14, WideTileHeight = 160;
+
+    /// <summary>Wide, the height of the block of digits and its centre's height from the canvas centre.</summary>
+    public const float WideHeight = 3 * WideTileHeight + 2 * WideGap, WideCentre = -230;
+
     /// <summary>Tall, the nine digits make one row under the tools; wide, a three-by-three block under them.</summary>
     static GameObject BuildNumberButtons(GameObject canvas)
     {
         const float width = 108, spacing = 6, height = 190;
-        const float wideGap = 14, wideHeight = 160;
+        const float wideGap = WideGap, wideHeight = WideTileHeight;
         float wideWidth = (WideLayout.ColumnWidth - 2 * wideGap) / 3;
         var pad = Box(ObjectNames.NumberButtons, Bottom, new Vector2(0, 270), new Vector2(9 * width + 8 * spacing, height), canvas)
-            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, -230), new Vector2(WideLayout.ColumnWidth, 3 * wideHeight + 2 * wideGap));
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideCentre), new Vector2(WideLayout.ColumnWidth, WideHeight));
         for (int digit = 1; digit <= 9; digit++)
         {
             float x = (digit - 5) * (width + spacing);

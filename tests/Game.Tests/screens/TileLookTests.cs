@@ -9,7 +9,8 @@ using static Sudoku.Game.Tests.screens.CanvasRects;
 namespace Sudoku.Game.Tests.screens;
 
 /// <summary>The rounded tiles of the pad, the tools and the controls look alike at every window size: each digit
-/// and each tool sits on its own tile, and every tile's corner has the one radius, stretched or not.</summary>
+/// and each tool sits on its own tile, every tile's corner has the one radius, stretched or not, and the "Show me"
+/// card over the digits hides them whole.</summary>
 public sealed class TileLookTests
 {
     public static TheoryData<int, int> Sizes => new()
@@ -37,6 +38,18 @@ public sealed class TileLookTests
                          && o.GetComponent<Graphic>() is { Enabled: true } and not Image { Sprite: RoundedRectPicture }))
                 Assert.True(Inside(Of(face), tile), $"{face} {Of(face)} leaves its tile {tile}.");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_show_me_card_hides_the_digits_whole_so_no_tile_edge_peeks_out(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        board.Host.Tap("Canvas/AssistBar/ShowMeButton");
+        board.Host.Step();
+
+        var card = Of(board.Host.Get("Canvas/ShowMePanel"));
+        Assert.True(Inside(Of(board.Host.Get("Canvas/" + ObjectNames.NumberButtons)), card), $"The digits peek out of the card {card}.");
     }
 
     [Theory]

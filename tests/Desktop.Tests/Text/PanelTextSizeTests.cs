@@ -6,7 +6,7 @@ using Sudoku.Game.screens;
 namespace Sudoku.Desktop.Tests.Text;
 
 /// <summary>Every panel in every language, tall and wide, fitted with the real font as the window fits it: no sentence
-/// is squeezed below the common body size, and no label of a row is drawn visibly smaller than its neighbours.</summary>
+/// is squeezed below the common body size, and no label of a row or a column is drawn visibly smaller than its neighbours.</summary>
 [Collection(HeadlessGame.Name)]
 public sealed class PanelTextSizeTests
 {
@@ -45,9 +45,15 @@ public sealed class PanelTextSizeTests
         drawn.Where(t => !t.IsCaption && (t.Label.Wraps || (t.Words >= 3 && t.Label.Group is null)))
             .Where(t => t.DrawnPixels < body);
 
-    /// <summary>Labels side by side under one parent, asked at one size: drawn within a pixel of each other.</summary>
-    static IEnumerable<IEnumerable<DrawnText>> UnevenRows(IEnumerable<DrawnText> drawn) =>
-        drawn.GroupBy(t => (t.Owner.Parent, t.Label.FontSize, t.Label.Weight, MathF.Round(t.Owner.Transform.LocalPosition.Y)))
+    /// <summary>Labels asked at one size that read as a set: side by side or one under another under one parent, or
+    /// the same part of repeated rows (each switch's caption). They are drawn within a pixel of each other.</summary>
+    static IEnumerable<IEnumerable<DrawnText>> UnevenRows(IReadOnlyList<DrawnText> drawn) =>
+        new Func<DrawnText, object?>[]
+        {
+            t => (t.Owner.Parent, MathF.Round(t.Owner.Transform.LocalPosition.Y)),
+            t => (t.Owner.Parent, MathF.Round(t.Owner.Transform.LocalPosition.X)),
+            t => (t.Owner.Parent?.Parent, t.Owner.Name, MathF.Round(t.Owner.Transform.LocalPosition.X)),
+        }.SelectMany(set => drawn.GroupBy(t => (set(t), t.Label.FontSize, t.Label.Weight)))
             .Where(row => row.Count() > 1 && row.Max(t => t.DrawnPixels) - row.Min(t => t.DrawnPixels) > 1)
             .Select(row => row.AsEnumerable());
 }

@@ -97,12 +97,12 @@ public static class MenuScreen
         button.TargetGraphic = image;
         button.Colors = PressColors;
         Box("Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(96, 96), tile).AddImage(Palette.Accent, Art.IconOf(Icon.Sun), takesTaps: false);
-        Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 45), new Vector2(560, 70), tile)
+        Box("Caption", new Vector2(0, 0.5f), new Vector2(460, 38), new Vector2(560, 70), tile)
             .AddText(Game_Modes.DailyPuzzle.DisplayText(), 52, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold)
             .Localized(Game_Modes.DailyPuzzle.PhraseName());
         // Two lines high: for a moment it holds the sentence that says why today's puzzle cannot start.
-        var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -45), new Vector2(560, 100), tile)
-            .AddText("", TypeScale.Body, Palette.InkSoft, TextAlignment.MiddleLeft);
+        var date = Box("Date", new Vector2(0, 0.5f), new Vector2(460, -50), new Vector2(560, 100), tile)
+            .AddText("", TypeScale.Body, Palette.InkSoft, TextAlignment.UpperLeft);
         date.Wraps = true;
         var mark = Box("New", new Vector2(1, 0.5f), new Vector2(-125, 0), new Vector2(190, 70), tile);
         mark.AddImage(Palette.Badge, Art.Tile(190, 70, 35), takesTaps: false);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sudoku.Engine.Hosting;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
@@ -15,6 +16,7 @@ public static class PanelStates
 
     public static readonly State[] All =
     [
+        .. StepSentences(),
         new("menu", ScreenNames.Menu, _ => { }),
         new("new game", ScreenNames.Menu, host => host.Tap("Canvas/NewGameButton")),
         new("language", ScreenNames.Menu, host => host.Tap("Canvas/LanguageButton")),
@@ -57,6 +59,16 @@ public static class PanelStates
         }),
         new("win", ScreenNames.GamePlay, _ => Game_Events.On_Board_Complete_Method()),
     ];
+
+    /// <summary>"Show me" with each of its sentences, the longest of them included.</summary>
+    static IEnumerable<State> StepSentences() => AssistPhrases.Rows.Select(row => row[0]).Where(name => name.StartsWith("Step_", StringComparison.Ordinal))
+        .Select(phrase => new State("show me: " + phrase, ScreenNames.GamePlay, host =>
+        {
+            host.Tap("Canvas/AssistBar/ShowMeButton");
+            host.Step();
+            var text = host.World.Localization.GetTranslation(phrase)!;
+            host.Get<Sudoku.Engine.UI.Text>("Canvas/ShowMePanel/Explanation").Content = string.Format(CultureInfo.InvariantCulture, text, "5", "7");
+        }));
 
     /// <summary>Loads the state's screen afresh (a new Easy game for the board), opens the state and lets every
     /// motion end.</summary>

@@ -17,6 +17,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Renderer* _renderer;
     readonly PictureCache _pictures;
     readonly TextRenderer _text;
+    readonly ShadeBackdrop _backdrop = new();
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
@@ -70,26 +71,45 @@ public sealed unsafe class SdlRenderer : IDisposable
         _pictures.Trim();
         _text.Trim();
         var fitted = _text.Fit(list, scale);
+        int shade = KeepsPicture && TranslucentFill.Fits(Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
+        if (shade < 0) _backdrop.Release();
+        var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
         if (parts is null)
         {
             SetDrawColor(list.Background);
             SDL_RenderClear(_renderer);
-            DrawCommands(list, fitted, scale, null);
+            DrawCommands(frame, null);
             return;
         }
-        foreach (var part in parts) DrawCommands(list, fitted, scale, ClipTo(part, list.Background));
+        foreach (var part in parts) DrawCommands(frame, ClipTo(part, list.Background));
         SDL_SetRenderClipRect(_renderer, null);
         _inPart = false;
     }
 
-    void DrawCommands(DrawList list, IReadOnlyList<FittedText> fitted, float scale, RectF? clip)
+    /// <summary>A list being drawn: how its texts fit, the index of its shade (-1: none) and whether every pixel is drawn.</summary>
+    readonly record struct Frame(DrawList List, IReadOnlyList<FittedText> Fitted, float Scale, int Shade, bool Whole);
+
+    bool Covers(RectF part) => part.X <= 0 && part.Y <= 0 && part.XMax >= CanvasWidth && part.YMax >= CanvasHeight;
+
+    /// <summary>Draws the commands over the clip. Under a shade whose backdrop is kept, only the shade blended over
+    /// the backdrop and what lies over it are drawn; a whole frame keeps the backdrop when it has none.</summary>
+    void DrawCommands(in Frame frame, RectF? clip)
     {
-        for (int i = 0; i < list.Commands.Count; i++)
+        var commands = frame.List.Commands;
+        bool kept = frame.Shade >= 0 && _backdrop.Holds(Target(), frame.List, frame.Shade, frame.Scale);
+        for (int i = kept ? frame.Shade : 0; i < commands.Count; i++)
         {
-            var cmd = list.Commands[i];
+            var cmd = commands[i];
             if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
-            if (cmd.IsText) _text.Draw(cmd, fitted[i], scale, CanvasHeight);
-            else DrawQuad(cmd, scale);
+            if (i == frame.Shade && !kept && frame.Whole)
+            {
+                SDL_FlushRenderer(_renderer);
+                _backdrop.Keep(Target(), frame.List, frame.Shade, frame.Scale);
+                kept = true;
+            }
+            if (i == frame.Shade && kept && TryBlendOwn(cmd, _backdrop.Pixels)) continue;
+            if (cmd.IsText) _text.Draw(cmd, frame.Fitted[i], frame.Scale, CanvasHeight);
+            else DrawQuad(cmd, frame.Scale);
         }
     }
 
@@ -115,7 +135,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     void DrawQuad(in DrawCommand cmd, float scale)
     {
-        if (cmd.Picture is null && cmd.Color.A < 1 && TryBlendOwn(cmd)) return;
+        if (cmd.Picture is null && cmd.Color.A < 1 && TryBlendOwn(cmd, null)) return;
         var r = cmd.Rect;
         SDL_Texture* texture = null;
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
@@ -175,7 +195,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     /// <summary>A translucent upright fill on the software renderer is blended straight into the window's pixels
     /// (see <see cref="TranslucentFill"/>), once SDL has drawn what it queued before.</summary>
-    bool TryBlendOwn(in DrawCommand cmd)
+    bool TryBlendOwn(in DrawCommand cmd, byte* under)
     {
         var t = cmd.Transform;
         if (!KeepsPicture || t.M12 != 0 || t.M21 != 0) return false;
@@ -190,7 +210,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         var limit = new SDL_Rect { w = surface->w, h = surface->h };
         if (_inPart) SDL_GetSurfaceClipRect(surface, &limit);
         SDL_Rect bounded;
-        if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color);
+        if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color, under);
         return true;
     }
 
@@ -230,5 +250,6 @@ public sealed unsafe class SdlRenderer : IDisposable
     {
         _pictures.Dispose();
         _text.Dispose();
+        _backdrop.Dispose();
     }
 }

@@ -18,12 +18,14 @@ public static unsafe class TranslucentFill
         surface is not null && SDL3.SDL_GetPixelFormatDetails(surface->format) is var details && details is not null
         && details->bytes_per_pixel == 4 && details->Amask == 0;
 
-    public static void Blend(SDL_Surface* surface, SDL_Rect area, Color color)
+    /// <summary>Blends over the surface's own pixels, or over <paramref name="under"/> (a copy of the surface, row
+    /// for row) into the surface.</summary>
+    public static void Blend(SDL_Surface* surface, SDL_Rect area, Color color, byte* under = null)
     {
         var details = SDL3.SDL_GetPixelFormatDetails(surface->format);
         uint alpha256 = (uint)MathF.Round(Math.Clamp(color.A, 0, 1) * 256);
         uint packed = SDL3.SDL_MapRGB(details, null, Byte(color.R), Byte(color.G), Byte(color.B));
-        var fill = new Fill((byte*)surface->pixels, surface->pitch, area, packed, alpha256);
+        var fill = new Fill((byte*)surface->pixels, under is null ? (byte*)surface->pixels : under, surface->pitch, area, packed, alpha256);
         int bands = Math.Clamp(area.w * area.h / PixelsPerBand, 1, Environment.ProcessorCount);
         if (bands == 1) fill.Rows(0, area.h);
         else Parallel.For(0, bands, band => fill.Rows(area.h * band / bands, area.h * (band + 1) / bands));
@@ -33,7 +35,7 @@ public static unsafe class TranslucentFill
 
     /// <summary>dst = dst * (1 - a) + colour * a on every byte pair at once: the even and the odd bytes of a pixel
     /// are scaled in separate lanes, so no product reaches into its neighbour.</summary>
-    readonly struct Fill(byte* pixels, int pitch, SDL_Rect area, uint color, uint alpha256)
+    readonly struct Fill(byte* pixels, byte* under, int pitch, SDL_Rect area, uint color, uint alpha256)
     {
         const uint Even = 0x00FF00FF;
         readonly uint _keep = 256 - alpha256;
@@ -43,14 +45,18 @@ public static unsafe class TranslucentFill
         public void Rows(int from, int to)
         {
             for (int y = from; y < to; y++)
-                Row(new Span<uint>(pixels + (long)(area.y + y) * pitch + area.x * 4L, area.w));
+            {
+                long start = (long)(area.y + y) * pitch + area.x * 4L;
+                Row(new ReadOnlySpan<uint>(under + start, area.w), new Span<uint>(pixels + start, area.w));
+            }
         }
 
-        void Row(Span<uint> row)
+        void Row(ReadOnlySpan<uint> source, Span<uint> row)
         {
             int i = 0;
             if (Vector.IsHardwareAccelerated)
             {
+                var sources = MemoryMarshal.Cast<uint, Vector<uint>>(source);
                 var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(row);
                 var even = new Vector<uint>(Even);
                 var keep = new Vector<uint>(_keep);
@@ -58,7 +64,7 @@ public static unsafe class TranslucentFill
                 var addOdd = new Vector<uint>(_addOdd);
                 for (int v = 0; v < vectors.Length; v++)
                 {
-                    var p = vectors[v];
+                    var p = sources[v];
                     var low = ((p & even) * keep + addEven) >>> 8;
                     var high = (((p >>> 8) & even) * keep + addOdd) & ~even;
                     vectors[v] = (low & even) | high;
@@ -67,7 +73,7 @@ public static unsafe class TranslucentFill
             }
             for (; i < row.Length; i++)
             {
-                uint p = row[i];
+                uint p = source[i];
                 uint low = ((p & Even) * _keep + _addEven) >> 8;
                 uint high = (((p >> 8) & Even) * _keep + _addOdd) & ~Even;
                 row[i] = (low & Even) | high;

@@ -30,6 +30,17 @@ public sealed class DrawList
         return true;
     }
 
+    /// <summary>Whether both lists draw their first <paramref name="count"/> commands alike on the same canvas.</summary>
+    public bool SameStart(DrawList other, int count)
+    {
+        if (other.CanvasWidth != CanvasWidth || other.CanvasHeight != CanvasHeight || !other.Background.Equals(Background)
+            || count > _commands.Count || count > other._commands.Count)
+            return false;
+        for (int i = 0; i < count; i++)
+            if (!SameCommand(_commands[i], other._commands[i])) return false;
+        return true;
+    }
+
     /// <summary>The parts of the canvas where this list differs from <paramref name="other"/>, for a backend that
     /// keeps its last picture and can redraw parts of it: null when everything must be drawn again (another canvas
     /// or background), none when nothing changed. Past the commands both lists begin and end with, a command that

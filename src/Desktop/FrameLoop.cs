@@ -153,6 +153,7 @@ public sealed unsafe class FrameLoop
         _slept = !active;
         _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
+        _renderer.Rest();
         if (_screenShown) GiveBackMemory();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
         return Math.Max(due, ActiveFrame);

@@ -246,6 +246,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         return new Vector2(cx, CanvasHeight - cy);
     }
 
+    /// <summary>The screen is still: what is kept only to draw motion quickly goes.</summary>
+    public void Rest() => _backdrop.Release();
+
     public void Dispose()
     {
         _pictures.Dispose();

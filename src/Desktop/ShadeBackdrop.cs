@@ -17,11 +17,11 @@ public sealed unsafe class ShadeBackdrop : IDisposable
 
     public byte* Pixels => _pixels;
 
-    /// <summary>The index of the first plain translucent fill over the whole canvas (a shade), or -1.</summary>
+    /// <summary>The index of the last plain translucent fill over the whole canvas (the top shade), or -1.</summary>
     public static int ShadeIndex(DrawList list)
     {
         var commands = list.Commands;
-        for (int i = 0; i < commands.Count; i++)
+        for (int i = commands.Count - 1; i >= 0; i--)
         {
             var c = commands[i];
             if (c.IsText || c.Picture is not null || c.Color.A >= 1 || c.Color.A <= 0 || c.Transform.M12 != 0 || c.Transform.M21 != 0) continue;
@@ -51,7 +51,7 @@ public sealed unsafe class ShadeBackdrop : IDisposable
         (_width, _height, _pitch) = (surface->w, surface->h, surface->pitch);
     }
 
-    /// <summary>No shade is shown: the copy's memory goes back.</summary>
+    /// <summary>No shade is shown, or nothing moves: the copy's memory goes back.</summary>
     public void Release()
     {
         NativeMemory.Free(_pixels);

@@ -156,7 +156,8 @@ public static class GamePanels
         card.Transform.AnchorMin = card.Transform.AnchorMax = new Vector2(0.5f, 0f);
         card.Transform.AnchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
         // Beside the board in a wide window, the readings one under another.
-        card.WhenWide(Centre, new Vector2(WideLayout.ColumnX, 0), new Vector2(WideLayout.ColumnWidth, 880));
+        // As high as the board, so it hides the top bar whole instead of cutting through it.
+        card.WhenWide(Centre, new Vector2(WideLayout.ColumnX, 0), new Vector2(WideLayout.ColumnWidth, BoardLayout.Outer));
         title.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(WideLayout.ColumnWidth - 60, 110));
         var stage = Stretched("Stage", panel);
         stage.SetSiblingIndex(0);
@@ -170,9 +171,9 @@ public static class GamePanels
         var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -240), new Vector2(420, 130), primary: true);
-        again.GameObject.WhenWide(Centre, new Vector2(-160, -350), new Vector2(300, 130));
+        again.GameObject.WhenWide(Centre, new Vector2(-160, -380), new Vector2(300, 130));
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -240), new Vector2(420, 130));
-        toMenu.GameObject.WhenWide(Centre, new Vector2(160, -350), new Vector2(300, 130));
+        toMenu.GameObject.WhenWide(Centre, new Vector2(160, -380), new Vector2(300, 130));
         OneRow(again, toMenu);
         // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
         toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
@@ -213,7 +214,7 @@ public static class GamePanels
     static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase)
     {
         var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -310), new Vector2(280, 170), card)
-            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -300 - index * 115), new Vector2(560, 105));
+            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -330 - index * 120), new Vector2(560, 105));
         var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group)
             .WhenWide(Centre, new Vector2(-150, 0), new Vector2(240, 70));
         if (icon is { } shown)

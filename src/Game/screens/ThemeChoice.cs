@@ -67,7 +67,7 @@ public static class ThemeChoice
         pill.GetComponent<Image>()!.RaycastTarget = true;
         Wallet(pill, balance, images);
         var themes = Box("ThemesButton", MenuTop, new Vector2(-440, -115), new Vector2(110, 110), canvas).WhenWide(Centre, new Vector2(-810, WideLayout.TopRow));
-        themes.AddImage(Palette.SecondaryButton, Art.Tile(110, 110));
+        themes.AddImage(Palette.Tile, Art.Tile(110, 110));
         Box("Icon", Centre, Vector2.Zero, new Vector2(60, 60), themes).AddImage(Palette.Accent, Art.IconOf(Icon.Palette), takesTaps: false);
         foreach (var control in new[] { pill, themes })
         {
@@ -85,7 +85,7 @@ public static class ThemeChoice
     public static Text WinBalance(GameObject card, Win win)
     {
         var label = ThemePanel.BuildBalance(card, new Vector2(0, -450));
-        label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -655));
+        label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -720));
         var open = win.OpenWinPanel;
         win.OpenWinPanel = seconds =>
         {

@@ -87,6 +87,23 @@ public sealed class WindowShapeTests
     public void Every_panel_card_fits_the_window_with_its_controls_apart(int width, int height) =>
         OnBoardThenMenu(width, height, AssertCardsFit);
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_win_card_leaves_each_reading_of_the_top_bar_whole_or_hides_it_whole(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var panel = board.Host.Get("Canvas/WinPanel");
+        panel.SetActive(true);
+        panel.FindChild("Card")!.Transform.LocalScale = System.Numerics.Vector3.One;
+        var card = Of(panel.FindChild("Card")!);
+
+        foreach (var reading in new[] { "ModeLabel", "Mistakes", "Clock" })
+        {
+            var rect = Of(board.Host.Get("Canvas/TopBar/" + reading));
+            Assert.True(!Overlap(card, rect) || Inside(rect, card), $"The win card {card} cuts through the top bar's {reading} {rect}.");
+        }
+    }
+
     static void OnBoardThenMenu(int width, int height, Action<HeadlessHost> check)
     {
         using var board = new BoardFixture(host => host.Resize(width, height));

@@ -45,8 +45,9 @@ public sealed class DrawList
     /// keeps its last picture and can redraw parts of it: null when everything must be drawn again (another canvas
     /// or background), none when nothing changed. Past the commands both lists begin and end with, a command that
     /// differs from its counterpart covers where either of them draws (see <see cref="DrawCommand.Bounds"/>), so
-    /// things moving apart (falling confetti) cost their own small areas; when the lists differ in length, what lies
-    /// between is covered as one. Outside the parts, every pixel is drawn by the same commands in both. A changed
+    /// things moving apart (falling confetti) cost their own small areas; when the lists differ in length, the
+    /// commands a short edit script leaves unmatched (a highlight laid over a square) cover theirs, and past a few
+    /// edits what lies between is covered as one. Outside the parts, every pixel is drawn by the same commands in both. A changed
     /// text of a <see cref="UI.FitGroup"/> covers its whole group.</summary>
     public IReadOnlyList<RectF>? ChangedAreas(DrawList? other)
     {
@@ -75,6 +76,15 @@ public sealed class DrawList
                 Cover(other._commands[i], ref before);
                 parts.Add(now);
                 parts.Add(before);
+            }
+        }
+        else if (EditScript.Unmatched(_commands[head..^tail], other._commands[head..^tail], (a, b) => SameCommand(a, b)) is { } unmatched)
+        {
+            foreach (var command in unmatched)
+            {
+                RectF? own = null;
+                Cover(command, ref own);
+                parts.Add(own);
             }
         }
         else

@@ -51,8 +51,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>Draws the list into the back buffer (the caller presents). With <paramref name="parts"/> (canvas
-    /// units) only those parts are drawn again: for a renderer that keeps its last picture.</summary>
-    public void Draw(DrawList list, IReadOnlyList<RectF>? parts = null)
+    /// units) only those parts are drawn again: for a renderer that keeps its last picture. Gives the parts drawn
+    /// (in whole canvas units around them), or null when the whole window was.</summary>
+    public IReadOnlyList<RectF>? Draw(DrawList list, IReadOnlyList<RectF>? parts = null)
     {
         if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
         {
@@ -79,11 +80,17 @@ public sealed unsafe class SdlRenderer : IDisposable
             SetDrawColor(list.Background);
             SDL_RenderClear(_renderer);
             DrawCommands(frame, null);
-            return;
+            return null;
         }
-        foreach (var part in parts) DrawCommands(frame, ClipTo(part, list.Background));
+        var drawn = new RectF[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            drawn[i] = ClipTo(parts[i], list.Background);
+            DrawCommands(frame, drawn[i]);
+        }
         SDL_SetRenderClipRect(_renderer, null);
         _inPart = false;
+        return drawn;
     }
 
     /// <summary>A list being drawn: how its texts fit, the index of its shade (-1: none) and whether every pixel is drawn.</summary>
@@ -151,13 +158,13 @@ public sealed unsafe class SdlRenderer : IDisposable
         var t = cmd.Transform;
         var topLeft = t.Apply(new Vector2(r.X, r.YMax));
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
-        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, color);
+        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, color, scale);
         else DrawTurned(texture, cmd, color);
     }
 
     /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip
     /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
-    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, SDL_FColor color)
+    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, SDL_FColor color, float scale)
     {
         var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
         if (texture is null)
@@ -166,9 +173,31 @@ public sealed unsafe class SdlRenderer : IDisposable
             SDL_RenderFillRect(_renderer, &rect);
             return;
         }
+        float w, h;
+        SDL_GetTextureSize(texture, &w, &h);
+        if (MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1) rect = OnWholePixels(rect, w, h);
         SDL_SetTextureColorModFloat(texture, color.r, color.g, color.b);
         SDL_SetTextureAlphaModFloat(texture, color.a);
         SDL_RenderTexture(_renderer, texture, null, &rect);
+    }
+
+    /// <summary>A picture made at the size it is drawn at, placed on whole pixels: the software renderer copies it
+    /// as it is, where a size a fraction of a pixel off makes it scale the whole picture again for every part drawn.
+    /// The renderer scales each axis by its presentation's whole pixels over its whole units, a hair off the
+    /// canvas's scale, and rounds down: a sixty-fourth of a pixel more keeps it from falling a pixel short.</summary>
+    SDL_FRect OnWholePixels(SDL_FRect rect, float width, float height)
+    {
+        const float Nudge = 1f / 64;
+        SDL_FRect shown;
+        SDL_GetRenderLogicalPresentationRect(_renderer, &shown);
+        float across = shown.w / MathF.Round(CanvasWidth), down = shown.h / MathF.Round(CanvasHeight);
+        return new SDL_FRect
+        {
+            x = (MathF.Round(rect.x * across) + Nudge) / across,
+            y = (MathF.Round(rect.y * down) + Nudge) / down,
+            w = (width + Nudge) / across,
+            h = (height + Nudge) / down,
+        };
     }
 
     void DrawTurned(SDL_Texture* texture, in DrawCommand cmd, SDL_FColor color)

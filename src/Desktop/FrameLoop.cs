@@ -24,6 +24,7 @@ public sealed unsafe class FrameLoop
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _sdlRenderer;
     readonly SdlRenderer _renderer;
+    readonly WindowPresenter _presenter;
     readonly World _world;
     readonly DesktopPlatform _platform;
     readonly DeferredAudioOutput _audio;
@@ -31,6 +32,7 @@ public sealed unsafe class FrameLoop
     readonly ILog _log;
     readonly InputTranslator _input;
     readonly Stopwatch _clock = Stopwatch.StartNew();
+    readonly InputLatencyTrace _latency = new();
     double _lastTick, _next;
     long _frames;
     int _quietFrames;
@@ -44,6 +46,7 @@ public sealed unsafe class FrameLoop
         _window = window;
         _sdlRenderer = sdlRenderer;
         _renderer = renderer;
+        _presenter = new WindowPresenter(sdlRenderer, renderer.KeepsPicture);
         _world = world;
         _platform = platform;
         _audio = audio;
@@ -75,11 +78,13 @@ public sealed unsafe class FrameLoop
             bool inputArrived = _input.TakeInputArrived();
             if (now < _next && !inputArrived && !_dirty) continue;
             bool timed = _slept && !inputArrived && !_dirty;
+            _latency.Mark("woken");
 
             if (_slept) _world.FrameAfterSleep(now - _lastTick);
             else _world.Frame(now - _lastTick);
             _lastTick = now;
             _frames++;
+            _latency.Mark("world");
             bool last = _options.FrameLimit is { } limit && _frames >= limit;
             if (_platform.QuitAsked) return;
             bool changed = DrawIfChanged(last);
@@ -102,7 +107,9 @@ public sealed unsafe class FrameLoop
         if (!SDL_WaitEventTimeout(&e, timeout)) return;
         do
         {
-            if (SdlEvents.From(e, WindowSize) is { } windowEvent) _input.Handle(windowEvent, _clock.Elapsed.TotalSeconds);
+            if (SdlEvents.From(e, WindowSize) is not { } windowEvent) continue;
+            if (windowEvent.Kind != WindowEventKind.PointerMoved) _latency.Queued(e.common.timestamp);
+            _input.Handle(windowEvent, _clock.Elapsed.TotalSeconds);
         }
         while (SDL_PollEvent(&e));
     }
@@ -112,17 +119,25 @@ public sealed unsafe class FrameLoop
     {
         var list = _world.BuildDrawList();
         bool changed = !list.SameAs(_lastDrawn);
+        _latency.Mark("list");
         _quietFrames = changed ? 0 : _quietFrames + 1;
-        if (!_dirty && !last && !changed) return false;
+        if (!_dirty && !last && !changed)
+        {
+            _latency.End(presented: false);
+            return false;
+        }
         if (!_presented) StartupTrace.Mark("first tick");
         long started = Stopwatch.GetTimestamp();
-        // A window shown, exposed or resized, or a list of another shape, is drawn whole.
+        // A window shown, exposed or resized is drawn whole.
         var parts = _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedAreas(_lastDrawn);
-        _renderer.Draw(list, parts);
+        var drawn = _renderer.Draw(list, parts);
+        _latency.Mark(drawn is null ? "draw (whole)" : "draw");
         if (!_presented) StartupTrace.Mark("first draw");
         if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
-        SDL_RenderPresent(_sdlRenderer);
-        FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, parts is null);
+        _presenter.Present(drawn, _renderer.CanvasWidth, _renderer.CanvasHeight);
+        _latency.Mark("present");
+        _latency.End(presented: true);
+        FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawn is null);
         if (!_presented) FirstPresented();
         _lastDrawn = list;
         _dirty = false;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using StbImageSharp;
 
 namespace Sudoku.Desktop.Tests;
@@ -50,6 +51,25 @@ public sealed class GameWindow : IDisposable
         Click(canvasX, canvasYFromTop);
         WaitForTaps(path, before + 1);
         WaitUntilStill();
+    }
+
+    /// <summary>Lays another window (xev's) over the whole screen and takes it away, as any window passing over
+    /// the game would: the game draws itself whole again. The keyboard's focus stays where it was.</summary>
+    public void Uncover()
+    {
+        var start = new ProcessStartInfo("xev") { RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["DISPLAY"] = _display.Display;
+        string name = $"sudoku-cover-{Guid.NewGuid():N}";
+        foreach (var a in new[] { "-geometry", "4000x4000+0+0", "-name", name }) start.ArgumentList.Add(a);
+        using var cover = Process.Start(start)!;
+        _ = cover.StandardOutput.ReadToEndAsync();
+        Wait.Until("the covering window", () =>
+        {
+            try { return AppProcess.Tool(_display, "xdotool", "search", "--onlyvisible", "--name", name).Trim().Length > 0; }
+            catch (InvalidOperationException) { return false; }
+        }, () => App.Transcript);
+        cover.Kill();
+        cover.WaitForExit();
     }
 
     public void Keys(params string[] keys) =>

@@ -63,6 +63,7 @@ public sealed class Hint_Button : Component
     public void Give_Hint_After_Win(int amount)
     {
         hint_amount += amount;
+        Update_Hint_Text();
         Store();
     }
 
@@ -72,8 +73,8 @@ public sealed class Hint_Button : Component
     {
         Get_Saved_Data();
         if (!is_gameplay_scene) return;
+        // Every change of the stock shows itself, so no repeating refresh wakes a still window each second.
         Get_Button_Component();
-        Repeat(Update_Hint_Text, 1, 1);
     }
 
     void Get_Button_Component()

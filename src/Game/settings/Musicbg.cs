@@ -35,11 +35,21 @@ public sealed class Musicbg : Component
         var source = GetComponent<AudioSource>()!;
         while (true)
         {
-            yield return new WaitSeconds(1);
+            yield return new WaitSeconds(SecondsToNextCheck(source));
             if (source.IsPlaying) continue;
             i = i == musicbg.Length - 1 ? 0 : i + 1;
             source.Clip = musicbg[i];
             source.Play();
         }
+    }
+
+    /// <summary>The player looks every second whether its clip has ended; a clip still playing cannot end before
+    /// its last whole second is due, so the looks that would find it playing are skipped and a still window sleeps
+    /// through them.</summary>
+    static float SecondsToNextCheck(AudioSource source)
+    {
+        if (!source.IsPlaying || source.Loop || source.Clip is not { } clip) return 1;
+        double left = (clip.SampleCount - source.TimeSamples) / (double)AudioMixer.SampleRate;
+        return Math.Max(1, (float)Math.Ceiling(left - 1e-6));
     }
 }

@@ -78,15 +78,13 @@ public sealed class HintStockTests : IDisposable
     }
 
     [Fact]
-    public void A_win_reward_is_stored_at_once_and_shown_within_a_second()
+    public void A_win_reward_is_stored_and_shown_at_once()
     {
         Start_With_Stock(2);
 
         _screen.Hint.Give_Hint_After_Win(5);
-        Assert.Equal(7, Stored);
-        Assert.Equal("2", _screen.Hint_Label);
 
-        _screen.Host.Run(1);
+        Assert.Equal(7, Stored);
         Assert.Equal("7", _screen.Hint_Label);
     }
 

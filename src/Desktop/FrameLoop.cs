@@ -36,7 +36,7 @@ public sealed unsafe class FrameLoop
     double _lastTick, _next;
     long _frames;
     int _quietFrames;
-    bool _slept, _sleptForWake, _screenShown;
+    bool _slept, _sleptForWake, _screenShown, _movedSinceSleep;
     bool _dirty = true, _presented;
     DrawList? _lastDrawn;
 
@@ -79,6 +79,7 @@ public sealed unsafe class FrameLoop
             if (now < _next && !inputArrived && !_dirty) continue;
             bool timed = _slept && !inputArrived && !_dirty;
             _latency.Mark("woken");
+            _movedSinceSleep |= !timed;
 
             if (_slept) _world.FrameAfterSleep(now - _lastTick);
             else _world.Frame(now - _lastTick);
@@ -168,8 +169,8 @@ public sealed unsafe class FrameLoop
         _slept = !active;
         _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
-        _renderer.Rest();
         if (_screenShown) GiveBackMemory();
+        if (_movedSinceSleep) Rest();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
         return Math.Max(due, ActiveFrame);
     }
@@ -180,6 +181,15 @@ public sealed unsafe class FrameLoop
     {
         _screenShown = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Something moved and now nothing does: what was kept to draw the motion quickly goes, and the C
+    /// heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes none).</summary>
+    void Rest()
+    {
+        _movedSinceSleep = false;
+        _renderer.Rest();
+        NativeHeap.Trim();
     }
 
     (int width, int height) WindowSize()

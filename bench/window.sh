@@ -2,7 +2,8 @@
 # The real window against a bare SDL3 window and, when Debian's gnome-sudoku is installed, the desktop's own Sudoku,
 # in one run, interleaved: first pixels, resident memory on the menu and on a running board, CPU on the untouched
 # running board, and a click's time to the screen; then the medians and their ratios to the bare window and the
-# peer. Last, the game's frame times while a panel slides in, with either renderer at three window sizes.
+# peer. Last, the game's frame times while a panel slides in and while the win's confetti falls, with either
+# renderer at three window sizes.
 # Needs Xvfb, python3-xlib and (for the bare window) the team's shared tools beside the repository, or where
 # SHARED_TOOLS names them.
 # Usage: bench/window.sh [ROUNDS]
@@ -77,10 +78,20 @@ for ref in ('bare window', 'peer (gnome-sudoku)'):
 print("(CPU: the difference in points of a core, not a ratio)")
 EOF
 
-echo; echo "Frame times while a panel slides in (ms; 16.7 keeps 60 a second):"
+echo; echo "Frame times while a panel slides in and while the win's confetti falls (ms; 16.7 keeps 60 a second):"
+# A saved game one square short of its solution: Continue, select the top-left square and type its digit.
+near_win_args() { game_args >/dev/null; "$python" - "$work/data/board_data.ini" <<'PY'
+import sys
+grid = [(r * 3 + r // 3 + c) % 9 + 1 for r in range(9) for c in range(9)]
+line = lambda cells: ','.join(map(str, cells))
+open(sys.argv[1], 'w').write(f"#time:10\n#level:Easy\n#errors:0\n#board_index:0\n#unsolved:{line([0] + grid[1:])}\n#solved:{line(grid)}\n")
+PY
+  echo --data-dir "$work/data"; }
 start_x 72 2200x3900
 for renderer in software gpu; do
   for size in 540x960 1080x1920 2160x3840; do
-    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
+    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size panel" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
+    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size confetti" --keys "Tab Tab Return @GamePlay Right 1" --seconds 3 \
+      -- dotnet "$game_dll" $(near_win_args) --size "$size" --renderer "$renderer"
   done
 done

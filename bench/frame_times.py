@@ -16,7 +16,7 @@ from Xlib.ext import xtest
 def main():
     a = argparse.ArgumentParser()
     a.add_argument('--label', required=True)
-    a.add_argument('--keys', default='Tab Tab Return')
+    a.add_argument('--keys', default='Tab Return')
     a.add_argument('--seconds', type=float, default=2)
     a.add_argument('cmd', nargs=argparse.REMAINDER)
     args = a.parse_args()

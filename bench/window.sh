@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # The real window against a bare SDL3 window and, when Debian's gnome-sudoku is installed, the desktop's own Sudoku,
 # in one run, interleaved: first pixels, resident memory on the menu and on a running board, CPU on the untouched
-# running board, and a click's time to the screen; then the medians and their ratios to the bare window and the
-# peer. Last, the game's frame times while a panel slides in and while the win's confetti falls, with either
-# renderer at three window sizes.
+# menu, running board and paused board (and on the running board with the music on), and a click's time to the
+# screen; then the medians and their ratios to the bare window and the peer. Last, the game's frame times while a
+# panel slides in and while the win's confetti falls, with either renderer at three window sizes.
 # Needs Xvfb, python3-xlib and (for the bare window) the team's shared tools beside the repository, or where
 # SHARED_TOOLS names them.
 # Usage: bench/window.sh [ROUNDS]
@@ -35,16 +35,19 @@ if [ -d "$bare_src" ]; then
 fi
 peer=/usr/games/gnome-sudoku
 
-# A fresh data folder each start, the music paused as a player who wants quiet leaves it: a new game from the menu.
-game_args() { rm -rf "$work/data"; mkdir -p "$work/data"; printf 'TrackIndex=0\nIsMusicPausedNow=1\n' > "$work/data/preferences.txt"
+# A fresh data folder each start, the music paused as a player who wants quiet leaves it (MUSIC=1: playing): a new
+# game from the menu.
+game_args() { rm -rf "$work/data"; mkdir -p "$work/data"
+  printf 'TrackIndex=0\nIsMusicPausedNow=%s\n' "$([ "${MUSIC:-0}" = 1 ] && echo 0 || echo 1)" > "$work/data/preferences.txt"
   echo --data-dir "$work/data" --size 1024x819; }
 measure() { "$python" bench/window_bench.py --idle 10 --clicks 5 "$@" >> "$work/results.jsonl"; }
 
 uptime
 for i in $(seq 1 "$rounds"); do
-  measure --label "game (dotnet)" --enter "Tab Tab Return Return" -- dotnet "$game_dll" $(game_args)
-  measure --label "game (native)" --enter "Tab Tab Return Return" -- "$work/aot/Sudoku.Desktop" $(game_args)
-  measure --label "game (dotnet, GL)" --enter "Tab Tab Return Return" -- dotnet "$game_dll" $(game_args) --renderer gpu
+  measure --label "game (dotnet)" --enter "Tab Return Return" --pause Escape -- dotnet "$game_dll" $(game_args)
+  measure --label "game (native)" --enter "Tab Return Return" --pause Escape -- "$work/aot/Sudoku.Desktop" $(game_args)
+  measure --label "game (dotnet, GL)" --enter "Tab Return Return" --pause Escape -- dotnet "$game_dll" $(game_args) --renderer gpu
+  measure --label "game (dotnet, music)" --enter "Tab Return Return" --pause Escape -- dotnet "$game_dll" $(MUSIC=1 game_args)
   [ -d "$work/bare" ] && measure --label "bare window" -- dotnet "$work/bare/bin/Release/net10.0/bare-window.dll"
   if [ -x "$peer" ]; then
     rm -rf "$work/home"; mkdir -p "$work/home"
@@ -58,13 +61,14 @@ uptime
 import json, statistics, sys
 rows = [json.loads(l) for l in open(sys.argv[1])]
 labels = list(dict.fromkeys(r['label'] for r in rows))
-cols = ['first_ms', 'menu_kb', 'board_kb', 'cpu_pct', 'click_ms']
-med = {l: {c: statistics.median([r[c] for r in rows if r['label'] == l and r[c] is not None] or [float('nan')]) for c in cols} for l in labels}
+cols = ['first_ms', 'menu_kb', 'board_kb', 'menu_cpu_pct', 'cpu_pct', 'paused_cpu_pct', 'click_ms']
+med = {l: {c: statistics.median([r[c] for r in rows if r['label'] == l and r.get(c) is not None] or [float('nan')]) for c in cols} for l in labels}
 print(f"\nmedians of {len(rows) // len(labels)} rounds")
-print(f"{'':22}{'first pixels':>14}{'menu MB':>9}{'board MB':>10}{'board CPU %':>13}{'click ms':>10}")
+print(f"{'':22}{'first pixels':>14}{'menu MB':>9}{'board MB':>10}{'CPU %: menu':>13}{'board':>7}{'paused':>8}{'click ms':>10}")
 for l in labels:
     m = med[l]
-    print(f"{l:22}{m['first_ms']:>11.0f} ms{m['menu_kb'] / 1024:>9.0f}{m['board_kb'] / 1024:>10.0f}{m['cpu_pct']:>13.2f}{m['click_ms']:>10.2f}")
+    print(f"{l:22}{m['first_ms']:>11.0f} ms{m['menu_kb'] / 1024:>9.0f}{m['board_kb'] / 1024:>10.0f}{m['menu_cpu_pct']:>13.3f}"
+          f"{m['cpu_pct']:>7.3f}{m['paused_cpu_pct']:>8.3f}{m['click_ms']:>10.2f}")
 for ref in ('bare window', 'peer (gnome-sudoku)'):
     if ref not in med:
         continue
@@ -74,7 +78,8 @@ for ref in ('bare window', 'peer (gnome-sudoku)'):
             continue
         m, r = med[l], med[ref]
         print(f"{l:22}{m['first_ms'] / r['first_ms']:>14.2f}{m['menu_kb'] / r['menu_kb']:>9.2f}"
-              f"{m['board_kb'] / r['board_kb']:>10.2f}{m['cpu_pct'] - r['cpu_pct']:>+13.2f}{m['click_ms'] / r['click_ms']:>10.2f}")
+              f"{m['board_kb'] / r['board_kb']:>10.2f}{m['menu_cpu_pct'] - r['menu_cpu_pct']:>+13.3f}"
+              f"{m['cpu_pct'] - r['cpu_pct']:>+7.3f}{'':>8}{m['click_ms'] / r['click_ms']:>10.2f}")
 print("(CPU: the difference in points of a core, not a ratio)")
 EOF
 

@@ -1,23 +1,23 @@
 #!/usr/bin/python3
 """One measured start of a windowed program under an X server: prints one JSON line.
 
-  window_bench.py --label NAME [--enter KEYS] [--idle S] [--clicks N] -- COMMAND [ARG ...]
+  window_bench.py --label NAME [--enter KEYS] [--pause KEYS] [--idle S] [--clicks N] -- COMMAND [ARG ...]
 
 first_ms     process start to the first pixels: the middle of the window no longer one colour
 menu_kb      resident memory of the process tree 3 s after that
+menu_cpu_pct CPU of the tree over --idle seconds after that, nobody touching it, in % of one core
 board_kb     the same 3 s after the keys of --enter (space-separated X key names) were typed: the running board
-cpu_pct      CPU of the tree over --idle seconds after that, nobody touching it, in % of one core
+cpu_pct      CPU of the tree over --idle seconds after that, nobody touching it
 click_ms     median over --clicks clicks near the middle of the window of the time from the click to the window's
              next damage (its next drawing), measured with the X DAMAGE extension
+paused_cpu_pct  with --pause KEYS: CPU over --idle seconds, 3 s after those keys were typed after the clicks
+CPU is read from the scheduler's nanosecond counts of every thread, so a tenth of a millisecond shows.
 Needs python3-xlib.
 """
 import argparse, json, os, select, signal, statistics, subprocess, sys, time
 
 from Xlib import X, XK, display
 from Xlib.ext import damage, xtest
-
-CLK = os.sysconf('SC_CLK_TCK')
-
 
 def tree(root):
     kids = {}
@@ -51,15 +51,29 @@ def rss_kb(pids):
     return sum(int(l.split()[1]) for p in pids for l in proc_text(p, 'status').splitlines() if l.startswith('VmRSS:'))
 
 
-def cpu_ticks(pids):
-    """utime + stime of the processes, in clock ticks."""
-    total = 0
+def cpu_ns(pids):
+    """Nanoseconds each thread of the processes has run, from the scheduler's own counts."""
+    counts = {}
     for p in pids:
-        text = proc_text(p, 'stat')
-        if text:
-            fields = text.rsplit(')', 1)[1].split()
-            total += int(fields[11]) + int(fields[12])
-    return total
+        try:
+            tasks = os.listdir(f'/proc/{p}/task')
+        except OSError:
+            continue
+        for t in tasks:
+            text = proc_text(p, f'task/{t}/schedstat')
+            if text:
+                counts[t] = int(text.split()[0])
+    return counts
+
+
+def idle_cpu_pct(proc, seconds):
+    """CPU of the process tree over the seconds, in % of one core; a thread that ends meanwhile counts for
+    nothing, one that starts counts whole."""
+    t0, before = time.monotonic(), cpu_ns(tree(proc.pid))
+    time.sleep(seconds)
+    after = cpu_ns(tree(proc.pid))
+    spent = sum(ns - before.get(t, 0) for t, ns in after.items())
+    return 100 * spent / 1e9 / (time.monotonic() - t0)
 
 
 def top_window(d, pids):
@@ -149,6 +163,7 @@ def main():
     a = argparse.ArgumentParser()
     a.add_argument('--label', required=True)
     a.add_argument('--enter', default='')
+    a.add_argument('--pause', default='')
     a.add_argument('--idle', type=float, default=10)
     a.add_argument('--clicks', type=int, default=5)
     a.add_argument('cmd', nargs=argparse.REMAINDER)
@@ -163,16 +178,19 @@ def main():
         w, first_ms = wait_first_pixels(d, proc, start, 60)
         time.sleep(3)
         menu_kb = rss_kb(tree(proc.pid))
+        menu_cpu = idle_cpu_pct(proc, args.idle)
         if args.enter:
             type_keys(d, args.enter.split())
             time.sleep(3)
         board_kb = rss_kb(tree(proc.pid))
-        pids = tree(proc.pid)
-        t0, c0 = time.monotonic(), cpu_ticks(pids)
-        time.sleep(args.idle)
-        cpu_pct = 100 * (cpu_ticks(pids) - c0) / CLK / (time.monotonic() - t0)
+        cpu_pct = idle_cpu_pct(proc, args.idle)
         w = top_window(d, set(tree(proc.pid))) or w
         click_ms = click_latencies(d, w, args.clicks)
+        paused_cpu = None
+        if args.pause:
+            type_keys(d, args.pause.split())
+            time.sleep(3)
+            paused_cpu = idle_cpu_pct(proc, args.idle)
     finally:
         os.killpg(proc.pid, signal.SIGTERM)
         try:
@@ -180,7 +198,9 @@ def main():
         except subprocess.TimeoutExpired:
             os.killpg(proc.pid, signal.SIGKILL)
     print(json.dumps({'label': args.label, 'first_ms': round(first_ms, 1), 'menu_kb': menu_kb, 'board_kb': board_kb,
-                      'cpu_pct': round(cpu_pct, 3), 'click_ms': click_ms and round(click_ms, 2)}), flush=True)
+                      'menu_cpu_pct': round(menu_cpu, 3), 'cpu_pct': round(cpu_pct, 3),
+                      'paused_cpu_pct': paused_cpu and round(paused_cpu, 3),
+                      'click_ms': click_ms and round(click_ms, 2)}), flush=True)
 
 
 if __name__ == '__main__':

@@ -12,7 +12,8 @@ namespace Sudoku.Desktop;
 /// The window's loop. Each pass waits on SDL's event queue until the next frame is due (input wakes it at once),
 /// handles every queued event (so no press or release is lost, however short), runs the world for the real time
 /// gone by, and draws only when the draw list differs from the last one drawn or the window was shown, exposed or
-/// resized. Frames run at up to 60 a second while anything moves, is held or sounds; a still screen sleeps until
+/// resized. Frames run at up to 60 a second while anything moves or is held, and sound is fed on its own while the
+/// world sleeps (music needs no frames); a still screen sleeps until
 /// its next routine or the next moment a component asked for (the clock's next second), or until input comes.
 /// </summary>
 public sealed unsafe class FrameLoop
@@ -33,7 +34,7 @@ public sealed unsafe class FrameLoop
     readonly InputTranslator _input;
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly InputLatencyTrace _latency = new();
-    double _lastTick, _next;
+    double _lastTick, _next, _worldNext;
     long _frames;
     int _quietFrames;
     bool _slept, _sleptForWake, _screenShown, _movedSinceSleep;
@@ -77,6 +78,11 @@ public sealed unsafe class FrameLoop
             }
             bool inputArrived = _input.TakeInputArrived();
             if (now < _next && !inputArrived && !_dirty) continue;
+            if (now < _worldNext && !inputArrived && !_dirty)
+            {
+                FeedSound(now);
+                continue;
+            }
             bool timed = _slept && !inputArrived && !_dirty;
             _latency.Mark("woken");
             _movedSinceSleep |= !timed;
@@ -93,10 +99,23 @@ public sealed unsafe class FrameLoop
             // does a routine's that changed nothing; one that changed something may have started an animation.
             if (timed && (_sleptForWake || !changed)) _quietFrames = QuietFramesBeforeSleep;
             if (last) return;
-            _next = _world.InputPending ? now
+            _worldNext = _world.InputPending ? now
                 : Math.Min(_lastTick + NextWait(), _input.FocusPendingUntil ?? double.PositiveInfinity);
+            _next = Math.Min(_worldNext, SoundDue(now));
         }
     }
+
+    /// <summary>Tops the sound device's queue up while the world sleeps (music needs no frames); a clip that ended
+    /// wakes the world, whose players may start the next.</summary>
+    void FeedSound(double now)
+    {
+        int ended = _world.Audio.ClipsEnded;
+        _audio.Service(_world.Audio, 0);
+        if (_world.Audio.ClipsEnded != ended) _worldNext = now;
+        _next = Math.Min(_worldNext, SoundDue(now));
+    }
+
+    double SoundDue(double now) => _audio.Inner is SdlAudioOutput { SecondsUntilLow: { } left } ? now + left : double.PositiveInfinity;
 
     /// <summary>Waits for the first event until the next tick is due, then takes every event queued.</summary>
     void HandleEvents()
@@ -164,8 +183,7 @@ public sealed unsafe class FrameLoop
     /// earliest moment the world asked for (none: until input).</summary>
     double NextWait()
     {
-        bool active = _options.FrameLimit is not null || _input.PointerHeld || _quietFrames < QuietFramesBeforeSleep
-            || _audio.Inner is SdlAudioOutput { IsSounding: true };
+        bool active = _options.FrameLimit is not null || _input.PointerHeld || _quietFrames < QuietFramesBeforeSleep;
         _slept = !active;
         _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;

@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Sudoku.Desktop;
 
 /// <summary>Sound through an SDL audio stream (48 kHz stereo float), fed from the main thread: each service tops the
-/// stream's queue up to about 80 ms once it falls under 50 ms. While nothing can be heard the device is closed (a
+/// stream's queue up to about 80 ms once it falls under 50 ms, in the world's frames or, while the world sleeps, on
+/// its own. While nothing can be heard the device is closed (a
 /// paused one still wakes its thread to play silence) and the sources are moved on without being mixed; the first
 /// audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
@@ -55,8 +56,13 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         _stream = null;
     }
 
-    /// <summary>True while something audible was mixed in the last fifth of a second: the loop keeps servicing often.</summary>
+    /// <summary>True while something audible was mixed in the last fifth of a second.</summary>
     public bool IsSounding => Environment.TickCount64 - _lastSoundTicks < 200;
+
+    /// <summary>Seconds until the device's queue falls to where it wants more, or null while the device is closed:
+    /// the loop services the sound then, whether or not the world has anything to do.</summary>
+    public double? SecondsUntilLow => _stream is null ? null
+        : Math.Max(0, (SDL_GetAudioStreamQueued(_stream) / BytesPerFrame - LowFrames) / (double)AudioMixer.SampleRate);
 
     public void Service(AudioMixer mixer, double frameSeconds)
     {

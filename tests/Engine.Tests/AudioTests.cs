@@ -34,6 +34,21 @@ public sealed class AudioTests
         Assert.Equal(expected, source.TimeSamples);
     }
 
+    [Theory]
+    [InlineData(false, 0.5, 0)]
+    [InlineData(false, 1.5, 1)]
+    [InlineData(true, 3.5, 0)]
+    public void A_clip_that_plays_to_its_end_is_counted_once_and_a_looping_one_never(bool loop, double seconds, int ended)
+    {
+        var (host, source) = Start(Clip(1), loop);
+        using var _ = host;
+
+        source.Play();
+        host.Run(seconds);
+
+        Assert.Equal(ended, host.World.Audio.ClipsEnded);
+    }
+
     [Fact]
     public void Pause_keeps_the_position_and_unpause_goes_on_from_it()
     {

@@ -18,6 +18,10 @@ public sealed class AudioMixer
 
     internal void Remove(AudioSource source) => _sources.Remove(source);
 
+    /// <summary>How many clips have played to their end since the mixer began: a host that feeds the sound while
+    /// its world sleeps wakes the world when this moves, so a player can start the next clip.</summary>
+    public int ClipsEnded { get; private set; }
+
     /// <summary>Whether any source would be heard now: an output may stop its device while none would.</summary>
     public bool IsAudible => MasterVolume > 0 && _sources.Exists(s => s.IsAudible);
 
@@ -25,7 +29,14 @@ public sealed class AudioMixer
     /// that would drop it anyway.</summary>
     public void Skip(int frames)
     {
-        foreach (var source in _sources.ToArray()) source.MixInto(Span<float>.Empty, frames);
+        foreach (var source in _sources.ToArray()) MoveOn(source, Span<float>.Empty, frames);
+    }
+
+    void MoveOn(AudioSource source, Span<float> stereo, int frames)
+    {
+        bool playing = source.IsPlaying;
+        source.MixInto(stereo, frames);
+        if (playing && !source.IsPlaying) ClipsEnded++;
     }
 
     /// <summary>Mixes the next <paramref name="frames"/> frames (two floats each) and moves every source on.</summary>
@@ -34,7 +45,7 @@ public sealed class AudioMixer
         if (_buffer.Length < frames * 2) _buffer = new float[frames * 2];
         var span = _buffer.AsSpan(0, frames * 2);
         span.Clear();
-        foreach (var source in _sources.ToArray()) source.MixInto(span, frames);
+        foreach (var source in _sources.ToArray()) MoveOn(source, span, frames);
         for (int i = 0; i < span.Length; i++) span[i] = Math.Clamp(span[i] * MasterVolume, -1f, 1f);
         return span;
     }

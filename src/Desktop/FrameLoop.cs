@@ -37,7 +37,7 @@ public sealed unsafe class FrameLoop
     double _lastTick, _next, _worldNext;
     long _frames;
     int _quietFrames;
-    bool _slept, _sleptForWake, _screenShown, _movedSinceSleep;
+    bool _slept, _sleptForWake, _screenShown, _movedSinceSleep, _screenBuilt;
     bool _dirty = true, _presented;
     DrawList? _lastDrawn;
 
@@ -53,7 +53,7 @@ public sealed unsafe class FrameLoop
         _audio = audio;
         _options = options;
         _log = log;
-        world.Screens.Shown += _ => _screenShown = true;
+        world.Screens.Shown += _ => _screenShown = _screenBuilt = true;
         _input = new InputTranslator(world, p => renderer.WindowToCanvas(p.X, p.Y));
         UpdateScreenSize();
     }
@@ -89,6 +89,7 @@ public sealed unsafe class FrameLoop
 
             if (_slept) _world.FrameAfterSleep(now - _lastTick);
             else _world.Frame(now - _lastTick);
+            StartBuiltScreen();
             _lastTick = now;
             _frames++;
             _latency.Mark("world");
@@ -116,6 +117,16 @@ public sealed unsafe class FrameLoop
     }
 
     double SoundDue(double now) => _audio.Inner is SdlAudioOutput { SecondsUntilLow: { } left } ? now + left : double.PositiveInfinity;
+
+    /// <summary>A screen built at the end of the frame runs its starts in a frame of no length before it is first
+    /// drawn, so the picture never shows what they hide or fill in (a Continue with no saved game, a blank date),
+    /// however long the next frame takes.</summary>
+    void StartBuiltScreen()
+    {
+        if (!_screenBuilt) return;
+        _screenBuilt = false;
+        _world.Frame(0);
+    }
 
     /// <summary>Waits for the first event until the next tick is due, then takes every event queued.</summary>
     void HandleEvents()

@@ -27,7 +27,9 @@ public static class SplashScreen
         Box("Title", Centre, new Vector2(0, -110), new Vector2(900, 150), canvas)
             .AddText("Sudoku", 120, Palette.Ink, weight: FontWeight.Bold).Localized("Sudoku");
 
-        var overlay = Box("Loading", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(900, 80), canvas);
+        // A wide window is lower: the loading line sits nearer its foot, clear of the title.
+        var overlay = Box("Loading", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(900, 80), canvas)
+            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 120));
         overlay.AddText("Loading…", 44, Palette.InkSoft).Localized("Loading");
         var spinner = Box("Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(64, 64), overlay);
         spinner.AddImage(Palette.Accent, Art.IconOf(Icon.Gear), takesTaps: false);

@@ -1,4 +1,5 @@
 using Sudoku.Engine.UI;
+using static Sudoku.Game.Tests.screens.CanvasRects;
 
 namespace Sudoku.Game.Tests.game_flow;
 
@@ -55,5 +56,26 @@ public sealed class SplashTests : IDisposable
 
         Assert.Equal("Menu", _game.World.Screens.ActiveName);
         Assert.Equal(loadsBefore + 1, _game.World.Screens.LoadCount);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 1000)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_loading_line_and_its_spinner_keep_clear_of_the_title_in_every_window(int width, int height)
+    {
+        _game.Host.Resize(width, height);
+        _game.Loader.LoadScene("Menu");
+        _game.Host.Step(0);
+
+        var title = Of(_game.Host.Get("Canvas/Title"));
+        foreach (var part in new[] { "Canvas/Loading", "Canvas/Loading/Spinner" })
+        {
+            var rect = Of(_game.Host.Get(part));
+            Assert.False(Overlap(rect, title), $"{part} {rect} touches the title {title}");
+            Assert.True(Inside(rect, _game.World.CanvasRect), $"{part} {rect} leaves the window");
+        }
     }
 }

@@ -44,10 +44,11 @@ public static class ThemePanel
         var adding = panel.Panel.AddComponent<AddingHints>();
         var cup = TextButton(panel.Card, "CupAdvertButton", "Watch_For_Cup", "Watch an advert: +1 cup",
             new Vector2(0, -CardSize.Y / 2 + 250), new Vector2(760, 110));
-        cup.GameObject.WhenWide(Centre, new Vector2(-360, -WideCardSize.Y / 2 + 100));
+        // Wide, the two buttons span the tiles' width, as far from either edge of the card.
+        cup.GameObject.WhenWide(Centre, new Vector2(-315, -WideCardSize.Y / 2 + 100), new Vector2(760, 115));
         cup.OnClick.AddListener(() => ads.Play(0, () => adding.AddCups(1)));
         var close = TextButton(panel.Card, "CloseButton", "Close", "Close", new Vector2(0, -CardSize.Y / 2 + 110), new Vector2(620, 115));
-        close.GameObject.WhenWide(Centre, new Vector2(380, -WideCardSize.Y / 2 + 100));
+        close.GameObject.WhenWide(Centre, new Vector2(393, -WideCardSize.Y / 2 + 100), new Vector2(604, 115));
         OneRow(cup, close);
         close.OnClick.AddListener(() =>
         {

@@ -5,6 +5,7 @@ using Sudoku.Game.board;
 using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
 using Sudoku.Game.themes;
+using static Sudoku.Game.Tests.screens.CanvasRects;
 
 namespace Sudoku.Game.Tests.themes;
 
@@ -12,6 +13,23 @@ namespace Sudoku.Game.Tests.themes;
 public class ThemeScreensTests
 {
     const string Panel = "Canvas/" + ThemePanel.Name;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 1000)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_buttons_under_the_tiles_stand_centred_on_the_card(int width, int height)
+    {
+        using var menu = new Theme_Menu();
+        menu.Host.Resize(width, height);
+        menu.Host.Step();
+
+        var card = Of(menu.Host.Get(Panel + "/Card"));
+        var buttons = new[] { "CupAdvertButton", "CloseButton" }.Select(b => Of(menu.Host.Get(Panel + "/Card/" + b))).ToList();
+        float left = buttons.Min(b => b.X) - card.X, right = card.XMax - buttons.Max(b => b.XMax);
+        Assert.True(Math.Abs(left - right) < 2, $"The buttons keep {left} to the card's left edge and {right} to its right.");
+    }
 
     [Fact]
     public void On_the_board_the_panel_pauses_the_game_and_the_back_key_closes_it_and_resumes()

@@ -40,9 +40,10 @@ public sealed record BoardColourSet(
         Digit: Color.FromHex(0xE4E8F0),
         Note: Color.FromHex(0xC4CCD9),
         Wrong: Color.FromHex(0xFFADAD),
-        // The night panel covers the whole board, so one colour serves the lines within and between boxes.
-        Lines: Color.FromHex(0x141821),
-        BoxLines: Color.FromHex(0x141821),
+        // The night panel covers the whole board, so one colour serves the lines within and between boxes: light
+        // enough to read against the squares, so the boxes stand apart by the lines' width.
+        Lines: Color.FromHex(0x525C70),
+        BoxLines: Color.FromHex(0x525C70),
         LineHighlight: Color.FromHex(0xE2EAF8),
         EqualHighlight: Color.FromHex(0x34497A, 0f),
         SelectPanel: Color.FromHex(0xFFFFFF, 0.10f));

@@ -90,24 +90,30 @@ public static class GamePlayScreen
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
+    const float WideTile = 92, WideTileGap = 10, WideLabelGap = 8;
+
     /// <summary>The way back, the themes, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
     static (GameObject bar, Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
     {
-        // Beside the board the bar is narrower: the icons close in, two at each end, around the mode's name.
+        // Beside the board the bar is narrower: the icons close in on smaller tiles, two at each end, and leave the
+        // mode's name room enough for its longest translations, on two lines if it must.
         float wide = WideLayout.ColumnWidth;
         var bar = Box("TopBar", Top, new Vector2(0, -115), new Vector2(1000, 190), canvas)
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
+        var wideTile = new Vector2(WideTile, WideTile);
+        float nearEnd = wide / 2 - WideTile / 2, nextIn = nearEnd - WideTile - WideTileGap;
         var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).button;
-        back.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 55, 45));
+        back.GameObject.WhenWide(Centre, new Vector2(-nearEnd, 45), wideTile);
         var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).button;
-        themes.GameObject.WhenWide(Centre, new Vector2(-wide / 2 + 180, 45));
+        themes.GameObject.WhenWide(Centre, new Vector2(-nextIn, 45), wideTile);
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
-        night.button.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 180, 45));
+        night.button.GameObject.WhenWide(Centre, new Vector2(nextIn, 45), wideTile);
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
-            .WhenWide(Centre, new Vector2(0, 45), new Vector2(wide - 500, 80))
+            .WhenWide(Centre, new Vector2(0, 45), new Vector2(2 * (nextIn - WideTile / 2 - WideLabelGap), WideTile))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
+        mode.Wraps = true;
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
-        pause.GameObject.WhenWide(Centre, new Vector2(wide / 2 - 55, 45));
+        pause.GameObject.WhenWide(Centre, new Vector2(nearEnd, 45), wideTile);
 
         var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar)
             .WhenWide(Centre, new Vector2(-wide / 2 + 130, -45));

@@ -58,7 +58,18 @@ public static class PanelStates
             for (int i = 0; i < 3; i++) Game_Events.On_Wrong_Number_Method();
         }),
         new("win", ScreenNames.GamePlay, _ => Game_Events.On_Board_Complete_Method()),
+        // Last: each leaves its game saved, which the menu would show.
+        .. BoardsOfEveryMode(),
     ];
+
+    /// <summary>The board of each mode, whose name the top bar shows between its icons.</summary>
+    static IEnumerable<State> BoardsOfEveryMode() => GameModeNames.Playable.Select(mode =>
+        new State("board: " + mode, ScreenNames.GamePlay, host =>
+        {
+            host.Load(ScreenNames.Menu);
+            Difficulty_Level.instance!.Set_Game_Mode(mode);
+            host.Load(ScreenNames.GamePlay);
+        }));
 
     /// <summary>"Show me" with each of its sentences, the longest of them included.</summary>
     static IEnumerable<State> StepSentences() => AssistPhrases.Rows.Select(row => row[0]).Where(name => name.StartsWith("Step_", StringComparison.Ordinal))

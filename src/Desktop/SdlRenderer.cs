@@ -17,7 +17,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Renderer* _renderer;
     readonly PictureCache _pictures;
     readonly TextRenderer _text;
-    readonly ShadeBackdrop _backdrop = new();
+    readonly SoftwareShading _shading;
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
@@ -31,6 +31,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         CanvasHeight = canvasHeight;
         _pictures = new PictureCache(renderer, prepared);
         _text = new TextRenderer(renderer, log, fonts);
+        _shading = new SoftwareShading(renderer);
         SDL_SetRenderLogicalPresentation(renderer, (int)MathF.Round(canvasWidth), (int)MathF.Round(canvasHeight),
             SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
@@ -72,8 +73,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         _pictures.Trim();
         _text.Trim();
         var fitted = _text.Fit(list, scale);
-        int shade = KeepsPicture && TranslucentFill.Fits(Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
-        if (shade < 0) _backdrop.Release();
+        int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
+        if (shade < 0) _shading.Backdrop.Release();
         var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
         if (parts is null)
         {
@@ -103,7 +104,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     void DrawCommands(in Frame frame, RectF? clip)
     {
         var commands = frame.List.Commands;
-        bool kept = frame.Shade >= 0 && _backdrop.Holds(Target(), frame.List, frame.Shade, frame.Scale);
+        bool kept = frame.Shade >= 0 && _shading.Backdrop.Holds(_shading.Target(), frame.List, frame.Shade, frame.Scale);
         for (int i = kept ? frame.Shade : 0; i < commands.Count; i++)
         {
             var cmd = commands[i];
@@ -111,10 +112,10 @@ public sealed unsafe class SdlRenderer : IDisposable
             if (i == frame.Shade && !kept && frame.Whole)
             {
                 SDL_FlushRenderer(_renderer);
-                _backdrop.Keep(Target(), frame.List, frame.Shade, frame.Scale);
+                _shading.Backdrop.Keep(_shading.Target(), frame.List, frame.Shade, frame.Scale);
                 kept = true;
             }
-            if (i == frame.Shade && kept && TryBlendOwn(cmd, _backdrop.Pixels)) continue;
+            if (i == frame.Shade && kept && TryBlendOwn(cmd, _shading.Backdrop.Pixels)) continue;
             if (cmd.IsText) _text.Draw(cmd, frame.Fitted[i], frame.Scale, CanvasHeight);
             else DrawQuad(cmd, frame.Scale);
         }
@@ -213,6 +214,9 @@ public sealed unsafe class SdlRenderer : IDisposable
             SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
     }
 
+    bool TryBlendOwn(in DrawCommand cmd, byte* under) =>
+        KeepsPicture && _shading.TryBlend(cmd, CanvasWidth, CanvasHeight, _inPart, under);
+
     /// <summary>An opaque colour is copied, not blended: the software renderer would blend every pixel of it with
     /// an alpha of one, at several times the cost.</summary>
     void FillsBlend(bool blend)
@@ -220,44 +224,6 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (blend == _fillsBlend) return;
         _fillsBlend = blend;
         SDL_SetRenderDrawBlendMode(_renderer, blend ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
-    }
-
-    /// <summary>A translucent upright fill on the software renderer is blended straight into the window's pixels
-    /// (see <see cref="TranslucentFill"/>), once SDL has drawn what it queued before.</summary>
-    bool TryBlendOwn(in DrawCommand cmd, byte* under)
-    {
-        var t = cmd.Transform;
-        if (!KeepsPicture || t.M12 != 0 || t.M21 != 0) return false;
-        var surface = Target();
-        if (!TranslucentFill.Fits(surface)) return false;
-        SDL_FRect shown;
-        if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown)) return false;
-        var pixels = ToPixels(cmd.Bounds, shown);
-        SDL_FlushRenderer(_renderer);
-        // Drawn, the part's clip is on the surface in pixels, rounded as SDL rounds it: the shade must end exactly
-        // where the repainted pixels end, or a line along the edge would be shaded twice or not at all.
-        var limit = new SDL_Rect { w = surface->w, h = surface->h };
-        if (_inPart) SDL_GetSurfaceClipRect(surface, &limit);
-        SDL_Rect bounded;
-        if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color, under);
-        return true;
-    }
-
-    /// <summary>The pixels the software renderer draws into: its window's, or the surface it was made for.</summary>
-    SDL_Surface* Target()
-    {
-        var window = SDL_GetRenderWindow(_renderer);
-        return window is not null ? SDL_GetWindowSurface(window)
-            : (SDL_Surface*)SDL_GetPointerProperty(SDL_GetRendererProperties(_renderer), SDL_PROP_RENDERER_SURFACE_POINTER, IntPtr.Zero);
-    }
-
-    /// <summary>Canvas units (y up) to the window's pixels (y down), edges rounded to the nearest pixel.</summary>
-    SDL_Rect ToPixels(RectF area, SDL_FRect shown)
-    {
-        float sx = shown.w / CanvasWidth, sy = shown.h / CanvasHeight;
-        int x0 = (int)MathF.Round(shown.x + area.X * sx), x1 = (int)MathF.Round(shown.x + area.XMax * sx);
-        int y0 = (int)MathF.Round(shown.y + (CanvasHeight - area.YMax) * sy), y1 = (int)MathF.Round(shown.y + (CanvasHeight - area.Y) * sy);
-        return new SDL_Rect { x = x0, y = y0, w = x1 - x0, h = y1 - y0 };
     }
 
     void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex
@@ -276,12 +242,12 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>The screen is still: what is kept only to draw motion quickly goes.</summary>
-    public void Rest() => _backdrop.Release();
+    public void Rest() => _shading.Backdrop.Release();
 
     public void Dispose()
     {
         _pictures.Dispose();
         _text.Dispose();
-        _backdrop.Dispose();
+        _shading.Dispose();
     }
 }

@@ -26,7 +26,7 @@ public sealed class InputTranslator
     {
         _world = world;
         _windowToCanvas = windowToCanvas;
-        _focus = new FocusFilter(world.FocusChanged);
+        _focus = new FocusFilter(ReportFocus);
     }
 
     public bool CloseRequested { get; private set; }
@@ -54,6 +54,13 @@ public sealed class InputTranslator
             case WindowEventKind.KeyDown: PressKey(e); break;
             case WindowEventKind.FullScreenToggled: _fullScreenToggled = true; break;
         }
+    }
+
+    /// <summary>A settled change of focus is input: the pause a loss brings slides its panel in, frame by frame.</summary>
+    void ReportFocus(bool focused)
+    {
+        _world.FocusChanged(focused);
+        _inputArrived = true;
     }
 
     /// <summary>Called on every pass of the loop: a loss of focus that has lasted reaches the world now.</summary>

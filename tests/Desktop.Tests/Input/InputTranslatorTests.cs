@@ -137,6 +137,18 @@ public sealed class InputTranslatorTests : IDisposable
     }
 
     [Fact]
+    public void A_loss_of_focus_that_reaches_the_world_is_input_the_loop_runs_frames_for()
+    {
+        _input.Handle(WindowEvent.FocusLost, now: 10);
+        _input.Settle(10.1);
+        Assert.False(_input.TakeInputArrived());
+
+        // The pause it brings slides a panel in: the loop must not take that frame for a still one and sleep.
+        _input.Settle(10 + FocusFilter.Settle);
+        Assert.True(_input.TakeInputArrived());
+    }
+
+    [Fact]
     public void The_loop_hears_of_a_close_once_and_for_all_and_of_each_window_change_once()
     {
         Assert.False(_input.CloseRequested);

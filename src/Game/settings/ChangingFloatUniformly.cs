@@ -28,6 +28,7 @@ public abstract class ChangingFloatUniformly : Component
         DeltaValueAtOneIteration = (finishValue - startValue) / QuantityOfIterations;
         FinishValue = finishValue;
         IsChangingNow = true;
+        WakeForNextStep();
     }
 
     /// <summary>Shows the value on the target: each step's value while changing, the finish value at the end.</summary>
@@ -39,8 +40,16 @@ public abstract class ChangingFloatUniformly : Component
         Value += DeltaValueAtOneIteration;
         IndexOfCurrentIteration++;
         if (IndexOfCurrentIteration == QuantityOfIterations) FinishChanging();
-        else ApplyValue(Value);
+        else
+        {
+            ApplyValue(Value);
+            WakeForNextStep();
+        }
     }
+
+    /// <summary>A still window sleeps until something is due; a change is, at its next step, though nothing it shows
+    /// may have changed yet (a close started by a key).</summary>
+    void WakeForNextStep() => World.Time.WakeIn(World.Time.FixedDeltaTime);
 
     protected override void OnDestroy() => OnFinishedChanging = null;
 

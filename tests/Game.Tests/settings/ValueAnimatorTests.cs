@@ -27,6 +27,28 @@ public sealed class ValueAnimatorTests : IDisposable
         Assert.Equal(Vector3.One, _screen.Card.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_under_way_asks_the_world_to_wake_for_its_next_step_and_a_finished_one_lets_it_sleep(bool opening)
+    {
+        // A still window sleeps; a close started by a key draws nothing until its first step, so it must ask for it.
+        var time = _screen.Host.World.Time;
+        _screen.Host.Step(0.001);
+        if (opening) _screen.Grow.Open(0.1f);
+        else _screen.Grow.Close(0.1f);
+        Assert.True(time.WakeAt <= time.Elapsed + Animated_Panel.Step_Seconds, $"{time.WakeAt} after {time.Elapsed}");
+
+        for (int k = 1; k < 5; k++)
+        {
+            _screen.Steps(1);
+            Assert.True(time.WakeAt <= time.Elapsed + Animated_Panel.Step_Seconds, $"step {k}: {time.WakeAt} after {time.Elapsed}");
+        }
+        _screen.Steps(1);
+        Assert.False(_screen.Grow.IsChangingNow);
+        Assert.Equal(double.PositiveInfinity, time.WakeAt);
+    }
+
     [Fact]
     public void Each_of_the_37_steps_of_a_075_second_opening_adds_a_37th()
     {

@@ -189,13 +189,16 @@ public static class MenuScreen
         return (panel, close);
     }
 
+    const float CloseApart = 50;
+
     static (ModalPanel panel, Button close) BuildLanguagePanel(World world, GameObject canvas)
     {
         var languages = world.Localization.Languages;
-        float height = 330 + languages.Count * 130;
+        // Close stands a little apart from the list, so it never reads as one more language.
+        float height = 330 + CloseApart + languages.Count * 130;
         // In a wide window the list takes two columns, so the card stays within the window's height.
         int wideRows = (languages.Count + 1) / 2;
-        float wideHeight = 330 + wideRows * 130;
+        float wideHeight = 330 + CloseApart + wideRows * 130;
         var panel = ModalPanel.Build(canvas, "LanguageSelectionPanel", "Language", "Language", new Vector2(820, height));
         panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1460, wideHeight));
         var choices = new List<(string language, Button button)>();

@@ -4,7 +4,8 @@
   frame_times.py --label NAME [--keys KEYS] [--seconds S] -- COMMAND [ARG ...]
 
 Starts COMMAND with SUDOKU_FRAME_TRACE=1 and --trace, waits for the menu, types KEYS (X key names; the default
-opens the difficulty panel; @NAME waits until the screen NAME shows) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
+opens the difficulty panel; @NAME waits until the screen NAME shows, =PATH tabs until the control at PATH has the
+focus ring) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
 and longest. A 95th percentile under 16.7 ms keeps 60 frames a second. Needs python3-xlib.
 """
 import argparse, json, os, queue, signal, statistics, subprocess, threading, time
@@ -34,12 +35,10 @@ def main():
         for name in args.keys.split():
             if name.startswith('@'):
                 wait_for(lines, 'screen ' + name[1:])
-                continue
-            code = d.keysym_to_keycode(XK.string_to_keysym(name))
-            xtest.fake_input(d, X.KeyPress, code)
-            xtest.fake_input(d, X.KeyRelease, code)
-            d.sync()
-            time.sleep(0.3)
+            elif name.startswith('='):
+                focus(d, lines, name[1:])
+            else:
+                press(d, name)
         times, end = [], time.monotonic() + args.seconds
         while time.monotonic() < end:
             try:
@@ -56,6 +55,30 @@ def main():
                       'median_ms': times and round(statistics.median(times), 2),
                       'p95_ms': times and round(times[int(0.95 * (len(times) - 1))], 2),
                       'max_ms': times and round(times[-1], 2)}), flush=True)
+
+
+def press(d, name):
+    code = d.keysym_to_keycode(XK.string_to_keysym(name))
+    xtest.fake_input(d, X.KeyPress, code)
+    xtest.fake_input(d, X.KeyRelease, code)
+    d.sync()
+    time.sleep(0.3)
+
+
+def focus(d, lines, path):
+    """Tabs until the control at PATH has the focus ring."""
+    for _ in range(30):
+        press(d, 'Tab')
+        while True:
+            try:
+                line = lines.get(timeout=1)
+            except queue.Empty:
+                break
+            if 'focus ' in line:
+                if line.split('focus ', 1)[1].strip() == path:
+                    return
+                break
+    raise SystemExit(f'{path} never took the focus')
 
 
 def wait_for(lines, text):

@@ -96,7 +96,7 @@ start_x 72 2200x3900
 for renderer in software gpu; do
   for size in 540x960 1080x1920 2160x3840; do
     DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size panel" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
-    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size confetti" --keys "Tab Tab Return @GamePlay Right 1" --seconds 3 \
+    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size confetti" --keys "=Canvas/ContinueButton Return @GamePlay Right 1" --seconds 3 \
       -- dotnet "$game_dll" $(near_win_args) --size "$size" --renderer "$renderer"
   done
 done

@@ -21,6 +21,7 @@ public sealed unsafe class FrameLoop
     const double ActiveFrame = 1.0 / 60.0;
     // Unchanged frames in a row before the loop sleeps: a fixed-step animation has a still frame now and then.
     const int QuietFramesBeforeSleep = 3;
+    const double LongRest = 0.25;
 
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _sdlRenderer;
@@ -199,8 +200,9 @@ public sealed unsafe class FrameLoop
         _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
         if (_screenShown) GiveBackMemory();
-        if (_movedSinceSleep) Rest();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
+        // A wake for the next step of a motion is no rest: the motion's buffers are still wanted.
+        if (_movedSinceSleep && due >= LongRest) Rest();
         return Math.Max(due, ActiveFrame);
     }
 

@@ -16,6 +16,8 @@ public class BoardBenchmarks
     HeadlessHost _host = null!;
     Grid_Layout _square = null!;
     int _wrongDigit;
+    Grid_Layout _other = null!;
+    bool _selectOther;
 
     [GlobalSetup]
     public void Setup()
@@ -23,6 +25,7 @@ public class BoardBenchmarks
         _host = Open();
         var grid = _host.Get<Grid>("Canvas/Board/Grid");
         _square = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).First(s => s._number == 0);
+        _other = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Last(s => s._number == 0);
         _wrongDigit = _square.currect_number % 9 + 1;
         _square.note_active = true;
     }
@@ -38,6 +41,17 @@ public class BoardBenchmarks
         _host.World.Tap(_square.GameObject);
         _host.Tap("Canvas/NumberButtons/" + _wrongDigit);
         _host.Tap("Canvas/Tools/EraserButton");
+    }
+
+    /// <summary>A click on the board that only moves the selection: the highlights follow it and the frame is run
+    /// and its draw list built, as the window does before drawing.</summary>
+    [Benchmark]
+    public void SelectAnotherSquare()
+    {
+        _selectOther = !_selectOther;
+        _host.World.Tap((_selectOther ? _other : _square).GameObject);
+        _host.Step();
+        _host.World.BuildDrawList();
     }
 
     [Benchmark]

@@ -43,7 +43,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            GameObject.World?.Lifecycle.Refresh(this);
+            GameObject.World?.Lifecycle.ComponentChanged(this);
         }
     }
 

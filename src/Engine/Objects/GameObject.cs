@@ -55,7 +55,7 @@ public sealed class GameObject
         if (component.GameObject is not null) throw new InvalidOperationException("The component belongs to an object already.");
         component.GameObject = this;
         _components.Add(component);
-        World?.Lifecycle.ComponentAdded(component);
+        World?.Lifecycle.ComponentChanged(component);
         return component;
     }
 

@@ -9,7 +9,7 @@ public sealed class Lifecycle
 
     internal Lifecycle(World world) => _world = world;
 
-    /// <summary>Changes whenever objects or components are added, moved or removed.</summary>
+    /// <summary>Changes whenever objects or components are added, moved, removed, or switched on or off.</summary>
     public int Version { get; private set; }
 
     internal void Touch() => Version++;
@@ -26,7 +26,8 @@ public sealed class Lifecycle
         foreach (var o in objects) BringAlive(o);
     }
 
-    internal void ComponentAdded(Component component)
+    /// <summary>A component joined a live object or was switched on or off.</summary>
+    internal void ComponentChanged(Component component)
     {
         Version++;
         Refresh(component);

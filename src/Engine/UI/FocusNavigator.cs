@@ -20,6 +20,10 @@ public sealed class FocusNavigator : Component
     const float RingMargin = 10;
 
     readonly Dictionary<GameObject, Selectable> _lastIn = new();
+    readonly List<Selectable> _inTopScope = new();
+    readonly List<Selectable> _controls = new();
+    int _surveyedVersion = -1;
+    GameObject? _topScope;
     Selectable? _reported;
 
     /// <summary>An object under a root stretched over the canvas; it is moved and sized over the focused control.</summary>
@@ -49,8 +53,9 @@ public sealed class FocusNavigator : Component
 
     protected internal override void OnFrame()
     {
-        var scope = TopScope();
-        var controls = ControlsIn(scope);
+        Survey();
+        var scope = _topScope;
+        var controls = Controls();
         if (Focused is null || !controls.Contains(Focused))
         {
             var preferred = scope is null ? StartOn.FirstOrDefault(controls.Contains) : scope.GetComponent<FocusScope>()?.Default;
@@ -87,25 +92,33 @@ public sealed class FocusNavigator : Component
     {
         if (tapped.GetComponent<Selectable>() is not { TakesFocus: true } control) return;
         var scope = ScopeOf(tapped);
-        if (scope != TopScope()) return;
+        Survey();
+        if (scope != _topScope) return;
         Focused = control;
         _lastIn[scope ?? GameObject] = control;
     }
 
-    /// <summary>The last active scope in tree order: the panel drawn on top.</summary>
-    GameObject? TopScope()
+    /// <summary>Finds the top scope, the last one switched on in tree order (the panel drawn on top), and the controls in
+    /// it. Both change only with the tree, so a still screen is not searched every frame.</summary>
+    void Survey()
     {
-        GameObject? top = null;
-        foreach (var scope in World.FindObjectsOfType<FocusScope>()) top = scope.GameObject;
-        return top;
+        if (_surveyedVersion == World.Lifecycle.Version) return;
+        _surveyedVersion = World.Lifecycle.Version;
+        _topScope = null;
+        foreach (var scope in World.FindObjectsOfType<FocusScope>())
+            if (scope.IsActiveAndEnabled) _topScope = scope.GameObject;
+        _inTopScope.Clear();
+        foreach (var s in World.FindObjectsOfType<Selectable>())
+            if (ScopeOf(s.GameObject) == _topScope) _inTopScope.Add(s);
     }
 
-    List<Selectable> ControlsIn(GameObject? scope)
+    /// <summary>The top scope's controls that can take the focus now.</summary>
+    List<Selectable> Controls()
     {
-        var inScope = new List<Selectable>();
-        foreach (var s in World.FindObjectsOfType<Selectable>())
-            if (s.TakesFocus && s.Interactable && s.IsActiveAndEnabled && ScopeOf(s.GameObject) == scope) inScope.Add(s);
-        return inScope;
+        _controls.Clear();
+        foreach (var s in _inTopScope)
+            if (s.TakesFocus && s.Interactable && s.IsActiveAndEnabled) _controls.Add(s);
+        return _controls;
     }
 
     static GameObject? ScopeOf(GameObject o)

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Sudoku.Desktop.Bench.SoftwareFrameBenchmarks).Assembly).Run(args);

@@ -12,13 +12,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
     static byte[] _zeros = Array.Empty<byte>();
     readonly SDL_Renderer* _renderer;
     readonly IReadOnlyList<TrueTypeFont> _fonts;
+    readonly bool _software;
     readonly Dictionary<int, Glyph> _glyphs = new();
     readonly List<nint> _pages = new();
     int _pageW, _pageH, _x, _y, _rowHeight;
 
-    public GlyphAtlas(SDL_Renderer* renderer, IReadOnlyList<TrueTypeFont> fonts, int pixelSize)
+    public GlyphAtlas(SDL_Renderer* renderer, IReadOnlyList<TrueTypeFont> fonts, int pixelSize, bool software)
     {
         _renderer = renderer;
+        _software = software;
         _fonts = fonts;
         PixelSize = pixelSize;
         var metrics = new TextMeasure(fonts, pixelSize);
@@ -65,7 +67,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         {
             // No font has it: leave a gap the width of a space rather than a box or "?".
             float gap = codepoint is '\t' or ' ' || _fonts[0].GlyphIndex(' ') == 0 ? PixelSize * 0.3f : Get(' ').Advance;
-            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, gap, 0, 0);
+            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, gap, 0, 0);
         }
         var font = _fonts[fontIndex];
         float scale = font.ScaleFor(PixelSize);
@@ -74,7 +76,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         stbtt_GetGlyphBitmapBox(font.Info, glyphIndex, scale, scale, &x0, &y0, &x1, &y1);
         int w = x1 - x0, h = y1 - y0;
         if (w <= 0 || h <= 0 || stbtt_IsGlyphEmpty(font.Info, glyphIndex) != 0)
-            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, advance * scale, fontIndex, glyphIndex);
+            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, advance * scale, fontIndex, glyphIndex);
 
         var (page, px, py) = Place(w + 1, h + 1);
         var coverage = new byte[w * h];
@@ -88,8 +90,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
         }
         var rect = new SDL_Rect { x = px, y = py, w = w, h = h };
         fixed (byte* p = rgba)
-            SDL_UpdateTexture((SDL_Texture*)page, &rect, (IntPtr)p, w * 4);
-        return new Glyph(page, px / (float)_pageW, py / (float)_pageH, (px + w) / (float)_pageW, (py + h) / (float)_pageH,
+            Textures.Upload((SDL_Texture*)page, &rect, p, w * 4);
+        return new Glyph(page, px, py, px / (float)_pageW, py / (float)_pageH, (px + w) / (float)_pageW, (py + h) / (float)_pageH,
             x0, y0, w, h, advance * scale, fontIndex, glyphIndex);
     }
 
@@ -115,7 +117,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         int side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 6)), 128, 2048);
         _pageW = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
         _pageH = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
-        var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, _pageW, _pageH);
+        var texture = Textures.Create(_renderer, _pageW, _pageH, _software);
         // Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.
         int rows = Math.Min(ClearedRows, _pageH);
         if (_zeros.Length < _pageW * rows * 4) _zeros = new byte[_pageW * rows * 4];
@@ -124,7 +126,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             for (int y = 0; y < _pageH; y += rows)
             {
                 var band = new SDL_Rect { x = 0, y = y, w = _pageW, h = Math.Min(rows, _pageH - y) };
-                SDL_UpdateTexture(texture, &band, (IntPtr)p, _pageW * 4);
+                Textures.Upload(texture, &band, p, _pageW * 4);
             }
         }
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);

@@ -13,14 +13,16 @@ public sealed unsafe class PictureCache : IDisposable
 
     readonly SDL_Renderer* _renderer;
     readonly PicturePixels _prepared;
+    readonly bool _software;
     readonly Dictionary<(string, int, int), nint> _textures = new();
     readonly HashSet<nint> _opaque = new();
     long _bytes;
 
-    public PictureCache(SDL_Renderer* renderer, PicturePixels prepared)
+    public PictureCache(SDL_Renderer* renderer, PicturePixels prepared, bool software)
     {
         _renderer = renderer;
         _prepared = prepared;
+        _software = software;
     }
 
     public int Count => _textures.Count;
@@ -31,7 +33,7 @@ public sealed unsafe class PictureCache : IDisposable
         height = Math.Clamp(height, 1, MaxSide);
         var key = (picture.Key, width, height);
         if (_textures.TryGetValue(key, out var existing)) return (SDL_Texture*)existing;
-        var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var texture = Textures.Create(_renderer, width, height, _software);
         if (texture is not null) Upload(texture, picture, width, height);
         _textures[key] = (nint)texture;
         _bytes += (long)width * height * 4;
@@ -55,7 +57,7 @@ public sealed unsafe class PictureCache : IDisposable
                 picture.Rasterize(width, height, span);
             }
             fixed (byte* p = span)
-                SDL_UpdateTexture(texture, null, (IntPtr)p, width * 4);
+                Textures.Upload(texture, null, p, width * 4);
             if (AllOpaque(span)) _opaque.Add((nint)texture);
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

@@ -21,7 +21,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
-    bool _inPart, _fillsBlend = true;
+    bool _fillsBlend = true;
 
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
     {
@@ -29,9 +29,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         KeepsPicture = SDL_GetRendererName(renderer) == "software";
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
-        _pictures = new PictureCache(renderer, prepared);
-        _text = new TextRenderer(renderer, log, fonts);
         _shading = new SoftwareShading(renderer);
+        _pictures = new PictureCache(renderer, prepared, KeepsPicture);
+        _text = new TextRenderer(renderer, log, fonts, KeepsPicture ? _shading : null);
         SDL_SetRenderLogicalPresentation(renderer, (int)MathF.Round(canvasWidth), (int)MathF.Round(canvasHeight),
             SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
@@ -90,7 +90,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             DrawCommands(frame, drawn[i]);
         }
         SDL_SetRenderClipRect(_renderer, null);
-        _inPart = false;
+        _shading.InPart = false;
         return drawn;
     }
 
@@ -133,7 +133,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         SetDrawColor(background);
         FillsBlend(false);
         SDL_RenderFillRect(_renderer, null);
-        _inPart = true;
+        _shading.InPart = true;
         return new RectF(clip.x, CanvasHeight - clip.y - clip.h, clip.w, clip.h);
     }
 
@@ -159,26 +159,29 @@ public sealed unsafe class SdlRenderer : IDisposable
         var t = cmd.Transform;
         var topLeft = t.Apply(new Vector2(r.X, r.YMax));
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
-        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, color, scale);
+        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, cmd.Color, scale);
         else DrawTurned(texture, cmd, color);
     }
 
     /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip
     /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
-    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, SDL_FColor color, float scale)
+    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, Color color, float scale)
     {
         var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
         if (texture is null)
         {
-            SDL_SetRenderDrawColorFloat(_renderer, color.r, color.g, color.b, color.a);
+            SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
             SDL_RenderFillRect(_renderer, &rect);
             return;
         }
         float w, h;
         SDL_GetTextureSize(texture, &w, &h);
-        if (MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1) rect = OnWholePixels(rect, w, h);
-        SDL_SetTextureColorModFloat(texture, color.r, color.g, color.b);
-        SDL_SetTextureAlphaModFloat(texture, color.a);
+        bool ownSize = MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1;
+        if (ownSize) rect = OnWholePixels(rect, w, h);
+        if (ownSize && color != Color.White && KeepsPicture
+            && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect.x, rect.y, color)) return;
+        SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
+        SDL_SetTextureAlphaModFloat(texture, color.A);
         SDL_RenderTexture(_renderer, texture, null, &rect);
     }
 
@@ -215,7 +218,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     bool TryBlendOwn(in DrawCommand cmd, byte* under) =>
-        KeepsPicture && _shading.TryBlend(cmd, CanvasWidth, CanvasHeight, _inPart, under);
+        KeepsPicture && _shading.TryBlend(cmd, CanvasWidth, CanvasHeight, under);
 
     /// <summary>An opaque colour is copied, not blended: the software renderer would blend every pixel of it with
     /// an alpha of one, at several times the cost.</summary>

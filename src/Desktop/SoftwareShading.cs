@@ -1,12 +1,14 @@
 using SDL;
 using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
 
 /// <summary>What the software renderer draws into its pixels itself: a translucent upright fill, blended in parallel
-/// bands (see <see cref="TranslucentFill"/>), and the kept picture under a panel's shade (see
-/// <see cref="ShadeBackdrop"/>). SDL blends a fill one pixel at a time, which cost most of a frame at large sizes.</summary>
+/// bands (see <see cref="TranslucentFill"/>), a tinted picture or glyph drawn at its own size (see
+/// <see cref="TintedCopy"/>), and the kept picture under a panel's shade (see <see cref="ShadeBackdrop"/>). SDL
+/// blends these one pixel at a time, which cost most of a frame.</summary>
 public sealed unsafe class SoftwareShading : IDisposable
 {
     readonly SDL_Renderer* _renderer;
@@ -14,6 +16,9 @@ public sealed unsafe class SoftwareShading : IDisposable
     public SoftwareShading(SDL_Renderer* renderer) => _renderer = renderer;
 
     public ShadeBackdrop Backdrop { get; } = new();
+
+    /// <summary>Whether a part of the window is being drawn again, cut to the surface's clip.</summary>
+    public bool InPart { get; set; }
 
     /// <summary>The pixels the software renderer draws into: its window's, or the surface it was made for.</summary>
     public SDL_Surface* Target()
@@ -25,7 +30,7 @@ public sealed unsafe class SoftwareShading : IDisposable
 
     /// <summary>Blends an upright plain fill once SDL has drawn what it queued before, over the pixels there or over
     /// <paramref name="under"/> (the kept backdrop); false when the pixels cannot be reached this way.</summary>
-    public bool TryBlend(in DrawCommand cmd, float canvasWidth, float canvasHeight, bool inPart, byte* under)
+    public bool TryBlend(in DrawCommand cmd, float canvasWidth, float canvasHeight, byte* under)
     {
         var t = cmd.Transform;
         if (t.M12 != 0 || t.M21 != 0) return false;
@@ -35,13 +40,49 @@ public sealed unsafe class SoftwareShading : IDisposable
         if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown)) return false;
         var pixels = ToPixels(cmd.Bounds, shown, canvasWidth, canvasHeight);
         SDL_FlushRenderer(_renderer);
-        // Drawn, the part's clip is on the surface in pixels, rounded as SDL rounds it: the shade must end exactly
-        // where the repainted pixels end, or a line along the edge would be shaded twice or not at all.
-        var limit = new SDL_Rect { w = surface->w, h = surface->h };
-        if (inPart) SDL_GetSurfaceClipRect(surface, &limit);
-        SDL_Rect bounded;
-        if (SDL_GetRectIntersection(&pixels, &limit, &bounded)) TranslucentFill.Blend(surface, bounded, cmd.Color, under);
+        if (Bounded(surface, pixels) is { } bounded) TranslucentFill.Blend(surface, bounded, cmd.Color, under);
         return true;
+    }
+
+    /// <summary>Blends the texture's <paramref name="source"/> pixels, tinted, onto the window with its top left
+    /// corner at (<paramref name="x"/>, <paramref name="y"/>) (logical units, y down), once SDL has drawn what it
+    /// queued; false when the texture or the window cannot be reached this way, and SDL must draw it.</summary>
+    public bool TryCopy(SDL_Texture* texture, SDL_Rect source, float x, float y, Color tint)
+    {
+        var surface = Target();
+        if (!TintedCopy.Fits(surface) || !Textures.CanLock(texture)) return false;
+        SDL_FRect shown;
+        int logicalW, logicalH;
+        SDL_RendererLogicalPresentation mode;
+        if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown) || !SDL_GetRenderLogicalPresentation(_renderer, &logicalW, &logicalH, &mode)) return false;
+        // Where SDL puts a copy at its own size: the position scaled to pixels and cut to whole ones.
+        float across = shown.w / logicalW, down = shown.h / logicalH;
+        var at = new SDL_Rect
+        {
+            x = (int)shown.x + (int)(x * across),
+            y = (int)shown.y + (int)(y * down),
+            w = source.w,
+            h = source.h,
+        };
+        SDL_FlushRenderer(_renderer);
+        if (Bounded(surface, at) is not { } bounded) return true;
+        byte* pixels = Textures.Lock(texture, out int pitch);
+        if (pixels is null) return false;
+        long first = (long)(source.y + bounded.y - at.y) * pitch + (source.x + bounded.x - at.x) * 4L;
+        TintedCopy.Blend(surface, bounded, pixels + first, pitch, tint);
+        Textures.Unlock(texture);
+        return true;
+    }
+
+    /// <summary>The pixels cut to the surface, and while a part is drawn to its clip: once SDL has drawn, the
+    /// part's clip is on the surface in pixels, rounded as SDL rounds it, and what is blended must end exactly
+    /// where the repainted pixels end, or a line along the edge would be blended twice or not at all.</summary>
+    SDL_Rect? Bounded(SDL_Surface* surface, SDL_Rect pixels)
+    {
+        var limit = new SDL_Rect { w = surface->w, h = surface->h };
+        if (InPart) SDL_GetSurfaceClipRect(surface, &limit);
+        SDL_Rect bounded;
+        return SDL_GetRectIntersection(&pixels, &limit, &bounded) ? bounded : null;
     }
 
     /// <summary>Canvas units (y up) to the window's pixels (y down), edges rounded to the nearest pixel.</summary>

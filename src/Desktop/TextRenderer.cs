@@ -2,6 +2,7 @@ using System.Numerics;
 using SDL;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
+using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
@@ -19,13 +20,16 @@ public sealed unsafe class TextRenderer : IDisposable
     readonly List<SDL_Vertex> _vertices = new();
     readonly List<int> _indices = new();
     readonly TextFit _fit;
+    readonly SoftwareShading? _own;
     bool _noFontLogged;
 
-    public TextRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts)
+    /// <summary><paramref name="own"/>: the software renderer's own drawing, which blends tinted glyphs itself.</summary>
+    public TextRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, SoftwareShading? own)
     {
         _renderer = renderer;
         _log = log;
         _fonts = fonts;
+        _own = own;
         _fit = new TextFit(Chain);
     }
 
@@ -66,6 +70,7 @@ public sealed unsafe class TextRenderer : IDisposable
         _indices.Clear();
         nint texture = 0;
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
+        bool copied = CopiesGlyphs(cmd);
         for (int li = 0; li < lines.Length; li++)
         {
             string line = lines[li];
@@ -88,17 +93,36 @@ public sealed unsafe class TextRenderer : IDisposable
                 float x = MathF.Round(pen + (digit ? (cell - g.Advance) / 2 : 0));
                 if (g.Texture != 0)
                 {
-                    if (texture != 0 && texture != g.Texture) Flush(texture);
-                    texture = g.Texture;
                     float left = x + g.X0, right = left + g.Width;
                     float top = baseline - g.Y0, bottom = baseline - g.Y0 - g.Height;
-                    AddQuad(cmd, inv, canvasHeight, color, left, bottom, right, top, g);
+                    if (!copied || !Copy(cmd, inv, canvasHeight, left, top, g))
+                    {
+                        if (texture != 0 && texture != g.Texture) Flush(texture);
+                        texture = g.Texture;
+                        AddQuad(cmd, inv, canvasHeight, color, left, bottom, right, top, g);
+                    }
                 }
                 pen += cell;
                 previous = digit ? default : g;
             }
         }
         if (texture != 0) Flush(texture);
+    }
+
+    /// <summary>Whether the text's glyphs are blended by the software renderer's own code: tinted and drawn at
+    /// their own size, upright. White glyphs SDL blends quickly itself.</summary>
+    bool CopiesGlyphs(in DrawCommand cmd)
+    {
+        var t = cmd.Transform;
+        return _own is not null && cmd.Color != Color.White && t.M12 == 0 && t.M21 == 0
+            && MathF.Abs(t.M11 - 1) < 1e-4f && MathF.Abs(t.M22 - 1) < 1e-4f;
+    }
+
+    bool Copy(in DrawCommand cmd, float inv, float canvasHeight, float left, float top, in Glyph g)
+    {
+        var corner = cmd.Transform.Apply(new Vector2(cmd.Rect.X + left * inv, cmd.Rect.Y + top * inv));
+        var source = new SDL_Rect { x = g.PageX, y = g.PageY, w = g.Width, h = g.Height };
+        return _own!.TryCopy((SDL_Texture*)g.Texture, source, corner.X, canvasHeight - corner.Y, cmd.Color);
     }
 
     void AddQuad(in DrawCommand cmd, float inv, float canvasHeight, SDL_FColor color, float left, float bottom, float right, float top, in Glyph g)
@@ -144,7 +168,7 @@ public sealed unsafe class TextRenderer : IDisposable
     GlyphAtlas Atlas(FontWeight weight, List<TrueTypeFont> fonts, int px)
     {
         if (!_atlases.TryGetValue((weight, px), out var atlas))
-            _atlases[(weight, px)] = atlas = new GlyphAtlas(_renderer, fonts, px);
+            _atlases[(weight, px)] = atlas = new GlyphAtlas(_renderer, fonts, px, software: _own is not null);
         return atlas;
     }
 

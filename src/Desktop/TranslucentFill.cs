@@ -11,9 +11,6 @@ namespace Sudoku.Desktop;
 /// a surface of four bytes a pixel with no alpha to keep (a window's) is drawn this way.</summary>
 public static unsafe class TranslucentFill
 {
-    // Below this many pixels a fill stays on one thread: handing out bands would cost more than it saves.
-    const int PixelsPerBand = 1 << 17;
-
     public static bool Fits(SDL_Surface* surface) =>
         surface is not null && SDL3.SDL_GetPixelFormatDetails(surface->format) is var details && details is not null
         && details->bytes_per_pixel == 4 && details->Amask == 0;
@@ -25,26 +22,24 @@ public static unsafe class TranslucentFill
         var details = SDL3.SDL_GetPixelFormatDetails(surface->format);
         uint alpha256 = (uint)MathF.Round(Math.Clamp(color.A, 0, 1) * 256);
         uint packed = SDL3.SDL_MapRGB(details, null, Byte(color.R), Byte(color.G), Byte(color.B));
-        var fill = new Fill((byte*)surface->pixels, under is null ? (byte*)surface->pixels : under, surface->pitch, area, packed, alpha256);
-        int bands = Math.Clamp(area.w * area.h / PixelsPerBand, 1, Environment.ProcessorCount);
-        if (bands == 1) fill.Rows(0, area.h);
-        else Parallel.For(0, bands, band => fill.Rows(area.h * band / bands, area.h * (band + 1) / bands));
+        PixelBands.Run(new Fill((byte*)surface->pixels, under is null ? (byte*)surface->pixels : under, surface->pitch, area, packed, alpha256),
+            area.w, area.h);
     }
 
     static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 
     /// <summary>dst = dst * (1 - a) + colour * a on every byte pair at once: the even and the odd bytes of a pixel
     /// are scaled in separate lanes, so no product reaches into its neighbour.</summary>
-    readonly struct Fill(byte* pixels, byte* under, int pitch, SDL_Rect area, uint color, uint alpha256)
+    readonly struct Fill(byte* pixels, byte* under, int pitch, SDL_Rect area, uint color, uint alpha256) : IPixelRows
     {
         const uint Even = 0x00FF00FF;
         readonly uint _keep = 256 - alpha256;
         readonly uint _addEven = (color & Even) * alpha256;
         readonly uint _addOdd = ((color >> 8) & Even) * alpha256;
 
-        public void Rows(int from, int to)
+        public void Rows(int firstRow, int endRow)
         {
-            for (int y = from; y < to; y++)
+            for (int y = firstRow; y < endRow; y++)
             {
                 long start = (long)(area.y + y) * pitch + area.x * 4L;
                 Row(new ReadOnlySpan<uint>(under + start, area.w), new Span<uint>(pixels + start, area.w));

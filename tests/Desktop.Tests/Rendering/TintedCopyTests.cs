@@ -1,0 +1,91 @@
+using SDL;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Tests.Rendering;
+
+/// <summary>The software renderer blends tinted pictures and glyphs itself: the blend must be the one SDL's would
+/// be, and each must land on the pixels SDL would put it on, or a tinted digit would sit a pixel off its square.</summary>
+[Collection(HeadlessGame.Name)]
+public sealed unsafe class TintedCopyTests
+{
+    public static TheoryData<float, float, float, float> Tints => new()
+    {
+        { 1, 1, 1, 1 },
+        { 0.3f, 0.6f, 0.9f, 1 },
+        { 0.5f, 0.5f, 0.5f, 0.5f },
+        { 1, 0.2f, 0, 0.05f },
+        { 1, 1, 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tints))]
+    public void The_blend_is_the_exact_one_within_a_step_and_leaves_the_padding_byte(float r, float g, float b, float a)
+    {
+        // 37 pixels a row: whole vectors and a tail that is blended one pixel at a time.
+        const int Width = 37, Height = 3;
+        var random = new Random(7);
+        var source = new uint[Width * Height];
+        var under = new uint[Width * Height];
+        for (int i = 0; i < source.Length; i++)
+        {
+            source[i] = (uint)random.NextInt64(0, 1L << 32);
+            under[i] = (uint)random.NextInt64(0, 1L << 32);
+        }
+        source[0] |= 0xFF000000;
+        var surface = SDL_CreateSurface(Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        try
+        {
+            for (int y = 0; y < Height; y++)
+                under.AsSpan(y * Width, Width).CopyTo(new Span<uint>((byte*)surface->pixels + y * surface->pitch, Width));
+            fixed (uint* s = source)
+                TintedCopy.Blend(surface, new SDL_Rect { w = Width, h = Height }, (byte*)s, Width * 4, new Color(r, g, b, a));
+
+            for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                int i = y * Width + x;
+                uint got = ((uint*)((byte*)surface->pixels + y * surface->pitch))[x];
+                Assert.Equal(under[i] >> 24, got >> 24);
+                float alpha = (source[i] >> 24) / 255f * a;
+                float[] tint = [b, g, r];
+                for (int channel = 0; channel < 3; channel++)
+                {
+                    int shift = 8 * channel;
+                    float exact = ((source[i] >> shift) & 0xFF) * tint[channel] * alpha + ((under[i] >> shift) & 0xFF) * (1 - alpha);
+                    Assert.True(Math.Abs(((got >> shift) & 0xFF) - exact) <= 2,
+                        $"Pixel {x},{y} channel {channel}: {(got >> shift) & 0xFF} where the exact blend is {exact:F1}.");
+                }
+            }
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_picture_or_glyph_blended_by_the_renderer_lands_where_SDL_puts_it(int width, int height)
+    {
+        using var board = new BoardFixture(width, height);
+        var bySdl = board.Host.World.BuildDrawList();
+        // White is left to SDL; a white a hair under it is the renderer's own, and blends to the same pixels. (A
+        // plain fill that is not opaque is the renderer's own too, but is placed by its own rounding.)
+        var own = new DrawList(bySdl.CanvasWidth, bySdl.CanvasHeight, bySdl.Background);
+        var nearlyWhite = new Color(1, 1, 1, 0.9999f);
+        foreach (var cmd in bySdl.Commands) own.Add(cmd.Color == Color.White && (cmd.IsText || cmd.Picture is not null) ? cmd with { Color = nearlyWhite } : cmd);
+        Assert.Contains(bySdl.Commands, c => c.Color == Color.White && c.IsText);
+        Assert.Contains(bySdl.Commands, c => c.Color == Color.White && c.Picture is not null);
+
+        using var expected = new SoftwarePicture(width, height);
+        expected.Draw(bySdl, null);
+        using var drawn = new SoftwarePicture(width, height);
+        drawn.Draw(own, null);
+
+        var (differing, first) = drawn.Compare(expected, tolerance: 2);
+        Assert.True(differing == 0, $"At {width}x{height}, {differing} pixels differ from SDL's drawing, the first at {first}.");
+    }
+}

@@ -38,7 +38,7 @@ public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, fl
         float scale = MathF.Min(width / canvasWidth, height / canvasHeight);
         var shape = Shapes.RoundedRect(Vector2.Zero, new Vector2(width, height), cornerRadius * scale);
         if (border > 0) shape = Outline(shape, border * scale);
-        SdfCanvas.Paint(shape, width, height, rgba);
+        SdfCanvas.PaintExact(shape, width, height, rgba);
     }
 
     static SignedDistance Outline(SignedDistance shape, float width) =>

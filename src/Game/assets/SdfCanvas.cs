@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Sudoku.Game.assets;
 
@@ -21,17 +22,56 @@ public static class SdfCanvas
     public static void Paint(SignedDistance shape, int width, int height, Span<byte> rgba) =>
         PaintAlpha(p => Coverage(shape(p)), width, height, rgba);
 
+    // Past this many pixels the alpha is worked out in parallel rows: a picture the size of a 4K window is
+    // millions of pixels, and the frame that first shows it waits for it.
+    const int PixelsInParallel = 1 << 16;
+
     /// <summary>Paints white with the alpha <paramref name="alphaAt"/> gives (0..1) at each pixel centre.</summary>
     public static void PaintAlpha(Func<Vector2, float> alphaAt, int width, int height, Span<byte> rgba)
     {
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
+        if (width * height < PixelsInParallel)
         {
-            int i = (y * width + x) * 4;
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
-            rgba[i + 3] = ToByte(alphaAt(new Vector2(x + 0.5f, y + 0.5f)));
+            for (int i = 0, y = 0; y < height; y++)
+            for (int x = 0; x < width; x++, i += 4)
+            {
+                rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
+                rgba[i + 3] = ToByte(alphaAt(new Vector2(x + 0.5f, y + 0.5f)));
+            }
+            return;
+        }
+        var alpha = new byte[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++) alpha[y * width + x] = ToByte(alphaAt(new Vector2(x + 0.5f, y + 0.5f)));
+        });
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int i = 0; i < alpha.Length; i++) pixels[i] = White(alpha[i]);
+    }
+
+    /// <summary>Paints a shape as <see cref="Paint"/> does, for a shape whose distance is exact, as a rounded
+    /// rectangle's and its outline's are: it never changes faster than the point moves, so the pixels that follow a
+    /// wholly covered (or wholly empty) one for its distance to the edge are so too, and are filled without asking
+    /// the shape. A window-sized card takes a few dozen distances a row instead of one a pixel.</summary>
+    public static void PaintExact(SignedDistance shape, int width, int height, Span<byte> rgba)
+    {
+        // Kept off the edge by a little more than rounding can move a distance.
+        const float Margin = 1f / 64;
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            for (int x = 0; x < width;)
+            {
+                float distance = shape(new Vector2(x + 0.5f, y + 0.5f));
+                int run = Math.Clamp((int)(MathF.Abs(distance) + 0.5f - Margin), 1, width - x);
+                row.Slice(x, run).Fill(White(ToByte(Coverage(distance))));
+                x += run;
+            }
         }
     }
+
+    /// <summary>A white pixel of that alpha, as its four bytes lie in memory.</summary>
+    static uint White(byte alpha) => 0x00FFFFFFu | (uint)alpha << 24;
 
     public static byte ToByte(float unit) => (byte)MathF.Round(Math.Clamp(unit, 0, 1) * 255);
 }

@@ -163,6 +163,14 @@ public sealed class Grid : Component
     public void Set_Square_Color(int[] data, Color col) =>
         InvokeActionT_OnEveryElementOfArray(data, index => Square(index).Set_Square_Color(col));
 
+    /// <summary>Highlights the selected square's row, column and box again, as the colour set now shown does
+    /// (night mode lays white panels over them).</summary>
+    public void HighlightSelectedSquare()
+    {
+        int selected = grid_squares.FindIndex(s => s.GetComponent<Grid_Layout>()!.Is_Selected);
+        if (selected >= 0) On_Square_Selected(selected);
+    }
+
     public void HideAllWhitePanels()
     {
         foreach (var square in grid_squares) square.GetComponent<Grid_Layout>()!.SetActiveWhitePanelForSelectingOnNightTheme(false);

@@ -8,8 +8,8 @@ using Sudoku.Game.themes;
 namespace Sudoku.Game.screens;
 
 /// <summary>Binds a control to night mode: one tap switches the board's colour set, the notes, the pad's flag, the
-/// look around the board and the stored switch position, and flips the control's icon (a moon by day, a sun by
-/// night: what a tap will bring).</summary>
+/// look around the board, the selected square's highlighting and the stored switch position, and flips the
+/// control's icon (a moon by day, a sun by night: what a tap will bring).</summary>
 public static class NightModeControl
 {
     public static void Bind(Grid grid, Button control, Image icon, NightLook look)
@@ -24,7 +24,8 @@ public static class NightModeControl
             notes.SetColorOfTheText();
             look.Apply(colors.change_theme_to_dark);
             colors.World.Prefs.SetInt(PrefKeys.ToggleIsNightmode, colors.change_theme_to_dark ? 1 : 0);
-            if (!colors.change_theme_to_dark) grid.HideAllWhitePanels();
+            if (colors.change_theme_to_dark) grid.HighlightSelectedSquare();
+            else grid.HideAllWhitePanels();
         });
         var iconSwap = control.GameObject.AddComponent<NightThemeButton>();
         iconSwap.Sprite_For_Day_Theme = new TintedPicture(Art.IconOf(Icon.Moon), Palette.InkSoft);

@@ -101,4 +101,17 @@ public class NightModeTests
         board.TapSquare(40);
         Assert.All(Enumerable.Range(0, 81), i => Assert.False(Panel(i)));
     }
+
+    [Fact]
+    public void Night_mode_switched_on_with_a_square_selected_highlights_its_lines_at_once()
+    {
+        using var board = new BoardFixture();
+        bool Panel(int i) => board.Square(i).GameObject.GetChild(4).ActiveSelf;
+        board.TapSquare(40);
+
+        board.Host.Tap(Control);
+
+        Assert.True(Panel(36) && Panel(4) && Panel(30), "The selected square's row, column and box show their panels.");
+        Assert.False(Panel(0));
+    }
 }

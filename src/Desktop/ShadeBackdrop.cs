@@ -46,7 +46,8 @@ public sealed unsafe class ShadeBackdrop : IDisposable
             _pixels = (byte*)NativeMemory.Alloc(size);
             _size = size;
         }
-        NativeMemory.Copy((void*)surface->pixels, _pixels, size);
+        // In parallel bands: at 4K the copy is 33 MB of memory touched for the first time.
+        PixelBands.Run(new RowCopy((byte*)surface->pixels, _pixels, surface->pitch), surface->pitch / 4, surface->h);
         (_from, _count, _scale) = (list, count, scale);
         (_width, _height, _pitch) = (surface->w, surface->h, surface->pitch);
     }
@@ -61,4 +62,10 @@ public sealed unsafe class ShadeBackdrop : IDisposable
     }
 
     public void Dispose() => Release();
+
+    readonly struct RowCopy(byte* from, byte* to, int pitch) : IPixelRows
+    {
+        public void Rows(int firstRow, int endRow) =>
+            NativeMemory.Copy(from + (long)firstRow * pitch, to + (long)firstRow * pitch, (nuint)((long)(endRow - firstRow) * pitch));
+    }
 }

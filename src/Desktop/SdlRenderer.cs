@@ -165,6 +165,11 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip
     /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
+    /// <summary>Pixels past which a picture drawn at another size than its own is blended by our own code, which
+    /// takes the nearest pixel: SDL stretches it into a new picture first, a cost at window sizes. Smaller ones keep
+    /// SDL's smoother sampling.</summary>
+    const float LargeScaled = 1 << 18;
+
     void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, Color color, float scale)
     {
         var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
@@ -178,8 +183,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_GetTextureSize(texture, &w, &h);
         bool ownSize = MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1;
         if (ownSize) rect = OnWholePixels(rect, w, h);
-        if (ownSize && color != Color.White && KeepsPicture
-            && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect.x, rect.y, color)) return;
+        if (KeepsPicture && (ownSize ? color != Color.White : rect.w * rect.h * scale * scale >= LargeScaled)
+            && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect, color)) return;
         SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
         SDL_SetTextureAlphaModFloat(texture, color.A);
         SDL_RenderTexture(_renderer, texture, null, &rect);

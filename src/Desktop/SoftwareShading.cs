@@ -44,10 +44,11 @@ public sealed unsafe class SoftwareShading : IDisposable
         return true;
     }
 
-    /// <summary>Blends the texture's <paramref name="source"/> pixels, tinted, onto the window with its top left
-    /// corner at (<paramref name="x"/>, <paramref name="y"/>) (logical units, y down), once SDL has drawn what it
-    /// queued; false when the texture or the window cannot be reached this way, and SDL must draw it.</summary>
-    public bool TryCopy(SDL_Texture* texture, SDL_Rect source, float x, float y, Color tint)
+    /// <summary>Blends the texture's <paramref name="source"/> pixels, tinted, onto the window over the rectangle
+    /// <paramref name="at"/> (logical units, y down), once SDL has drawn what it queued: copied as they are where the
+    /// rectangle is their size, else each from the nearest. False when the texture or the window cannot be reached
+    /// this way, and SDL must draw it.</summary>
+    public bool TryCopy(SDL_Texture* texture, SDL_Rect source, SDL_FRect at, Color tint)
     {
         var surface = Target();
         if (!TintedCopy.Fits(surface) || !Textures.CanLock(texture)) return false;
@@ -55,21 +56,27 @@ public sealed unsafe class SoftwareShading : IDisposable
         int logicalW, logicalH;
         SDL_RendererLogicalPresentation mode;
         if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown) || !SDL_GetRenderLogicalPresentation(_renderer, &logicalW, &logicalH, &mode)) return false;
-        // Where SDL puts a copy at its own size: the position scaled to pixels and cut to whole ones.
+        // Where SDL puts a copy: the rectangle scaled to pixels and each of its numbers cut to a whole one; a
+        // rectangle within half a pixel of the picture's size is that size.
         float across = shown.w / logicalW, down = shown.h / logicalH;
-        var at = new SDL_Rect
+        bool ownSize = MathF.Abs(at.w * across - source.w) < 0.5f && MathF.Abs(at.h * down - source.h) < 0.5f;
+        var drawn = new SDL_Rect
         {
-            x = (int)shown.x + (int)(x * across),
-            y = (int)shown.y + (int)(y * down),
-            w = source.w,
-            h = source.h,
+            x = (int)shown.x + (int)(at.x * across),
+            y = (int)shown.y + (int)(at.y * down),
+            w = ownSize ? source.w : (int)(at.w * across),
+            h = ownSize ? source.h : (int)(at.h * down),
         };
         SDL_FlushRenderer(_renderer);
-        if (Bounded(surface, at) is not { } bounded) return true;
+        if (Bounded(surface, drawn) is not { } bounded) return true;
         byte* pixels = Textures.Lock(texture, out int pitch);
         if (pixels is null) return false;
-        long first = (long)(source.y + bounded.y - at.y) * pitch + (source.x + bounded.x - at.x) * 4L;
-        TintedCopy.Blend(surface, bounded, pixels + first, pitch, tint);
+        if (ownSize)
+        {
+            long first = (long)(source.y + bounded.y - drawn.y) * pitch + (source.x + bounded.x - drawn.x) * 4L;
+            TintedCopy.Blend(surface, bounded, pixels + first, pitch, tint);
+        }
+        else ScaledTintedCopy.Blend(surface, drawn, bounded, pixels + (long)source.y * pitch + source.x * 4L, pitch, source.w, source.h, tint);
         Textures.Unlock(texture);
         return true;
     }

@@ -122,7 +122,8 @@ public sealed unsafe class TextRenderer : IDisposable
     {
         var corner = cmd.Transform.Apply(new Vector2(cmd.Rect.X + left * inv, cmd.Rect.Y + top * inv));
         var source = new SDL_Rect { x = g.PageX, y = g.PageY, w = g.Width, h = g.Height };
-        return _own!.TryCopy((SDL_Texture*)g.Texture, source, corner.X, canvasHeight - corner.Y, cmd.Color);
+        var at = new SDL_FRect { x = corner.X, y = canvasHeight - corner.Y, w = g.Width * inv, h = g.Height * inv };
+        return _own!.TryCopy((SDL_Texture*)g.Texture, source, at, cmd.Color);
     }
 
     void AddQuad(in DrawCommand cmd, float inv, float canvasHeight, SDL_FColor color, float left, float bottom, float right, float top, in Glyph g)

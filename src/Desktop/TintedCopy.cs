@@ -15,21 +15,11 @@ public static unsafe class TintedCopy
 
     /// <summary>Blends the area of the surface with the picture's pixels, the first at <paramref name="source"/>.</summary>
     public static void Blend(SDL_Surface* surface, SDL_Rect area, byte* source, int sourcePitch, Color tint) =>
-        PixelBands.Run(new Copy((byte*)surface->pixels, surface->pitch, area, source, sourcePitch, new Tint(tint)), area.w, area.h);
+        PixelBands.Run(new Copy((byte*)surface->pixels, surface->pitch, area, source, sourcePitch, new TintedPixel(tint)), area.w, area.h);
 
-    /// <summary>The tint's channels in 256ths, laid out as the byte pairs of a pixel are: blue and red, green and alpha.</summary>
-    readonly struct Tint(Color color)
-    {
-        public readonly uint BlueRed = Part(color.B) | Part(color.R) << 16;
-        public readonly uint GreenAlpha = Part(color.G) | Part(color.A) << 16;
-
-        static uint Part(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 256);
-    }
-
-    readonly struct Copy(byte* pixels, int pitch, SDL_Rect area, byte* source, int sourcePitch, Tint tint) : IPixelRows
+    readonly struct Copy(byte* pixels, int pitch, SDL_Rect area, byte* source, int sourcePitch, TintedPixel tint) : IPixelRows
     {
         const uint Even = 0x00FF00FF;
-        const uint Kept = 0xFF000000;
 
         public void Rows(int firstRow, int endRow)
         {
@@ -59,22 +49,10 @@ public static unsafe class TintedCopy
                     var keep = Vector.AsVectorUInt16(whole - both);
                     var outBr = Vector.AsVectorUInt32((br * take + Vector.AsVectorUInt16(d & even) * keep) >>> 8) & even;
                     var outGa = Vector.AsVectorUInt32((ga * take + Vector.AsVectorUInt16((d >>> 8) & even) * keep) >>> 8) & new Vector<uint>(0xFF);
-                    Unsafe.WriteUnaligned(to + i, outBr | (outGa << 8) | (d & new Vector<uint>(Kept)));
+                    Unsafe.WriteUnaligned(to + i, outBr | (outGa << 8) | (d & new Vector<uint>(TintedPixel.Kept)));
                 }
             }
-            for (; i < count; i++) to[i] = Pixel(from[i], to[i]);
-        }
-
-        uint Pixel(uint p, uint d)
-        {
-            uint blue = (p & 0xFF) * (tint.BlueRed & 0xFFFF) >> 8, red = ((p >> 16) & 0xFF) * (tint.BlueRed >> 16) >> 8;
-            uint green = ((p >> 8) & 0xFF) * (tint.GreenAlpha & 0xFFFF) >> 8, alpha = (p >> 24) * (tint.GreenAlpha >> 16) >> 8;
-            alpha += alpha >> 7;
-            uint keep = 256 - alpha;
-            return (blue * alpha + (d & 0xFF) * keep) >> 8
-                | ((green * alpha + ((d >> 8) & 0xFF) * keep) >> 8) << 8
-                | ((red * alpha + ((d >> 16) & 0xFF) * keep) >> 8) << 16
-                | (d & Kept);
+            for (; i < count; i++) to[i] = tint.Over(from[i], to[i]);
         }
     }
 }

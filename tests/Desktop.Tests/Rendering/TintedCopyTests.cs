@@ -5,8 +5,9 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Tests.Rendering;
 
-/// <summary>The software renderer blends tinted pictures and glyphs itself: the blend must be the one SDL's would
-/// be, and each must land on the pixels SDL would put it on, or a tinted digit would sit a pixel off its square.</summary>
+/// <summary>The software renderer blends tinted pictures and glyphs itself, and large pictures drawn at another
+/// size: the blend must be the one SDL's would be, and each must land on the pixels SDL would put it on, or a tinted
+/// digit would sit a pixel off its square.</summary>
 [Collection(HeadlessGame.Name)]
 public sealed unsafe class TintedCopyTests
 {
@@ -57,6 +58,36 @@ public sealed unsafe class TintedCopyTests
                     Assert.True(Math.Abs(((got >> shift) & 0xFF) - exact) <= 2,
                         $"Pixel {x},{y} channel {channel}: {(got >> shift) & 0xFF} where the exact blend is {exact:F1}.");
                 }
+            }
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 6, 4)]
+    [InlineData(3, 1, 2, 3)]
+    public void A_picture_drawn_at_twice_its_size_takes_each_pixel_from_the_nearest_of_its_own(int x, int y, int w, int h)
+    {
+        // Three by two opaque pixels drawn over six by four at (1, 1), only the part (x, y, w, h) of that place redrawn.
+        uint[] source = [0xFF102030, 0xFF405060, 0xFF708090, 0xFFA0B0C0, 0xFFD0E0F0, 0xFF010203];
+        var surface = SDL_CreateSurface(8, 6, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        try
+        {
+            var at = new SDL_Rect { x = 1, y = 1, w = 6, h = 4 };
+            var area = new SDL_Rect { x = 1 + x, y = 1 + y, w = w, h = h };
+            fixed (uint* s = source)
+                ScaledTintedCopy.Blend(surface, at, area, (byte*)s, 3 * 4, 3, 2, Color.White);
+
+            for (int py = 0; py < 6; py++)
+            for (int px = 0; px < 8; px++)
+            {
+                uint got = ((uint*)((byte*)surface->pixels + py * surface->pitch))[px] & 0xFFFFFF;
+                bool inside = px >= area.x && px < area.x + area.w && py >= area.y && py < area.y + area.h;
+                uint expected = inside ? source[(py - 1) / 2 * 3 + (px - 1) / 2] & 0xFFFFFF : 0;
+                Assert.True(expected == got, $"Pixel {px},{py} is {got:X6}, not {expected:X6}.");
             }
         }
         finally

@@ -1,4 +1,9 @@
 using SDL;
+using Sudoku.Desktop.Audio;
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Rendering;
+using Sudoku.Desktop.Tracing;
+using Sudoku.Desktop.Windowing;
 using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;

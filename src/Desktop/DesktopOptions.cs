@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sudoku.Desktop.Rendering;
 
 namespace Sudoku.Desktop;
 

@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using SDL;
+using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Input;
+using Sudoku.Desktop.Rendering;
+using Sudoku.Desktop.Tracing;
+using Sudoku.Desktop.Windowing;
 using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;

@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Fonts;
+
 namespace Sudoku.Desktop;
 
 public static class Program

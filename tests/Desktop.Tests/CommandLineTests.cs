@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Rendering;
+
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real program started from the command line. Asking for help or mistyping ends it before any window

@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Rendering;
+
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The command line read without running anything: what each option gives, and what it refuses.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Rendering;
+
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The renderer asked for always wins; left to the machine, a very large window keeps GL.</summary>

@@ -1,3 +1,4 @@
+using Sudoku.Desktop.Windowing;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Sudoku.Desktop.Fonts;
 
 namespace Sudoku.Desktop.Tests.Fonts;
 

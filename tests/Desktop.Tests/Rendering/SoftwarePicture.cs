@@ -1,4 +1,6 @@
 using SDL;
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Rendering;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
 using static SDL.SDL3;

@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Desktop.Rendering.Software;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using static SDL.SDL3;

@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Text;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;

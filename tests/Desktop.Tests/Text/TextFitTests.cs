@@ -1,3 +1,5 @@
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Text;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 

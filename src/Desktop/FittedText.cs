@@ -1,4 +1,0 @@
-namespace Sudoku.Desktop;
-
-/// <summary>A text as it will be drawn: its lines and the pixel size they are set at.</summary>
-public readonly record struct FittedText(string[] Lines, int PixelSize);

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Sudoku.Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Rendering;
+
+/// <summary>Textures of pictures rasterised at the pixel size they are drawn at, by (key, width, height).</summary>
+public sealed unsafe class PictureCache : IDisposable
+{
+    public const int MaxSide = 4096;
+    const long MostBytes = 128L << 20;
+
+    readonly SDL_Renderer* _renderer;
+    readonly PicturePixels _prepared;
+    readonly bool _software;
+    readonly Dictionary<(string, int, int), nint> _textures = new();
+    readonly HashSet<nint> _opaque = new();
+    long _bytes;
+
+    public PictureCache(SDL_Renderer* renderer, PicturePixels prepared, bool software)
+    {
+        _renderer = renderer;
+        _prepared = prepared;
+        _software = software;
+    }
+
+    public int Count => _textures.Count;
+
+    public SDL_Texture* Get(Picture picture, int width, int height)
+    {
+        width = Math.Clamp(width, 1, MaxSide);
+        height = Math.Clamp(height, 1, MaxSide);
+        var key = (picture.Key, width, height);
+        if (_textures.TryGetValue(key, out var existing)) return (SDL_Texture*)existing;
+        var texture = Textures.Create(_renderer, width, height, _software);
+        if (texture is not null) Upload(texture, picture, width, height);
+        _textures[key] = (nint)texture;
+        _bytes += (long)width * height * 4;
+        return texture;
+    }
+
+    /// <summary>Rasterises into memory of its own that goes back to the system at once: a window-sized picture
+    /// would otherwise leave a buffer of its size behind for good.</summary>
+    void Upload(SDL_Texture* texture, Picture picture, int width, int height)
+    {
+        int size = width * height * 4;
+        byte* scratch = null;
+        try
+        {
+            Span<byte> span;
+            if (_prepared.Take(picture.Key, width, height) is { } ready) span = ready;
+            else
+            {
+                scratch = (byte*)NativeMemory.AllocZeroed((nuint)size);
+                span = new Span<byte>(scratch, size);
+                picture.Rasterize(width, height, span);
+            }
+            fixed (byte* p = span)
+                Textures.Upload(texture, null, p, width * 4);
+            if (AllOpaque(span)) _opaque.Add((nint)texture);
+            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+    }
+
+    /// <summary>Whether every pixel of the texture is opaque: drawn untinted, it needs no blending.</summary>
+    public bool IsOpaque(SDL_Texture* texture) => _opaque.Contains((nint)texture);
+
+    static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    /// <summary>Between frames: past a bound on their memory, every texture goes and those still drawn are made again.</summary>
+    public void Trim()
+    {
+        if (_bytes > MostBytes) Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var t in _textures.Values)
+            if (t != 0) SDL_DestroyTexture((SDL_Texture*)t);
+        _textures.Clear();
+        _opaque.Clear();
+        _bytes = 0;
+    }
+
+    public void Dispose() => Clear();
+}

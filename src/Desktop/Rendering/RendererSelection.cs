@@ -1,0 +1,73 @@
+using SDL;
+using Sudoku.Engine.Services;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Rendering;
+
+/// <summary>Picks the renderer before the window is made: what the command line or SUDOKU_RENDERER asks, else the
+/// software renderer where no GPU is there to run GL. The check is one directory listing: on Linux a GPU that
+/// Mesa can drive shows a render node in /dev/dri; without one, or with LIBGL_ALWAYS_SOFTWARE set, GL would be
+/// software anyway. A window opening larger than <see cref="MostSoftwarePixels"/> keeps GL even then: there
+/// software GL's many threads fill a frame sooner than SDL's one. Elsewhere SDL's own choice stands.</summary>
+public static class RendererSelection
+{
+    public const string Variable = "SUDOKU_RENDERER";
+
+    /// <summary>About 2560 x 1600: up to here the software renderer draws a frame as fast as software GL, or faster.</summary>
+    public const int MostSoftwarePixels = 4_200_000;
+
+    /// <summary>The choice the environment variable makes, or <see cref="RendererChoice.Automatic"/>.</summary>
+    public static RendererChoice FromEnvironment(ILog log)
+    {
+        string? value = Environment.GetEnvironmentVariable(Variable);
+        if (string.IsNullOrEmpty(value)) return RendererChoice.Automatic;
+        if (TryParse(value, out var choice)) return choice;
+        log.Write($"{Variable}='{value}' is not software, gpu or auto; choosing for the machine.");
+        return RendererChoice.Automatic;
+    }
+
+    public static bool TryParse(string text, out RendererChoice choice)
+    {
+        choice = text.ToLowerInvariant() switch
+        {
+            "software" => RendererChoice.Software,
+            "gpu" => RendererChoice.Gpu,
+            "auto" => RendererChoice.Automatic,
+            _ => (RendererChoice)(-1),
+        };
+        return Enum.IsDefined(choice);
+    }
+
+    /// <summary>Whether the software renderer should draw a window of <paramref name="pixels"/>, given the machine as it is.</summary>
+    public static bool UseSoftware(RendererChoice choice, long pixels) => choice switch
+    {
+        RendererChoice.Software => true,
+        RendererChoice.Gpu => false,
+        _ => OperatingSystem.IsLinux() && pixels <= MostSoftwarePixels && !GpuLikely(),
+    };
+
+    /// <summary>Sets SDL's hints; call before the window is made.</summary>
+    public static void Apply(bool software)
+    {
+        if (!software) return;
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    static bool GpuLikely()
+    {
+        if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is { Length: > 0 } forced && forced != "0") return false;
+        try
+        {
+            return Directory.Exists("/dev/dri") && Directory.EnumerateFiles("/dev/dri", "renderD*").Any();
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,264 @@
+using System.Numerics;
+using SDL;
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Rendering.Software;
+using Sudoku.Desktop.Text;
+using Sudoku.Engine.Rendering;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.UI;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Rendering;
+
+/// <summary>Plays a draw list back with SDL's renderer. The canvas is the logical presentation (letterboxed, though the canvas follows the window's proportions, so any
+/// bar is under a pixel);
+/// canvas y goes up, SDL's down, so every point is flipped. Pictures and glyphs are rasterised at the real pixel
+/// size: rectangle size times the canvas-to-window scale (the object's own scale is left out, so animating it
+/// makes no new textures).</summary>
+public sealed unsafe class SdlRenderer : IDisposable
+{
+    readonly SDL_Renderer* _renderer;
+    readonly PictureCache _pictures;
+    readonly TextRenderer _text;
+    readonly SoftwareShading _shading;
+    readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
+    static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
+    float _scale = -1;
+    bool _fillsBlend = true;
+
+    public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
+    {
+        _renderer = renderer;
+        KeepsPicture = SDL_GetRendererName(renderer) == "software";
+        CanvasWidth = canvasWidth;
+        CanvasHeight = canvasHeight;
+        _shading = new SoftwareShading(renderer);
+        _pictures = new PictureCache(renderer, prepared, KeepsPicture);
+        _text = new TextRenderer(renderer, log, fonts, KeepsPicture ? _shading : null);
+        SDL_SetRenderLogicalPresentation(renderer, (int)MathF.Round(canvasWidth), (int)MathF.Round(canvasHeight),
+            SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+    }
+
+    /// <summary>The canvas of the last list drawn; it follows the window's shape.</summary>
+    public float CanvasWidth { get; private set; }
+    public float CanvasHeight { get; private set; }
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale => _scale;
+
+    public (int width, int height) OutputSize()
+    {
+        int w, h;
+        SDL_GetRenderOutputSize(_renderer, &w, &h);
+        return (w, h);
+    }
+
+    /// <summary>Draws the list into the back buffer (the caller presents). With <paramref name="parts"/> (canvas
+    /// units) only those parts are drawn again: for a renderer that keeps its last picture. Gives the parts drawn
+    /// (in whole canvas units around them), or null when the whole window was.</summary>
+    public IReadOnlyList<RectF>? Draw(DrawList list, IReadOnlyList<RectF>? parts = null)
+    {
+        if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
+        {
+            CanvasWidth = list.CanvasWidth;
+            CanvasHeight = list.CanvasHeight;
+            SDL_SetRenderLogicalPresentation(_renderer, (int)MathF.Round(CanvasWidth), (int)MathF.Round(CanvasHeight),
+                SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        }
+        var (w, h) = OutputSize();
+        float scale = MathF.Min(w / CanvasWidth, h / CanvasHeight);
+        if (scale != _scale)
+        {
+            if (_scale > 0) { _pictures.Clear(); _text.ClearCaches(); }
+            _scale = scale;
+        }
+        _pictures.Trim();
+        _text.Trim();
+        var fitted = _text.Fit(list, scale);
+        int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
+        if (shade < 0) _shading.Backdrop.Release();
+        var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
+        if (parts is null)
+        {
+            SetDrawColor(list.Background);
+            SDL_RenderClear(_renderer);
+            DrawCommands(frame, null);
+            return null;
+        }
+        var drawn = new RectF[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            drawn[i] = ClipTo(parts[i], list.Background);
+            DrawCommands(frame, drawn[i]);
+        }
+        SDL_SetRenderClipRect(_renderer, null);
+        _shading.InPart = false;
+        return drawn;
+    }
+
+    /// <summary>A list being drawn: how its texts fit, the index of its shade (-1: none) and whether every pixel is drawn.</summary>
+    readonly record struct Frame(DrawList List, IReadOnlyList<FittedText> Fitted, float Scale, int Shade, bool Whole);
+
+    bool Covers(RectF part) => part.X <= 0 && part.Y <= 0 && part.XMax >= CanvasWidth && part.YMax >= CanvasHeight;
+
+    /// <summary>Draws the commands over the clip. Under a shade whose backdrop is kept, only the shade blended over
+    /// the backdrop and what lies over it are drawn; a whole frame keeps the backdrop when it has none.</summary>
+    void DrawCommands(in Frame frame, RectF? clip)
+    {
+        var commands = frame.List.Commands;
+        bool kept = frame.Shade >= 0 && _shading.Backdrop.Holds(_shading.Target(), frame.List, frame.Shade, frame.Scale);
+        for (int i = kept ? frame.Shade : 0; i < commands.Count; i++)
+        {
+            var cmd = commands[i];
+            if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
+            if (i == frame.Shade && !kept && frame.Whole)
+            {
+                SDL_FlushRenderer(_renderer);
+                _shading.Backdrop.Keep(_shading.Target(), frame.List, frame.Shade, frame.Scale);
+                kept = true;
+            }
+            if (i == frame.Shade && kept && TryBlendOwn(cmd, _shading.Backdrop.Pixels)) continue;
+            if (cmd.IsText) _text.Draw(cmd, frame.Fitted[i], frame.Scale, CanvasHeight);
+            else DrawQuad(cmd, frame.Scale);
+        }
+    }
+
+    void SetDrawColor(Color color) => SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, 1f);
+
+    /// <summary>Limits drawing to the area (a unit wider for smoothed edges, in whole units) and paints its
+    /// background, since clearing would ignore the clip; gives the clipped area in canvas units.</summary>
+    RectF ClipTo(RectF area, Color background)
+    {
+        int x = (int)MathF.Floor(area.X) - 1, y = (int)MathF.Floor(CanvasHeight - area.YMax) - 1;
+        var clip = new SDL_Rect { x = x, y = y, w = (int)MathF.Ceiling(area.XMax) + 1 - x, h = (int)MathF.Ceiling(CanvasHeight - area.Y) + 1 - y };
+        SDL_SetRenderClipRect(_renderer, &clip);
+        SetDrawColor(background);
+        FillsBlend(false);
+        SDL_RenderFillRect(_renderer, null);
+        _shading.InPart = true;
+        return new RectF(clip.x, CanvasHeight - clip.y - clip.h, clip.w, clip.h);
+    }
+
+    /// <summary>Whether this is SDL's software renderer, which draws into the window's own pixels and keeps them
+    /// between frames, so a part of the window can be drawn again alone.</summary>
+    public bool KeepsPicture { get; }
+
+    void DrawQuad(in DrawCommand cmd, float scale)
+    {
+        if (cmd.Picture is null && cmd.Color.A < 1 && TryBlendOwn(cmd, null)) return;
+        var r = cmd.Rect;
+        SDL_Texture* texture = null;
+        var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
+        if (cmd.Picture is { } picture)
+        {
+            var (w, h) = PicturePixels.PixelSize(r, scale);
+            texture = _pictures.Get(picture, w, h);
+            if (texture is null) return;
+            bool opaque = cmd.Color.A >= 1 && _pictures.IsOpaque(texture);
+            SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        }
+        else FillsBlend(cmd.Color.A < 1);
+        var t = cmd.Transform;
+        var topLeft = t.Apply(new Vector2(r.X, r.YMax));
+        var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
+        if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, cmd.Color, scale);
+        else DrawTurned(texture, cmd, color);
+    }
+
+    /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip
+    /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
+    /// <summary>Pixels past which a picture drawn at another size than its own is blended by our own code, which
+    /// takes the nearest pixel: SDL stretches it into a new picture first, a cost at window sizes. Smaller ones keep
+    /// SDL's smoother sampling.</summary>
+    const float LargeScaled = 1 << 18;
+
+    void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, Color color, float scale)
+    {
+        var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
+        if (texture is null)
+        {
+            SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
+            SDL_RenderFillRect(_renderer, &rect);
+            return;
+        }
+        float w, h;
+        SDL_GetTextureSize(texture, &w, &h);
+        bool ownSize = MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1;
+        if (ownSize) rect = OnWholePixels(rect, w, h);
+        if (KeepsPicture && (ownSize ? color != Color.White : rect.w * rect.h * scale * scale >= LargeScaled)
+            && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect, color)) return;
+        SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
+        SDL_SetTextureAlphaModFloat(texture, color.A);
+        SDL_RenderTexture(_renderer, texture, null, &rect);
+    }
+
+    /// <summary>A picture made at the size it is drawn at, placed on whole pixels: the software renderer copies it
+    /// as it is, where a size a fraction of a pixel off makes it scale the whole picture again for every part drawn.
+    /// The renderer scales each axis by its presentation's whole pixels over its whole units, a hair off the
+    /// canvas's scale, and rounds down: a sixty-fourth of a pixel more keeps it from falling a pixel short.</summary>
+    SDL_FRect OnWholePixels(SDL_FRect rect, float width, float height)
+    {
+        const float Nudge = 1f / 64;
+        SDL_FRect shown;
+        SDL_GetRenderLogicalPresentationRect(_renderer, &shown);
+        float across = shown.w / MathF.Round(CanvasWidth), down = shown.h / MathF.Round(CanvasHeight);
+        return new SDL_FRect
+        {
+            x = (MathF.Round(rect.x * across) + Nudge) / across,
+            y = (MathF.Round(rect.y * down) + Nudge) / down,
+            w = (width + Nudge) / across,
+            h = (height + Nudge) / down,
+        };
+    }
+
+    void DrawTurned(SDL_Texture* texture, in DrawCommand cmd, SDL_FColor color)
+    {
+        var r = cmd.Rect;
+        var t = cmd.Transform;
+        Set(0, t.Apply(new Vector2(r.X, r.YMax)), 0, 0, color);
+        Set(1, t.Apply(new Vector2(r.XMax, r.YMax)), 1, 0, color);
+        Set(2, t.Apply(new Vector2(r.XMax, r.Y)), 1, 1, color);
+        Set(3, t.Apply(new Vector2(r.X, r.Y)), 0, 1, color);
+        fixed (SDL_Vertex* v = _quad)
+        fixed (int* i = QuadIndices)
+            SDL_RenderGeometry(_renderer, texture, v, 4, i, 6);
+    }
+
+    bool TryBlendOwn(in DrawCommand cmd, byte* under) =>
+        KeepsPicture && _shading.TryBlend(cmd, CanvasWidth, CanvasHeight, under);
+
+    /// <summary>An opaque colour is copied, not blended: the software renderer would blend every pixel of it with
+    /// an alpha of one, at several times the cost.</summary>
+    void FillsBlend(bool blend)
+    {
+        if (blend == _fillsBlend) return;
+        _fillsBlend = blend;
+        SDL_SetRenderDrawBlendMode(_renderer, blend ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
+    }
+
+    void Set(int i, Vector2 p, float u, float v, SDL_FColor color) => _quad[i] = new SDL_Vertex
+    {
+        position = new SDL_FPoint { x = p.X, y = CanvasHeight - p.Y },
+        color = color,
+        tex_coord = new SDL_FPoint { x = u, y = v },
+    };
+
+    /// <summary>Window coordinates (SDL's, y down) to canvas units (y up), through the letterbox.</summary>
+    public Vector2 WindowToCanvas(float x, float y)
+    {
+        float cx, cy;
+        SDL_RenderCoordinatesFromWindow(_renderer, x, y, &cx, &cy);
+        return new Vector2(cx, CanvasHeight - cy);
+    }
+
+    /// <summary>The screen is still: what is kept only to draw motion quickly goes.</summary>
+    public void Rest() => _shading.Backdrop.Release();
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _text.Dispose();
+        _shading.Dispose();
+    }
+}

@@ -1,0 +1,146 @@
+using SDL;
+using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Rendering;
+using static SDL.SDL3;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Sudoku.Desktop.Text;
+
+/// <summary>The glyphs of one font chain at one pixel size, rasterised when first needed into atlas textures
+/// (white, alpha = coverage). A codepoint no font has is drawn as nothing.</summary>
+public sealed unsafe class GlyphAtlas : IDisposable
+{
+    const int ClearedRows = 32;
+    static byte[] _zeros = Array.Empty<byte>();
+    readonly SDL_Renderer* _renderer;
+    readonly IReadOnlyList<TrueTypeFont> _fonts;
+    readonly bool _software;
+    readonly Dictionary<int, Glyph> _glyphs = new();
+    readonly List<nint> _pages = new();
+    int _pageW, _pageH, _x, _y, _rowHeight;
+
+    public GlyphAtlas(SDL_Renderer* renderer, IReadOnlyList<TrueTypeFont> fonts, int pixelSize, bool software)
+    {
+        _renderer = renderer;
+        _software = software;
+        _fonts = fonts;
+        PixelSize = pixelSize;
+        var metrics = new TextMeasure(fonts, pixelSize);
+        Ascent = metrics.Ascent;
+        Descent = metrics.Descent;
+        LineHeight = metrics.LineHeight;
+        DigitAdvance = metrics.DigitAdvance;
+        CapHeight = fonts[0].CapHeight * fonts[0].ScaleFor(pixelSize);
+    }
+
+    public int PixelSize { get; }
+    public float Ascent { get; }
+    public float Descent { get; }
+    public float LineHeight { get; }
+    public float CapHeight { get; }
+
+    /// <summary>The widest digit's advance: digits are set in cells of this width (tabular figures).</summary>
+    public float DigitAdvance { get; }
+
+    public Glyph Get(int codepoint)
+    {
+        if (_glyphs.TryGetValue(codepoint, out var g)) return g;
+        g = Rasterize(codepoint);
+        _glyphs[codepoint] = g;
+        return g;
+    }
+
+    public float Kern(in Glyph a, in Glyph b)
+    {
+        if (a.FontIndex != b.FontIndex || a.GlyphIndex == 0 || b.GlyphIndex == 0) return 0;
+        var font = _fonts[a.FontIndex];
+        return stbtt_GetGlyphKernAdvance(font.Info, a.GlyphIndex, b.GlyphIndex) * font.ScaleFor(PixelSize);
+    }
+
+    Glyph Rasterize(int codepoint)
+    {
+        int fontIndex = -1, glyphIndex = 0;
+        for (int i = 0; i < _fonts.Count && fontIndex < 0; i++)
+        {
+            glyphIndex = _fonts[i].GlyphIndex(codepoint);
+            if (glyphIndex != 0) fontIndex = i;
+        }
+        if (fontIndex < 0)
+        {
+            // No font has it: leave a gap the width of a space rather than a box or "?".
+            float gap = codepoint is '\t' or ' ' || _fonts[0].GlyphIndex(' ') == 0 ? PixelSize * 0.3f : Get(' ').Advance;
+            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, gap, 0, 0);
+        }
+        var font = _fonts[fontIndex];
+        float scale = font.ScaleFor(PixelSize);
+        int advance, bearing, x0, y0, x1, y1;
+        stbtt_GetGlyphHMetrics(font.Info, glyphIndex, &advance, &bearing);
+        stbtt_GetGlyphBitmapBox(font.Info, glyphIndex, scale, scale, &x0, &y0, &x1, &y1);
+        int w = x1 - x0, h = y1 - y0;
+        if (w <= 0 || h <= 0 || stbtt_IsGlyphEmpty(font.Info, glyphIndex) != 0)
+            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, advance * scale, fontIndex, glyphIndex);
+
+        var (page, px, py) = Place(w + 1, h + 1);
+        var coverage = new byte[w * h];
+        fixed (byte* c = coverage)
+            stbtt_MakeGlyphBitmap(font.Info, c, w, h, w, scale, scale, glyphIndex);
+        var rgba = new byte[w * h * 4];
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            rgba[4 * i] = rgba[4 * i + 1] = rgba[4 * i + 2] = 255;
+            rgba[4 * i + 3] = coverage[i];
+        }
+        var rect = new SDL_Rect { x = px, y = py, w = w, h = h };
+        fixed (byte* p = rgba)
+            Textures.Upload((SDL_Texture*)page, &rect, p, w * 4);
+        return new Glyph(page, px, py, px / (float)_pageW, py / (float)_pageH, (px + w) / (float)_pageW, (py + h) / (float)_pageH,
+            x0, y0, w, h, advance * scale, fontIndex, glyphIndex);
+    }
+
+    (nint page, int x, int y) Place(int w, int h)
+    {
+        if (_pages.Count == 0 || w > _pageW || h > _pageH) NewPage(w, h);
+        if (_x + w > _pageW)
+        {
+            _x = 0;
+            _y += _rowHeight;
+            _rowHeight = 0;
+        }
+        if (_y + h > _pageH) NewPage(w, h);
+        var at = (_pages[^1], _x, _y);
+        _x += w;
+        _rowHeight = Math.Max(_rowHeight, h);
+        return at;
+    }
+
+    void NewPage(int w, int h)
+    {
+        // A page holds about six rows of six glyphs of this size: small sizes take little memory.
+        int side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 6)), 128, 2048);
+        _pageW = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
+        _pageH = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
+        var texture = Textures.Create(_renderer, _pageW, _pageH, _software);
+        // Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.
+        int rows = Math.Min(ClearedRows, _pageH);
+        if (_zeros.Length < _pageW * rows * 4) _zeros = new byte[_pageW * rows * 4];
+        fixed (byte* p = _zeros)
+        {
+            for (int y = 0; y < _pageH; y += rows)
+            {
+                var band = new SDL_Rect { x = 0, y = y, w = _pageW, h = Math.Min(rows, _pageH - y) };
+                Textures.Upload(texture, &band, p, _pageW * 4);
+            }
+        }
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        _pages.Add((nint)texture);
+        _x = _y = _rowHeight = 0;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages) SDL_DestroyTexture((SDL_Texture*)page);
+        _pages.Clear();
+        _glyphs.Clear();
+    }
+}

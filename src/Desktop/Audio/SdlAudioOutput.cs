@@ -6,15 +6,17 @@ using static SDL.SDL3;
 namespace Sudoku.Desktop.Audio;
 
 /// <summary>Sound through an SDL audio stream (48 kHz stereo float), fed from the main thread: each service tops the
-/// stream's queue up to about 80 ms once it falls under 50 ms, in the world's frames or, while the world sleeps, on
-/// its own. While nothing can be heard the device is closed (a
-/// paused one still wakes its thread to play silence) and the sources are moved on without being mixed; the first
-/// audible sound opens it again.</summary>
+/// stream's queue up to about 80 ms once it has room for 10 ms more, in the world's frames or, while the world
+/// sleeps, on its own when it falls to 50 ms. The device takes the queue in chunks, so a wake at that moment may
+/// find a little more than 50 ms left: it tops up all the same, and the next wake is a whole 30 ms away. While
+/// nothing can be heard the device is closed (a paused one still wakes its thread to play silence) and the sources
+/// are moved on without being mixed; the first audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     const int BytesPerFrame = 2 * sizeof(float);
     const int LowFrames = AudioMixer.SampleRate * 50 / 1000;
     const int HighFrames = AudioMixer.SampleRate * 80 / 1000;
+    const int LeastTopUpFrames = AudioMixer.SampleRate * 10 / 1000;
 
     readonly ILog _log;
     SDL_AudioStream* _stream;
@@ -74,7 +76,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         }
         if (_stream is null && !Start()) return;
         int queuedFrames = SDL_GetAudioStreamQueued(_stream) / BytesPerFrame;
-        if (queuedFrames >= LowFrames) return;
+        if (queuedFrames > HighFrames - LeastTopUpFrames) return;
         int frames = HighFrames - queuedFrames;
         var samples = mixer.Pull(frames);
         foreach (float s in samples)

@@ -185,31 +185,12 @@ public sealed unsafe class SdlRenderer : IDisposable
         float w, h;
         SDL_GetTextureSize(texture, &w, &h);
         bool ownSize = MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1;
-        if (ownSize) rect = OnWholePixels(rect, w, h);
+        if (ownSize && Presentation.Of(_renderer) is { } presentation) rect = presentation.OnWholePixels(rect, w, h);
         if (KeepsPicture && (ownSize ? color != Color.White : rect.w * rect.h * scale * scale >= LargeScaled)
             && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect, color)) return;
         SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
         SDL_SetTextureAlphaModFloat(texture, color.A);
         SDL_RenderTexture(_renderer, texture, null, &rect);
-    }
-
-    /// <summary>A picture made at the size it is drawn at, placed on whole pixels: the software renderer copies it
-    /// as it is, where a size a fraction of a pixel off makes it scale the whole picture again for every part drawn.
-    /// The renderer scales each axis by its presentation's whole pixels over its whole units, a hair off the
-    /// canvas's scale, and rounds down: a sixty-fourth of a pixel more keeps it from falling a pixel short.</summary>
-    SDL_FRect OnWholePixels(SDL_FRect rect, float width, float height)
-    {
-        const float Nudge = 1f / 64;
-        SDL_FRect shown;
-        SDL_GetRenderLogicalPresentationRect(_renderer, &shown);
-        float across = shown.w / MathF.Round(CanvasWidth), down = shown.h / MathF.Round(CanvasHeight);
-        return new SDL_FRect
-        {
-            x = (MathF.Round(rect.x * across) + Nudge) / across,
-            y = (MathF.Round(rect.y * down) + Nudge) / down,
-            w = (width + Nudge) / across,
-            h = (height + Nudge) / down,
-        };
     }
 
     void DrawTurned(SDL_Texture* texture, in DrawCommand cmd, SDL_FColor color)

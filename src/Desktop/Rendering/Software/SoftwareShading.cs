@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Desktop.Rendering;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using static SDL.SDL3;
@@ -52,21 +53,11 @@ public sealed unsafe class SoftwareShading : IDisposable
     {
         var surface = Target();
         if (!TintedCopy.Fits(surface) || !Textures.CanLock(texture)) return false;
-        SDL_FRect shown;
-        int logicalW, logicalH;
-        SDL_RendererLogicalPresentation mode;
-        if (!SDL_GetRenderLogicalPresentationRect(_renderer, &shown) || !SDL_GetRenderLogicalPresentation(_renderer, &logicalW, &logicalH, &mode)) return false;
-        // Where SDL puts a copy: the rectangle scaled to pixels and each of its numbers cut to a whole one; a
-        // rectangle within half a pixel of the picture's size is that size.
-        float across = shown.w / logicalW, down = shown.h / logicalH;
-        bool ownSize = MathF.Abs(at.w * across - source.w) < 0.5f && MathF.Abs(at.h * down - source.h) < 0.5f;
-        var drawn = new SDL_Rect
-        {
-            x = (int)shown.x + (int)(at.x * across),
-            y = (int)shown.y + (int)(at.y * down),
-            w = ownSize ? source.w : (int)(at.w * across),
-            h = ownSize ? source.h : (int)(at.h * down),
-        };
+        if (Presentation.Of(_renderer) is not { } presentation) return false;
+        // A rectangle within half a pixel of the picture's size is that size.
+        var drawn = presentation.Pixels(at);
+        bool ownSize = MathF.Abs(at.w * presentation.Across - source.w) < 0.5f && MathF.Abs(at.h * presentation.Down - source.h) < 0.5f;
+        if (ownSize) (drawn.w, drawn.h) = (source.w, source.h);
         SDL_FlushRenderer(_renderer);
         if (Bounded(surface, drawn) is not { } bounded) return true;
         byte* pixels = Textures.Lock(texture, out int pitch);

@@ -75,6 +75,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         _pictures.Trim();
         _text.Trim();
+        _shading.BeginFrame();
         var fitted = _text.Fit(list, scale);
         int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
         if (shade < 0) _shading.Backdrop.Release();
@@ -185,7 +186,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         float w, h;
         SDL_GetTextureSize(texture, &w, &h);
         bool ownSize = MathF.Abs(rect.w * scale - w) < 1 && MathF.Abs(rect.h * scale - h) < 1;
-        if (ownSize && Presentation.Of(_renderer) is { } presentation) rect = presentation.OnWholePixels(rect, w, h);
+        if (ownSize && _shading.Presentation is { } presentation) rect = presentation.OnWholePixels(rect, w, h);
         if (KeepsPicture && (ownSize ? color != Color.White : rect.w * rect.h * scale * scale >= LargeScaled)
             && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect, color)) return;
         SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);

@@ -18,6 +18,12 @@ public sealed unsafe class SoftwareShading : IDisposable
 
     public ShadeBackdrop Backdrop { get; } = new();
 
+    /// <summary>How the frame being drawn lays units onto pixels, looked up once a frame rather than for every
+    /// picture and glyph.</summary>
+    public Presentation? Presentation { get; private set; }
+
+    public void BeginFrame() => Presentation = Rendering.Presentation.Of(_renderer);
+
     /// <summary>Whether a part of the window is being drawn again, cut to the surface's clip.</summary>
     public bool InPart { get; set; }
 
@@ -53,7 +59,7 @@ public sealed unsafe class SoftwareShading : IDisposable
     {
         var surface = Target();
         if (!TintedCopy.Fits(surface) || !Textures.CanLock(texture)) return false;
-        if (Presentation.Of(_renderer) is not { } presentation) return false;
+        if (Presentation is not { } presentation) return false;
         // A rectangle within half a pixel of the picture's size is that size.
         var drawn = presentation.Pixels(at);
         bool ownSize = MathF.Abs(at.w * presentation.Across - source.w) < 0.5f && MathF.Abs(at.h * presentation.Down - source.h) < 0.5f;

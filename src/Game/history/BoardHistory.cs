@@ -1,6 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
+using Timer = Sudoku.Game.game_flow.Timer;
 
 namespace Sudoku.Game.history;
 
@@ -70,7 +71,7 @@ public sealed class BoardHistory : Component
         _known = now;
         if (changes.Exists(change => !change.Before.LooksLike(change.After)) && !History.IsClosed)
         {
-            History.Record(changes);
+            History.Record(changes, Timer.instance?.delat_time);
             _unsaved = true;
             Changed?.Invoke();
         }

@@ -6,10 +6,12 @@ namespace Sudoku.Game.history;
 
 /// <summary>The history file's text: a header, the position, the board's numbers when it was written (so it is only
 /// used with the game it belongs to), then each step as a "step" line followed by one line per square:
-/// index, then number, notes and number colour before and after.</summary>
+/// index, then number, notes and number colour before and after. A step line carries the clock's seconds when the
+/// step was made; a bare "step" (all of a version 1 file) is a step whose time is not known.</summary>
 public static class HistoryText
 {
-    const string Header = "undo_history 1";
+    const string Header = "undo_history 2";
+    const string FirstHeader = "undo_history 1";
     const int SquareCount = 81;
 
     public static string Format(UndoHistory history, string board)
@@ -17,9 +19,9 @@ public static class HistoryText
         var text = new StringBuilder().Append(Header).Append('\n')
             .Append("position ").Append(history.Position.ToString(CultureInfo.InvariantCulture)).Append('\n')
             .Append("board ").Append(board).Append('\n');
-        foreach (var step in history.Steps)
+        foreach (var (step, seconds) in history.Steps.Zip(history.Seconds))
         {
-            text.Append("step\n");
+            text.Append(seconds is { } time ? string.Create(CultureInfo.InvariantCulture, $"step {time:R}\n") : "step\n");
             foreach (var (index, before, after) in step)
                 text.Append(CultureInfo.InvariantCulture, $"{index} {State(before)} {State(after)}\n");
         }
@@ -33,20 +35,37 @@ public static class HistoryText
     public static (UndoHistory history, string board)? Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length < 3 || lines[0] != Header
+        if (lines.Length < 3 || lines[0] is not (Header or FirstHeader)
             || !TryField(lines[1], "position ", out var positionText) || !int.TryParse(positionText, NumberStyles.None, CultureInfo.InvariantCulture, out int position)
             || !TryField(lines[2], "board ", out var board) || board.Length != SquareCount || !board.All(char.IsAsciiDigit))
             return null;
         var steps = new List<IReadOnlyList<SquareChange>>();
+        var times = new List<float?>();
         List<SquareChange>? current = null;
         foreach (var line in lines.Skip(3))
         {
-            if (line == "step") steps.Add(current = new List<SquareChange>());
+            if (line.StartsWith("step", StringComparison.Ordinal))
+            {
+                if (!TryStepTime(line, out var seconds)) return null;
+                steps.Add(current = new List<SquareChange>());
+                times.Add(seconds);
+            }
             else if (current is null || ParseChange(line) is not { } change) return null;
             else current.Add(change);
         }
         if (position > steps.Count || steps.Any(step => step.Count == 0)) return null;
-        return (new UndoHistory(steps, position), board);
+        return (new UndoHistory(steps, position, times), board);
+    }
+
+    /// <summary>"step" alone, or "step" and a time that is a finite number of seconds.</summary>
+    static bool TryStepTime(string line, out float? seconds)
+    {
+        seconds = null;
+        if (line == "step") return true;
+        if (!TryField(line, "step ", out var text) || !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            || !float.IsFinite(value)) return false;
+        seconds = value;
+        return true;
     }
 
     static bool TryField(string line, string name, out string value)

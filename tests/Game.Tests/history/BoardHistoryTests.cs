@@ -4,6 +4,7 @@ using Sudoku.Game.Tests.board;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 using Sudoku.Game.history;
+using Timer = Sudoku.Game.game_flow.Timer;
 
 namespace Sudoku.Game.Tests.history;
 
@@ -110,6 +111,22 @@ public sealed class BoardHistoryTests : IDisposable
         board.Host.World.KeyDown(Key.Redo);
         board.Host.Step();
         Assert.Equal(Wrong(board, square), board.Square(square)._number);
+    }
+
+    [Fact]
+    public void Each_step_keeps_the_clock_reading_of_the_frame_it_was_made_in()
+    {
+        using var board = NewBoard();
+        int first = Empty(board, 0), second = Empty(board, first + 1);
+        board.Enter(first, board.Square(first).currect_number);
+        board.Host.Step();
+        float firstTime = Timer.instance!.delat_time;
+        for (int i = 0; i < 30; i++) board.Host.Step();
+        board.Enter(second, Wrong(board, second));
+        board.Host.Step();
+
+        Assert.Equal([firstTime, Timer.instance.delat_time], History(board).History.Seconds);
+        Assert.True(Timer.instance.delat_time > firstTime);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Sudoku.Desktop.Windowing;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
+using Sudoku.Engine.Tests.Fixtures;
 
 namespace Sudoku.Desktop.Tests;
 
@@ -50,6 +51,18 @@ public sealed class WindowPlacementTests : IDisposable
 
         Assert.Null(WindowPlacement.Load(_files, _dir, log));
         Assert.Contains(log.Lines, l => l.Contains(WindowPlacement.FileName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_that_may_not_be_read_is_reported_and_the_usual_size_taken()
+    {
+        var log = new ListLog();
+        var files = new FaultyDisk();
+        new WindowPlacement(-20, 35, 1400, 900).Save(files, _dir, log);
+        files.MakeUnreadable(WindowPlacement.FileName);
+
+        Assert.Null(WindowPlacement.Load(files, _dir, log));
+        Assert.Contains("denied", Assert.Single(log.Lines), StringComparison.Ordinal);
     }
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);

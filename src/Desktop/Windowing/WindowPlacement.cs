@@ -49,7 +49,7 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
                 return new WindowPlacement(numbers[0], numbers[1], numbers[2]!.Value, numbers[3]!.Value);
             log.Write($"{path} does not hold 'x y width height'; the window opens at its usual size.");
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             log.Write($"{path} could not be read ({ex.Message}); the window opens at its usual size.");
         }

@@ -26,6 +26,16 @@ public sealed class Continue_Button : Component
                 level_text.Content = World.Localization.GetTranslation(mode.PhraseName()) ?? "";
     }
 
+    /// <summary>Whether the game shown is still there and whole when the player takes it: another window may have won
+    /// it, or the player moved it, since the menu started. When it is not, the button goes.</summary>
+    public bool StillSaved()
+    {
+        if (!Config.Game_Data_File_Exist()) World.Log.Write($"The saved game '{Config.path}' is gone since the menu offered it.");
+        else if (Config.WholeGameSaved()) return true;
+        GameObject.SetActive(false);
+        return false;
+    }
+
     public void Set_Game_Data() => Difficulty_Level.instance?.Set_GameMode(Config.Read_Board_Level());
 
     protected override void OnStart()

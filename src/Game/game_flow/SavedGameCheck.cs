@@ -20,6 +20,7 @@ internal static class SavedGameCheck
         var board = SavedGameText.ReadGridData(lines);
         if (!IsSolvedGrid(board.solved_data)) return "a solution that is not a valid grid";
         if (board.unsolved_data.Any(n => n is < 0 or > 9)) return "a shown number outside 0 to 9";
+        if (SavedGameText.HasNoteAboveNine(lines)) return "a note outside 1 to 9";
         if (board.unsolved_data.SequenceEqual(board.solved_data)) return "a board already solved";
         return null;
     }

@@ -51,13 +51,20 @@ internal static class SavedGameText
             // Without a notes field there is nothing to restore; the board itself skips squares it does not have.
             if (fields.Length < 3) continue;
             int square = ParseInteger(fields[1]) ?? 0;
-            var digits = new List<int>();
-            foreach (var piece in fields[2].Split(','))
-                if (ParseInteger(piece) is > 0 and var digit) digits.Add(digit);
-            notes[square] = digits;
+            notes[square] = NoteNumbers(fields).Where(IsDigit).ToList();
         }
         return notes;
     }
+
+    /// <summary>Whether a notes line holds a number above 9: no square has a note for it.</summary>
+    public static bool HasNoteAboveNine(string[] lines) =>
+        Matching(lines, "#square_note").Any(fields => NoteNumbers(fields).Any(n => n > 9));
+
+    /// <summary>The numbers above 0 of a notes line; "0" and empty pieces are blank labels.</summary>
+    static IEnumerable<int> NoteNumbers(string[] fields) =>
+        fields.Length < 3 ? [] : fields[2].Split(',').Select(ParseInteger).OfType<int>().Where(n => n > 0);
+
+    static bool IsDigit(int n) => n is >= 1 and <= 9;
 
     static IEnumerable<string[]> Matching(string[] lines, string key)
     {

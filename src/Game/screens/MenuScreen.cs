@@ -157,6 +157,7 @@ public static class MenuScreen
         saved.time_text = time;
         button.OnClick.AddListener(() =>
         {
+            if (!saved.StillSaved()) return;
             saved.Set_Game_Data();
             menu.Continue_Previous_Game(true);
             menu._LoadScene(ScreenNames.GamePlay);

@@ -97,6 +97,34 @@ public sealed class Continue_ButtonTests : IDisposable
             i => Assert.DoesNotContain(Square(grid, i).Get_Square_Notes(), n => n is not (" " or "")));
     }
 
+    /// <summary>What may happen to the file while the menu shows it: another window won the game, the player moved it
+    /// or overwrote it.</summary>
+    public static TheoryData<string, string?, string> Changed_While_Offered => new()
+    {
+        { "gone", null, "is gone since the menu offered it" },
+        { "emptied", "", "no mode" },
+        { "solved", Saved_Game.Whole_Text().Replace("#unsolved:" + Saved_Game.Board_Line(Saved_Game.Unsolved_Start),
+            "#unsolved:" + Saved_Game.Board_Line(Saved_Game.Solution), StringComparison.Ordinal), "a board already solved" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changed_While_Offered))]
+    public void A_saved_game_changed_while_offered_is_not_continued(string change, string? content, string reason)
+    {
+        File.WriteAllText(Config.path, Saved_Game.Whole_Text());
+        _game.Host.Load("Menu");
+        if (content is null) File.Delete(Config.path);
+        else File.WriteAllText(Config.path, content);
+
+        _game.Host.Tap(Menu_Screens.Continue);
+        _game.Host.Run(1);
+
+        Assert.Equal("Menu", _game.World.Screens.ActiveName);
+        Assert.False(_game.Host.Get(Menu_Screens.Continue).ActiveSelf, change);
+        Assert.False(_game.State.continue_previous_game);
+        Assert.Contains(reason, Assert.Single(_game.Host.Log.Lines, l => l.Contains(Config.file, StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
+
     static Grid_Layout Square(Grid grid, int index) => grid.grid_squares[index].GetComponent<Grid_Layout>()!;
 
     void Enter(Grid grid, int square, int digit)

@@ -30,6 +30,7 @@ public sealed class DamagedSaveTests : IDisposable
             D with { Level = "Easy", Errors = 2, Notes = new() { [3] = [4, 5] } } },
         { new("nothing after the colon", Utf8("#level:\n#errors:\n#board_index:\n")), D with { Board_Index = 0 } },
         { new("notes that are no digits", Utf8("#square_note:7:0,x,,-2,\n#square_note:x:3,\n")), D with { Notes = new() { [7] = [], [0] = [3] } } },
+        { new("notes above 9", Utf8("#square_note:6:12,3,10,\n")), D with { Notes = new() { [6] = [3] } } },
         { new("notes of squares off the board", Utf8("#square_note:81:3,\n#square_note:-1:3,\n")),
             D with { Notes = new() { [81] = [3], [-1] = [3] } } },
         { new("Windows line ends", Utf8("#errors:2\r\n#level:Easy\r\n")), D with { Errors = 2, Level = "Easy" } },
@@ -106,6 +107,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.All(reading.Unsolved, n => Assert.InRange(n, 0, 9));
         Assert.NotEqual(reading.Solved, reading.Unsolved);
         Assert.True(reading.Errors >= 0);
+        Assert.All(reading.Notes.Values.SelectMany(v => v), d => Assert.InRange(d, 1, 9));
     }
 
     static byte[] Random_Bytes(Random random)

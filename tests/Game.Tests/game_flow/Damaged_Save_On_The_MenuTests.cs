@@ -46,6 +46,7 @@ public sealed class Damaged_Save_On_The_MenuTests : IDisposable
         { new("a shown 10", Utf8(With("#unsolved", "10," + Start[2..]))), "a shown number outside 0 to 9" },
         { new("a shown -1", Utf8(With("#unsolved", "-1," + Start[2..]))), "a shown number outside 0 to 9" },
         { new("a board already solved", Utf8(With("#unsolved", Solution))), "a board already solved" },
+        { new("a note of 12", Utf8(Whole + "#square_note:6:12,\n")), "a note outside 1 to 9" },
         { new("mistakes below zero", Utf8(With("#errors", "-2"))), "a count of mistakes below zero" },
     };
 

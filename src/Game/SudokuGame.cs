@@ -18,7 +18,9 @@ public static class SudokuGame
     {
         // The page colour is the world's background, so no screen spends a full-screen picture on it.
         world.Background = Palette.Page;
-        world.Localization.Load(Phrases.Languages, Phrases.Table(), settings.Language);
+        var translations = settings.Translations;
+        foreach (var problem in translations.Problems) world.Log.Write(problem);
+        world.Localization.Load(translations.LanguageNames, translations.Phrases, settings.Language);
         Config.Install(world);
         world.Screens.Add(SplashScreen.Definition(settings));
         world.Screens.Add(MenuScreen.Definition(settings));

@@ -1,5 +1,7 @@
 using Sudoku.Engine.Audio;
+using Sudoku.Engine.Localization;
 using Sudoku.Game.assets;
+using Sudoku.Game.common;
 using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
@@ -8,6 +10,9 @@ namespace Sudoku.Game.screens;
 public sealed record GameSettings
 {
     public string? Language { get; init; }
+
+    /// <summary>The phrases in every language; those beside the program unless a test brings its own.</summary>
+    public Translations Translations { get; init; } = Phrases.Default;
 
     static AudioClip[]? _effects;
 

@@ -72,7 +72,7 @@ public static class PanelStates
         }));
 
     /// <summary>"Show me" with each of its sentences, the longest of them included.</summary>
-    static IEnumerable<State> StepSentences() => AssistPhrases.Rows.Select(row => row[0]).Where(name => name.StartsWith("Step_", StringComparison.Ordinal))
+    static IEnumerable<State> StepSentences() => Phrases.Table().Select(phrase => phrase.Name).Where(name => name.StartsWith("Step_", StringComparison.Ordinal))
         .Select(phrase => new State("show me: " + phrase, ScreenNames.GamePlay, host =>
         {
             host.Tap("Canvas/AssistBar/ShowMeButton");

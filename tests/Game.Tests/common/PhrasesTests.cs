@@ -1,22 +1,66 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Localization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Tests.Fixtures;
+using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.screens;
 
 namespace Sudoku.Game.Tests.common;
 
 public sealed class PhrasesTests
 {
-    [Fact]
-    public void Every_phrase_has_a_text_in_every_language_and_a_name_of_its_own()
-    {
-        var phrases = Phrases.Table();
+    static IEnumerable<string> PoFiles => Directory.EnumerateFiles(Phrases.Folder, "*.po").Order(StringComparer.Ordinal);
 
-        Assert.Equal(phrases.Count, phrases.Select(p => p.Name).Distinct().Count());
-        Assert.All(phrases, p =>
-        {
-            Assert.Equal(Phrases.Languages, p.Entries!.Select(e => e.Language));
-            Assert.All(p.Entries!, e => Assert.False(string.IsNullOrWhiteSpace(e.Text), $"{p.Name} in {e.Language}"));
-        });
+    public static TheoryData<string> Files => new(PoFiles.Select(Path.GetFileName)!);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_translation_passes_msgfmt_and_translates_every_phrase_of_the_template(string file)
+    {
+        string path = Path.Combine(Phrases.Folder, file);
+        Assert.Null(Msgfmt.Complaints(path));
+
+        var template = PoFile.Parse(Phrases.Template()).Entries.Select(e => (e.Context, e.Id));
+        var po = PoFile.Parse(File.ReadAllText(path));
+        Assert.Equal(template, po.Entries.Select(e => (e.Context, e.Id)));
+        Assert.All(po.Entries, e => Assert.False(e.Fuzzy || string.IsNullOrWhiteSpace(e.Text), $"{e.Context} in {file}"));
+    }
+
+    [Fact]
+    public void The_installed_table_has_every_language_and_no_problem()
+    {
+        var table = Phrases.Default;
+
+        Assert.Empty(table.Problems);
+        Assert.Equal(["English", "Deutsch", "Français", "Español", "Italiano", "Português", "Русский"], table.LanguageNames);
+        Assert.Equal(table.Phrases.Count, table.Phrases.Select(p => p.Name).Distinct().Count());
+        Assert.All(GameModeNames.Playable.Append(Game_Modes.DailyPuzzle), mode => Assert.NotNull(table.Phrases.SingleOrDefault(p => p.Name == mode.PhraseName())));
+    }
+
+    [Fact]
+    public void A_language_file_dropped_in_is_offered_in_the_language_panel_and_speaks_at_once()
+    {
+        using var folder = new TempFolder();
+        foreach (var file in PoFiles) File.Copy(file, folder.File(Path.GetFileName(file)));
+        File.WriteAllText(folder.File("eo.po"), File.ReadAllText(folder.File("it.po"))
+            .Replace("\"Language: it\\n\"", "\"Language: eo\\n\"", StringComparison.Ordinal)
+            .Replace("X-Language-Name: Italiano", "X-Language-Name: Esperanto", StringComparison.Ordinal)
+            .Replace("msgstr \"Nuova partita\"", "msgstr \"Nova ludo\"", StringComparison.Ordinal));
+        using var host = new HeadlessHost(world => SudokuGame.Install(world, new GameSettings { Translations = Phrases.Read(folder.Path) }));
+        host.Load(ScreenNames.Menu);
+        host.Tap("Canvas/LanguageButton");
+        host.Run(1.5);
+
+        const string panel = "Canvas/LanguageSelectionPanel/Card/";
+        var esperanto = Enumerable.Range(0, host.World.Localization.Languages.Count).Select(i => panel + "Language" + i)
+            .Single(path => host.TextOf(path + "/Label") == "Esperanto");
+        host.Tap(esperanto);
+
+        Assert.Equal("Esperanto", host.World.Localization.CurrentLanguage);
+        Assert.Contains(host.World.FindObjectsOfType<Text>(), t => t.Content == "Nova ludo");
+        Assert.Empty(host.Log.Lines);
     }
 
     [Theory]

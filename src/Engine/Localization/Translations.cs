@@ -1,0 +1,142 @@
+using System.Text.RegularExpressions;
+
+namespace Sudoku.Engine.Localization;
+
+/// <summary>The phrase table made from gettext files: the template names every phrase (its msgctxt) with its English
+/// text (its msgid), and each language's .po file translates them. A phrase that a file lacks, or holds fuzzy, empty,
+/// for another English text, with other {tokens} or broken, shows in English; each such file is told in one line.</summary>
+public sealed partial class Translations
+{
+    public const string OrderFile = "LINGUAS";
+
+    Translations(IReadOnlyList<Language> languages, IReadOnlyList<Phrase> phrases, IReadOnlyList<string> problems)
+    {
+        Languages = languages;
+        Phrases = phrases;
+        Problems = problems;
+    }
+
+    /// <summary>English first, then the languages in the order file's order, then any others by file name.</summary>
+    public IReadOnlyList<Language> Languages { get; }
+
+    public IReadOnlyList<string> LanguageNames => Languages.Select(l => l.Name).ToArray();
+
+    /// <summary>The template's phrases in its order, each with one entry per language in <see cref="Languages"/>' order.</summary>
+    public IReadOnlyList<Phrase> Phrases { get; }
+
+    /// <summary>Lines for the log: a folder that could not be read, a language left out, phrases shown in English.</summary>
+    public IReadOnlyList<string> Problems { get; }
+
+    /// <summary>Reads every .po file of <paramref name="folder"/> and its order file; a missing folder leaves English alone.</summary>
+    public static Translations Read(string template, string folder)
+    {
+        var files = new List<(string, string)>();
+        string[] order = [];
+        var problems = new List<string>();
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, "*.po").Order(StringComparer.Ordinal))
+                files.Add((Path.GetFileName(path), File.ReadAllText(path)));
+            string orderPath = Path.Combine(folder, OrderFile);
+            if (File.Exists(orderPath)) order = Codes(File.ReadAllText(orderPath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"Translations in '{folder}' cannot be read ({e.Message}); the game speaks English.");
+        }
+        var made = Build(template, files, order);
+        return new Translations(made.Languages, made.Phrases, [.. problems, .. made.Problems]);
+    }
+
+    /// <param name="files">Each language's file name and text, in file-name order.</param>
+    /// <param name="order">Language codes in the order the list shows them.</param>
+    public static Translations Build(string template, IReadOnlyList<(string Name, string Text)> files, IReadOnlyList<string> order)
+    {
+        var problems = new List<string>();
+        var source = PoFile.Parse(template);
+        if (source.Problems.Count > 0) problems.Add("The English template: " + Describe(source.Problems.Select(p => $"line {p.Line}: {p.Message}")));
+        var english = LanguageOf(source, "en", "English");
+        var names = source.Entries.Where(e => e.Context is not null).Select(e => (Name: e.Context!, English: e.Id)).ToArray();
+
+        var languages = new List<Language> { english };
+        var texts = new List<string[]> { names.Select(n => n.English).ToArray() };
+        foreach (var (file, text) in files.OrderBy(f => Rank(f.Name, order)))
+        {
+            var po = PoFile.Parse(text);
+            var language = LanguageOf(po, Path.GetFileNameWithoutExtension(file), null);
+            if (languages.FirstOrDefault(l => l.Name == language.Name || l.Code == language.Code) is { } earlier)
+            {
+                problems.Add($"{file}: left out, as {earlier.Name} ({earlier.Code}) is read already.");
+                continue;
+            }
+            var (translated, fallbacks) = Translate(names, po);
+            if (fallbacks.Count > 0)
+                problems.Add($"{file}: {fallbacks.Count} of {names.Length} phrases shown in English: " + Describe(fallbacks));
+            languages.Add(language);
+            texts.Add(translated);
+        }
+        var phrases = names.Select((n, i) => new Phrase(n.Name, languages.Select((l, k) => new PhraseEntry(l.Name, texts[k][i])).ToArray())).ToArray();
+        return new Translations(languages, phrases, problems);
+    }
+
+    static Language LanguageOf(PoFile po, string code, string? name)
+    {
+        string? givenCode = po.Header.GetValueOrDefault("Language"), givenName = po.Header.GetValueOrDefault("X-Language-Name");
+        code = string.IsNullOrEmpty(givenCode) ? code : givenCode;
+        return new Language(string.IsNullOrEmpty(givenName) ? name ?? code : givenName, code);
+    }
+
+    static (string[] texts, List<string> fallbacks) Translate((string Name, string English)[] names, PoFile po)
+    {
+        var byName = new Dictionary<string, PoEntry>(StringComparer.Ordinal);
+        foreach (var entry in po.Entries)
+            if (entry.Context is not null) byName.TryAdd(entry.Context, entry);
+        var fallbacks = new List<string>();
+        var texts = new string[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            var (name, english) = names[i];
+            string? fault = byName.TryGetValue(name, out var entry) ? Fault(entry, english) : Broken(po, name) ?? "missing";
+            texts[i] = fault is null ? entry!.Text : english;
+            if (fault is not null) fallbacks.Add($"{name} ({fault})");
+        }
+        fallbacks.AddRange(po.Problems.Where(p => p.Context is null || !names.Any(n => n.Name == p.Context))
+            .Select(p => $"line {p.Line}: {p.Message}"));
+        return (texts, fallbacks);
+    }
+
+    static string? Fault(PoEntry entry, string english) =>
+        entry.Fuzzy ? "fuzzy"
+        : entry.Id != english ? $"line {entry.Line}: written for another English text"
+        : entry.Text.Length == 0 ? "not translated"
+        : !Tokens(entry.Text).SetEquals(Tokens(english)) ? $"line {entry.Line}: not the tokens of the English text"
+        : null;
+
+    static string? Broken(PoFile po, string name) =>
+        po.Problems.FirstOrDefault(p => p.Context == name) is { } problem ? $"line {problem.Line}: {problem.Message}" : null;
+
+    static HashSet<string> Tokens(string text) => TokenPattern().Matches(text).Select(m => m.Value).ToHashSet(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex TokenPattern();
+
+    /// <summary>The first few, so that one line stays readable.</summary>
+    static string Describe(IEnumerable<string> items)
+    {
+        var all = items.ToArray();
+        const int Shown = 4;
+        return string.Join(", ", all.Take(Shown)) + (all.Length > Shown ? $" and {all.Length - Shown} more" : "") + ".";
+    }
+
+    static int Rank(string file, IReadOnlyList<string> order)
+    {
+        string code = Path.GetFileNameWithoutExtension(file);
+        for (int at = 0; at < order.Count; at++)
+            if (order[at] == code) return at;
+        return order.Count;
+    }
+
+    /// <summary>The codes of an order file: separated by white space, "#" starting a comment.</summary>
+    static string[] Codes(string text) => text.Split('\n').Select(line => line.Split('#')[0])
+        .SelectMany(line => line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)).ToArray();
+}

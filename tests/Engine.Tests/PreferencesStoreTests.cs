@@ -71,6 +71,42 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Single(_log.Lines);
     }
 
+    /// <summary>Hand edits a player makes after reading the README, each taken whole.</summary>
+    [Theory]
+    [InlineData("Windows line ends", "Coins=40\r\nHint_Amount=3\r\n")]
+    [InlineData("spaces around '='", "Coins = 40\nHint_Amount= 3\n")]
+    [InlineData("spaces and tabs around the line", "  Coins=40 \n\tHint_Amount =3\t\r\n")]
+    [InlineData("no line end after the last entry", "Coins=40\r\nHint_Amount = 3")]
+    public void A_hand_edited_file_is_read_whole(string edit, string content)
+    {
+        File.WriteAllText(_folder.File(PreferencesStore.FileName), content);
+
+        var store = Open();
+
+        Assert.True(Entries(store.Values) == "Coins=40|Hint_Amount=3", edit);
+        Assert.Empty(_log.Lines);
+        Assert.Single(Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_never_written_over()
+    {
+        var file = _folder.File(PreferencesStore.FileName);
+        File.WriteAllText(file, "Coins=40\n");
+        var disk = new FaultyDisk();
+        disk.MakeUnreadable(PreferencesStore.FileName);
+
+        var store = new PreferencesStore(_folder.Path, _log, disk);
+        store.SetInt("Coins", 1);
+        store.Save();
+        store.SetInt("Hint_Amount", 2);
+        store.SaveIfChanged();
+
+        Assert.Equal(1, store.GetInt("Coins"));
+        Assert.Equal("Coins=40\n", File.ReadAllText(file));
+        Assert.Contains("denied", Assert.Single(_log.Lines), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Cutting_a_written_file_anywhere_keeps_every_whole_entry_before_the_cut()
     {

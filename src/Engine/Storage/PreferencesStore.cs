@@ -8,7 +8,9 @@ namespace Sudoku.Engine.Storage;
 /// Integers under text keys, kept in "preferences.txt" in the data folder as "key=value" lines. The file is written
 /// whole to a temporary file and then moved over the old one, so a failed write leaves the previous file intact.
 /// A damaged file keeps every well-formed entry before the damage, is set aside beside itself (never deleted) and
-/// reported in one log line; the kept entries are written back at once. An unreadable file is reported and read as none.
+/// reported in one log line; the kept entries are written back at once. A file that is there but cannot be read
+/// (no permission, an I/O error) is reported once and never written over: the game plays with the defaults and
+/// keeps its changes in memory only. Lines may end in CR LF, and a key and its value may stand between spaces.
 /// </summary>
 public sealed class PreferencesStore
 {
@@ -19,6 +21,7 @@ public sealed class PreferencesStore
     readonly IFileSystem _files;
     bool _changed;
     bool _writeFailureLogged;
+    bool _leftAsFound;
 
     public PreferencesStore(string dataFolder, ILog log, IFileSystem files)
     {
@@ -54,6 +57,7 @@ public sealed class PreferencesStore
     /// <summary>Writes the file now. A failure is logged once and retried at the next change.</summary>
     public void Save()
     {
+        if (_leftAsFound) return;
         try
         {
             AtomicFile.Write(_files, FilePath, Serialize());
@@ -86,7 +90,8 @@ public sealed class PreferencesStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write($"Preferences could not be read from '{FilePath}' ({e.Message}); starting with none.");
+            _log.Write($"Preferences could not be read from '{FilePath}' ({e.Message}); playing with the defaults, and the file is left as it is.");
+            _leftAsFound = true;
             return;
         }
         if (ParseUntilDamage(content, _values) is not { } damagedLine) return;
@@ -102,12 +107,13 @@ public sealed class PreferencesStore
         var lines = content.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            var line = lines[i];
+            var line = lines[i].Trim();
             if (line.Length == 0) continue;
             int eq = line.LastIndexOf('=');
-            if (eq <= 0 || !int.TryParse(line.AsSpan(eq + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            var key = eq < 0 ? "" : line[..eq].TrimEnd();
+            if (key.Length == 0 || !int.TryParse(line.AsSpan(eq + 1), NumberStyles.AllowLeadingWhite | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
                 return i + 1;
-            into[line[..eq]] = value;
+            into[key] = value;
         }
         return null;
     }

@@ -31,7 +31,6 @@ public sealed class Grid : Component
         Game_Events.On_Square_Selected += On_Square_Selected;
         Game_Events.On_Check_Board_Complete += Check_Board_Completed;
         Game_Events.On_Give_Hint += Hint;
-        Game_Events.On_Board_Complete += Config.Delete_Data_File;
         InterfaceDisabler.OnInterfaceDisabling += ClearHighlightingForDisabledInterface;
     }
 
@@ -60,7 +59,6 @@ public sealed class Grid : Component
         Game_Events.On_Square_Selected -= On_Square_Selected;
         Game_Events.On_Check_Board_Complete -= Check_Board_Completed;
         Game_Events.On_Give_Hint -= Hint;
-        Game_Events.On_Board_Complete -= Config.Delete_Data_File;
     }
 
     public void Create_Grid()
@@ -187,6 +185,8 @@ public sealed class Grid : Component
         foreach (var square in grid_squares.Select(s => s.GetComponent<Grid_Layout>()!))
             if (square._number != square.currect_number) return;
         Game_Events.On_Board_Complete_Method();
+        // After every listener: the reward, the hints and the statistics are kept before the saved game goes.
+        Config.RemoveWonGame();
     }
 
     public void Solve_Sudoku()

@@ -25,4 +25,7 @@ public static class PrefKeys
     public const string TrackIndex = "TrackIndex";
     public const string AudioTime = "AudioTime";
     public const string IsMusicPausedNow = "IsMusicPausedNow";
+
+    /// <summary>A stamp of the saved game whose win is paid, kept only until that file is removed.</summary>
+    public const string PaidSavedGame = "Paid_Saved_Game";
 }

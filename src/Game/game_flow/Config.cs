@@ -2,6 +2,7 @@ using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.game_flow;
 
@@ -16,6 +17,7 @@ public static class Config
 
     static ILog? _log;
     static IFileSystem _files = new DiskFileSystem();
+    static PreferencesStore? _prefs;
 
     /// <summary>The data folder the file lives in.</summary>
     public static string dir { get; private set; } = "";
@@ -27,6 +29,7 @@ public static class Config
         dir = world.Platform.DataFolder;
         _log = world.Log;
         _files = world.Files;
+        _prefs = world.Prefs;
     }
 
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
@@ -46,13 +49,33 @@ public static class Config
 
     public static void Delete_Data_File() => _files.Delete(path);
 
+    /// <summary>Removes the saved game of a won board only once the reward is in the store's file. Until then the
+    /// store also keeps a stamp of the save it paid for, so a kill between the two writes neither loses the reward
+    /// nor pays it twice: the next start finds the save paid and removes it.</summary>
+    public static void RemoveWonGame()
+    {
+        if (_prefs is null) return;
+        if (Stamp() is { } stamp) _prefs.SetInt(PrefKeys.PaidSavedGame, stamp);
+        _prefs.Save();
+        Delete_Data_File();
+        _prefs.DeleteKey(PrefKeys.PaidSavedGame);
+    }
+
     public static bool Game_Data_File_Exist() => _files.Exists(path);
 
     /// <summary>Whether a whole, consistent game is saved and may be offered. Any other file is set aside beside
     /// itself under a name that says so (never deleted) and reported in one log line.</summary>
     public static bool WholeGameSaved()
     {
+        bool paid = IsPaid();
+        _prefs?.DeleteKey(PrefKeys.PaidSavedGame);
         if (!Game_Data_File_Exist()) return false;
+        if (paid)
+        {
+            Delete_Data_File();
+            _log?.Write($"The saved game '{path}' was won and paid already; removed.");
+            return false;
+        }
         if (SavedGameCheck.Problem(Lines()) is not { } problem) return true;
         var setAside = DamagedFile.SetAside(_files, path);
         _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
@@ -71,6 +94,26 @@ public static class Config
     public static Sudoku_Board_Data Read_Grid_Data() => SavedGameText.ReadGridData(Lines());
 
     public static Dictionary<int, List<int>> Get_Grid_Notes() => SavedGameText.GetGridNotes(Lines());
+
+    static bool IsPaid() => _prefs is { } prefs && prefs.HasKey(PrefKeys.PaidSavedGame)
+        && Stamp() == prefs.GetInt(PrefKeys.PaidSavedGame);
+
+    /// <summary>A hash of the file's bytes (FNV-1a), the same in every run; null when it cannot be read.</summary>
+    static int? Stamp()
+    {
+        string text;
+        try
+        {
+            text = _files.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        uint hash = 2166136261;
+        foreach (byte b in System.Text.Encoding.UTF8.GetBytes(text)) hash = (hash ^ b) * 16777619;
+        return unchecked((int)hash);
+    }
 
     /// <summary>The file's lines, or none when it cannot be read (gone since the existence test, no permission).</summary>
     static string[] Lines()

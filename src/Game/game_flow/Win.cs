@@ -43,8 +43,6 @@ public sealed class Win : Component
         _won = true;
         Disable_Objects_On_Win();
         Check_Difficulty_Level();
-        // The saved game is gone already; the reward must not wait for the end of the frame to be kept.
-        World.Prefs.Save();
         clock_text.Content = ClockLabel();
         SFX_Manager.instance?.PlayAudio(EffectNumber.Win);
         win_panel.SetActive(true);

@@ -22,6 +22,7 @@ public sealed class BoardHistory : Component
     SquareState[]? _known;
     bool _continued;
     bool _unsaved;
+    HistoryFile? _file;
 
     /// <summary>Raised after the history moved, so controls can show whether undo and redo are possible.</summary>
     public event Action? Changed;
@@ -142,7 +143,7 @@ public sealed class BoardHistory : Component
         else File.Write(History, Numbers(_known));
     }
 
-    HistoryFile File => new(World.Files, Config.dir, World.Log);
+    HistoryFile File => _file ??= new(World.Files, Config.dir, World.Log);
 
     bool Unchanged()
     {

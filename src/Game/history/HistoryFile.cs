@@ -3,11 +3,14 @@ using Sudoku.Engine.Storage;
 
 namespace Sudoku.Game.history;
 
-/// <summary>"undo_history.txt" beside the saved game. It is written whole and moved into place; one that cannot be
-/// read, is damaged or belongs to another game is reported in one log line and not used.</summary>
+/// <summary>"undo_history.txt" beside the saved game. It is written whole and moved into place; one that is damaged
+/// or belongs to another game is reported in one log line and not used. One that is there but cannot be read is
+/// reported too, and never written over while this game is played.</summary>
 public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
 {
     public const string FileName = "undo_history.txt";
+
+    bool _leftAsFound;
 
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
@@ -22,18 +25,20 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Unused($"The undo history '{Path}' could not be read ({e.Message}); starting without it.");
+            _leftAsFound = true;
+            return Unused($"The undo history '{Path}' could not be read ({e.Message}); starting without it, and the file is left as it is.");
         }
         return HistoryText.Parse(text) switch
         {
             null => Unused($"The undo history '{Path}' is damaged; starting without it."),
-            var (_, written) when written != board => Unused($"The undo history '{Path}' belongs to another game; starting without it."),
-            var (history, _) => history,
+            var (history, written) => AtBoard(history, written, board)
+                ?? Unused($"The undo history '{Path}' belongs to another game; starting without it."),
         };
     }
 
     public void Write(UndoHistory history, string board)
     {
+        if (_leftAsFound) return;
         try
         {
             AtomicFile.Write(files, Path, HistoryText.Format(history, board));
@@ -44,7 +49,36 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
         }
     }
 
-    public void Delete() => files.Delete(Path);
+    public void Delete()
+    {
+        if (!_leftAsFound) files.Delete(Path);
+    }
+
+    /// <summary>The history placed at the saved board. The history and the saved game are written one after the
+    /// other, so a kill between the two can leave the history one step ahead of the board (the board's write was
+    /// lost: the step is undone, and can be redone) or one behind (the history's write was lost: a redo is made, or
+    /// the change that was lost stays out of the history and the undone steps it would have dropped go).</summary>
+    static UndoHistory? AtBoard(UndoHistory history, string written, string board)
+    {
+        int position = history.Position;
+        if (written == board) return history;
+        if (position > 0 && Apply(written, history.Steps[position - 1], change => change.Before) == board)
+            return Moved(history, position - 1, history.Steps.Count);
+        if (position < history.Steps.Count && Apply(written, history.Steps[position], change => change.After) == board)
+            return Moved(history, position + 1, history.Steps.Count);
+        if (written.Zip(board).Count(pair => pair.First != pair.Second) == 1) return Moved(history, position, position);
+        return null;
+    }
+
+    static string Apply(string numbers, IReadOnlyList<SquareChange> step, Func<SquareChange, SquareState> state)
+    {
+        var squares = numbers.ToCharArray();
+        foreach (var change in step) squares[change.Index] = (char)('0' + state(change).Number);
+        return new string(squares);
+    }
+
+    static UndoHistory Moved(UndoHistory history, int position, int steps) =>
+        new(history.Steps.Take(steps), position, history.Seconds.Take(steps));
 
     UndoHistory Unused(string line)
     {

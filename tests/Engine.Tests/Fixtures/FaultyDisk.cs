@@ -4,7 +4,7 @@ namespace Sudoku.Engine.Tests.Fixtures;
 
 /// <summary>The real disk with the faults a player's machine has: files that may not be read, writes that fail as a
 /// full disk's do, and a kill after a number of changes (a file put in place or removed), after which nothing more
-/// reaches the disk.</summary>
+/// reaches the disk and the game, which is dead, is told nothing.</summary>
 public sealed class FaultyDisk : IFileSystem
 {
     /// <summary>The error numbers the system gives, which an <see cref="IOException"/> carries as its HResult.</summary>
@@ -36,25 +36,24 @@ public sealed class FaultyDisk : IFileSystem
     public void WriteFlushed(string path, ReadOnlySpan<byte> content)
     {
         if (WriteFault is { } fault) throw fault;
-        if (Killed) throw new IOException("killed");
-        _disk.WriteFlushed(path, content);
+        if (!Killed) _disk.WriteFlushed(path, content);
     }
 
     public void Move(string source, string destination)
     {
-        Change();
-        _disk.Move(source, destination);
+        if (Change()) _disk.Move(source, destination);
     }
 
     public void Delete(string path)
     {
-        Change();
-        _disk.Delete(path);
+        if (Change()) _disk.Delete(path);
     }
 
-    void Change()
+    /// <summary>Whether the change reaches the disk.</summary>
+    bool Change()
     {
-        if (Killed) throw new IOException("killed");
+        if (Killed) return false;
         if (ChangesLeft is { } left) ChangesLeft = left - 1;
+        return true;
     }
 }

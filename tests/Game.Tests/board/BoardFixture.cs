@@ -1,3 +1,4 @@
+using Sudoku.Engine.Services;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board.banks;
@@ -12,9 +13,9 @@ public sealed class BoardFixture : IDisposable
 
     readonly List<string> _events = new();
 
-    public BoardFixture(Action<HeadlessHost>? beforeLoad = null, string? dataFolder = null)
+    public BoardFixture(Action<HeadlessHost>? beforeLoad = null, string? dataFolder = null, IFileSystem? files = null)
     {
-        Host = GameHost.StartOnBoard(beforeLoad: beforeLoad, dataFolder: dataFolder);
+        Host = GameHost.StartOnBoard(beforeLoad: beforeLoad, dataFolder: dataFolder, files: files);
         Grid = Host.Get<Grid>("Canvas/Board/Grid");
         Grid.selected_grid_data = 0;
         Grid.Set_Grid_Square_Data(Sudoku_Easy_Data.Get_Data()[0]);

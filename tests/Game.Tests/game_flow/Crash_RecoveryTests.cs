@@ -3,6 +3,8 @@ using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 using Sudoku.Engine.Storage;
+using Sudoku.Engine.Tests.Fixtures;
+using Sudoku.Game.statistics;
 using Timer = Sudoku.Game.game_flow.Timer;
 
 namespace Sudoku.Game.Tests.game_flow;
@@ -90,6 +92,59 @@ public sealed class Crash_RecoveryTests : IDisposable
         again.Host.Load("Menu");
         Assert.False(again.Host.Get(Menu_Screens.Continue).ActiveSelf);
     }
+
+    /// <summary>A kill after each change the winning entry makes on disk, in turn: the cups, the hints and the won
+    /// game of the statistics are kept exactly once, whether the restart finds the game paid or offers it again.</summary>
+    [Fact]
+    public void A_kill_at_any_write_after_the_winning_entry_pays_the_win_exactly_once()
+    {
+        var paid = WinKilledAfter(changes: null).Paid;
+        Assert.Equal((6, 1), (paid.Coins, paid.Won));
+        for (int changes = 0; ; changes++)
+        {
+            var afterKill = WinKilledAfter(changes);
+            Assert.True(paid == afterKill.Paid, $"killed after {changes} changes: {afterKill.Paid} instead of {paid}");
+            if (!afterKill.Killed) break;
+        }
+    }
+
+    (Reward Paid, bool Killed) WinKilledAfter(int? changes)
+    {
+        foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
+        var disk = new FaultyDisk();
+        var board = new BoardFixture(dataFolder: _folder, files: disk);
+        board.Host.World.Prefs.SetInt(PrefKeys.Coins, 5);
+        var empties = Enumerable.Range(0, 81).Where(i => board.Square(i)._number == 0).ToList();
+        foreach (var square in empties.Skip(1)) board.Enter(square, Right(board, square));
+        board.Host.Step();
+        disk.ChangesLeft = changes;
+        board.Enter(empties[0], Right(board, empties[0]));
+        board.Host.Step();
+        bool killed = disk.Killed;
+        board.Dispose();
+
+        using var again = new Menu_Screens(_folder);
+        again.Host.Load("Menu");
+        if (again.Host.Get(Menu_Screens.Continue).ActiveSelf)
+        {
+            again.Host.Tap(Menu_Screens.Continue);
+            again.Host.Run(0.8);
+            again.Host.Step(0);
+            var grid = again.Host.Get<Grid>("Canvas/Board/Grid");
+            foreach (var square in grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Where(s => s._number == 0))
+            {
+                again.World.Tap(square.GameObject);
+                again.Host.Tap("Canvas/NumberButtons/" + square.currect_number);
+            }
+            again.Host.Step();
+        }
+        Assert.False(File.Exists(Config.path));
+        var prefs = again.World.Prefs;
+        return (new Reward(prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.HintAmount),
+            new GameStatistics(prefs).Of(Game_Modes.Easy).Won), killed);
+    }
+
+    readonly record struct Reward(int Coins, int Hints, int Won);
 
     /// <summary>Ends the game as kill -9 would: whatever it would write on quitting is thrown away.</summary>
     string[] Kill(BoardFixture board)

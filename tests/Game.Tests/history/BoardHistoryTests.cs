@@ -1,4 +1,5 @@
 using Sudoku.Engine.Input;
+using Sudoku.Engine.Tests.Fixtures;
 using Sudoku.Engine.UI;
 using Sudoku.Game.Tests.board;
 using Sudoku.Game.board;
@@ -209,6 +210,69 @@ public sealed class BoardHistoryTests : IDisposable
         history.Redo();
         Assert.Equal(0, restored._number);
         Assert.Empty(host.Log.Lines);
+    }
+
+    /// <summary>A kill between the two writes of a move leaves one of the files a step behind the other.</summary>
+    public static TheoryData<string, string, bool, bool> One_Step_Off => new()
+    {
+        { "the board's write of an entry lost", Config.file, false, true },
+        { "the history's write of an entry lost", HistoryFile.FileName, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(One_Step_Off))]
+    public void A_history_one_step_off_the_saved_board_is_kept(string kill, string lostWrite, bool secondEntered, bool canRedo)
+    {
+        int first, second;
+        byte[] beforeSecond;
+        using (var board = NewBoard(_folder))
+        {
+            first = Empty(board, 0);
+            second = Empty(board, first + 1);
+            board.Enter(first, Wrong(board, first));
+            board.Host.Step();
+            beforeSecond = File.ReadAllBytes(Path.Combine(_folder, lostWrite));
+            board.Enter(second, board.Square(second).currect_number);
+            board.Host.Step();
+        }
+        File.WriteAllBytes(Path.Combine(_folder, lostWrite), beforeSecond);
+
+        using var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true);
+        host.Step();
+        var history = host.Get<BoardHistory>("Canvas/History");
+        var squares = host.Get<Grid>("Canvas/Board/Grid").grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).ToArray();
+
+        Assert.Equal(secondEntered ? squares[second].currect_number : 0, squares[second]._number);
+        Assert.True(history.CanUndo, kill);
+        Assert.Equal(canRedo, history.CanRedo);
+        history.Undo();
+        Assert.Equal(0, squares[first]._number);
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("undo history", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_history_that_cannot_be_read_is_never_written_over()
+    {
+        using (var first = NewBoard(_folder))
+        {
+            int square = Empty(first, 0);
+            first.Enter(square, Wrong(first, square));
+            first.Host.Step();
+        }
+        var file = Path.Combine(_folder, HistoryFile.FileName);
+        var kept = File.ReadAllBytes(file);
+        var disk = new FaultyDisk();
+        disk.MakeUnreadable(HistoryFile.FileName);
+
+        using (var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true, files: disk))
+        {
+            host.Step();
+            host.Tap("Canvas/Tools/HintButton");
+            host.Step();
+            Assert.Contains("denied", Assert.Single(host.Log.Lines), StringComparison.Ordinal);
+        }
+
+        Assert.Equal(kept, File.ReadAllBytes(file));
     }
 
     public static TheoryData<string, string> DamagedFiles => new()

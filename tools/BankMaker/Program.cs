@@ -10,6 +10,7 @@ return args switch
 {
     ["generate", .. var rest] when rest.Length <= 1 => Generate(FolderFrom(rest)),
     ["check", .. var rest] when rest.Length <= 1 => Check(FolderFrom(rest)),
+    ["check-generated", var count] when int.TryParse(count, out int n) && n > 0 => CheckGenerated(n),
     _ => Usage(),
 };
 
@@ -42,6 +43,24 @@ static int Check(string folder)
     return report.Passed ? 0 : 1;
 }
 
+static int CheckGenerated(int countPerGrade)
+{
+    var clock = Stopwatch.StartNew();
+    var report = GeneratedChecker.Check(countPerGrade, firstSeed: 1);
+    foreach (var grade in report.Verdicts.GroupBy(v => v.Bank.Name))
+    {
+        var classes = grade.GroupBy(v => $"{v.Puzzle.Givens} givens {v.Level}").OrderBy(c => c.Key)
+            .Select(c => $"{c.Key}: {c.Count()}");
+        Console.WriteLine($"{grade.Key,-7} {string.Join(", ", classes)}");
+    }
+    foreach (string failure in report.Failures)
+        Console.WriteLine($"FAIL {failure}");
+    Console.WriteLine(report.Passed
+        ? $"All {report.Verdicts.Count} generated puzzles meet their grade's rule and differ ({clock.Elapsed.TotalSeconds:F1} s)."
+        : $"{report.Failures.Count} rule failures.");
+    return report.Passed ? 0 : 1;
+}
+
 static double TimeCheck(BankPuzzle[][] banks)
 {
     var clock = Stopwatch.StartNew();
@@ -51,7 +70,8 @@ static double TimeCheck(BankPuzzle[][] banks)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: BankMaker generate [bank-folder] | check [bank-folder]");
-    Console.Error.WriteLine("The bank folder defaults to src/Game/board/banks of the enclosing repository.");
+    Console.Error.WriteLine("usage: BankMaker generate [bank-folder] | check [bank-folder] | check-generated COUNT");
+    Console.Error.WriteLine("The bank folder defaults to src/Game/board/banks of the enclosing repository;");
+    Console.Error.WriteLine("check-generated makes COUNT puzzles of each grade from seeds 1 on and checks them by the bank's rules.");
     return 2;
 }

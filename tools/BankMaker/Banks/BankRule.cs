@@ -1,11 +1,13 @@
+using Sudoku.Solver.Generating;
+
 namespace Sudoku.BankMaker.Banks;
 
 /// <summary>What a finished bank must contain; every puzzle has 30 or 31 givens.</summary>
 internal sealed record BankRule(string Name, int WithThirtyOneGivens, int NakedSinglesOnly, int SolvedBySingles)
 {
     public const int PuzzleCount = 50;
-    public const int FewestGivens = 30;
-    public const int MostGivens = 31;
+    public const int FewestGivens = PuzzleGrade.FewestGivens;
+    public const int MostGivens = PuzzleGrade.MostGivens;
 
     public static readonly BankRule[] All =
     [

@@ -1,4 +1,5 @@
 using Sudoku.BankMaker.Banks;
+using Sudoku.Solver.Generating;
 
 namespace Sudoku.BankMaker.Checking;
 
@@ -52,7 +53,7 @@ internal static class BankChecker
             yield return "easy 0 is not the fixed first Easy puzzle";
     }
 
-    static IEnumerable<string> CheckAllDiffer(List<PuzzleVerdict> verdicts) => verdicts
+    public static IEnumerable<string> CheckAllDiffer(List<PuzzleVerdict> verdicts) => verdicts
         .GroupBy(v => v.Puzzle.UnsolvedText)
         .Where(group => group.Count() > 1)
         .Select(group => $"same starting grid at {string.Join(", ", group.Select(v => $"{v.Bank.Name} {v.Index}"))}");

@@ -1,5 +1,6 @@
 using Sudoku.BankMaker.Banks;
 using Sudoku.Solver;
+using Sudoku.Solver.Generating;
 
 namespace Sudoku.BankMaker.Generating;
 

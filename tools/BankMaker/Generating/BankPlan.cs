@@ -1,46 +1,24 @@
 using Sudoku.BankMaker.Banks;
+using Sudoku.Solver.Generating;
 
 namespace Sudoku.BankMaker.Generating;
 
 /// <summary>
-/// Splits each bank's rule into givens-by-class buckets. The rule only fixes the totals;
-/// this split is our choice, and it is checked against the rule before generating.
+/// Each bank's rule with its grade's buckets. The rule only fixes the totals; the grade's split is our choice,
+/// and it is checked against the rule before generating.
 /// </summary>
-internal sealed record BankPlan(BankRule Rule, QuotaBucket[] Buckets)
+internal sealed record BankPlan(BankRule Rule, PuzzleGrade Grade)
 {
-    const int Few = BankRule.FewestGivens;
-    const int Many = BankRule.MostGivens;
+    public QuotaBucket[] Buckets => Grade.Buckets;
 
-    public static readonly BankPlan[] All =
-    [
-        new(BankRule.All[0],
-        [
-            new(Many, LogicLevel.NakedSinglesOnly, 13), new(Few, LogicLevel.NakedSinglesOnly, 19),
-            new(Many, LogicLevel.Singles, 7), new(Few, LogicLevel.Singles, 11),
-        ]),
-        new(BankRule.All[1],
-        [
-            new(Many, LogicLevel.NakedSinglesOnly, 6), new(Few, LogicLevel.NakedSinglesOnly, 14),
-            new(Many, LogicLevel.Singles, 9), new(Few, LogicLevel.Singles, 20),
-            new(Few, LogicLevel.PairsAndIntersections, 1),
-        ]),
-        new(BankRule.All[2],
-        [
-            new(Few, LogicLevel.NakedSinglesOnly, 1),
-            new(Many, LogicLevel.Singles, 6), new(Few, LogicLevel.Singles, 24),
-            new(Many, LogicLevel.PairsAndIntersections, 4), new(Few, LogicLevel.PairsAndIntersections, 15),
-        ]),
-        new(BankRule.All[3],
-        [
-            new(Many, LogicLevel.Singles, 1), new(Few, LogicLevel.Singles, 3),
-            new(Many, LogicLevel.PairsAndIntersections, 14), new(Few, LogicLevel.PairsAndIntersections, 32),
-        ]),
-    ];
+    public static readonly BankPlan[] All = BankRule.All
+        .Zip(PuzzleGrade.All, (rule, grade) => new BankPlan(rule, grade))
+        .ToArray();
 
     public void EnsureMatchesRule()
     {
         bool matches = Count(_ => true) == BankRule.PuzzleCount
-            && Count(b => b.Givens == Many) == Rule.WithThirtyOneGivens
+            && Count(b => b.Givens == BankRule.MostGivens) == Rule.WithThirtyOneGivens
             && Count(b => b.Level == LogicLevel.NakedSinglesOnly) == Rule.NakedSinglesOnly
             && Count(b => b.Level != LogicLevel.PairsAndIntersections) == Rule.SolvedBySingles;
         if (!matches)

@@ -1,4 +1,5 @@
 using Sudoku.BankMaker.Banks;
+using Sudoku.Solver.Generating;
 
 namespace Sudoku.BankMaker.Generating;
 

@@ -1,9 +1,7 @@
-using Sudoku.Solver;
-
-namespace Sudoku.BankMaker.Generating;
+namespace Sudoku.Solver.Generating;
 
 /// <summary>Empties cells of a full grid in random order, keeping only removals that leave one solution.</summary>
-internal static class HoleDigger
+public static class HoleDigger
 {
     /// <summary>
     /// Yields the puzzle each time its givens drop to one of <paramref name="stops"/> (descending);

@@ -1,10 +1,10 @@
-namespace Sudoku.BankMaker.Generating;
+namespace Sudoku.Solver.Generating;
 
 /// <summary>
 /// Our own PRNG so the bank comes out the same on every runtime; System.Random's
 /// algorithm is not promised to stay fixed across .NET versions.
 /// </summary>
-internal sealed class SplitMix64
+public sealed class SplitMix64
 {
     const ulong Gamma = 0x9E3779B97F4A7C15UL;
     ulong _state;

@@ -1,16 +1,6 @@
-using Sudoku.Solver;
+namespace Sudoku.Solver.Generating;
 
-namespace Sudoku.BankMaker.Banks;
-
-/// <summary>The technique classes the bank quotas count.</summary>
-internal enum LogicLevel
-{
-    NakedSinglesOnly,
-    Singles,
-    PairsAndIntersections,
-}
-
-internal static class LogicLevels
+public static class LogicLevels
 {
     /// <summary>Null when even the full set of human techniques stalls, i.e. the puzzle would need guessing.</summary>
     public static LogicLevel? Of(LogicResult result) => !result.Solved ? null : result.Hardest switch

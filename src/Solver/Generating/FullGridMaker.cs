@@ -1,9 +1,7 @@
-using Sudoku.Solver;
-
-namespace Sudoku.BankMaker.Generating;
+namespace Sudoku.Solver.Generating;
 
 /// <summary>Random complete grids: a depth-first fill that tries digits in shuffled order.</summary>
-internal sealed class FullGridMaker(SplitMix64 random)
+public sealed class FullGridMaker(SplitMix64 random)
 {
     readonly int[] _digits = new int[GridUnits.CellCount];
     readonly int[] _rowUsed = new int[9];

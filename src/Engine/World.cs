@@ -74,6 +74,9 @@ public sealed class World
     public PreferencesStore Prefs { get; }
     public LocalizationService Localization { get; }
 
+    /// <summary>Where work too long for a frame goes: the thread pool, unless the host says otherwise.</summary>
+    public IBackgroundWork BackgroundWork { get; set; } = new ThreadPoolWork();
+
     /// <summary>The canvas in reference units, covering the whole window (see <see cref="CanvasFit"/>); the host
     /// scales it to the window.</summary>
     public RectF CanvasRect { get; private set; } = new(0, 0, ReferenceWidth, ReferenceHeight);

@@ -24,7 +24,10 @@ public sealed class HeadlessHost : IDisposable
         Platform = new HeadlessPlatform(DataFolder);
         if (now is { } date) Platform.Now = date;
         Log = new ListLog();
-        World = new World(Platform, Log, new SeededRandom(seed), new SilentAudioOutput(), files ?? new DiskFileSystem());
+        World = new World(Platform, Log, new SeededRandom(seed), new SilentAudioOutput(), files ?? new DiskFileSystem())
+        {
+            BackgroundWork = new InlineWork(),
+        };
         install(World);
     }
 

@@ -98,9 +98,9 @@ public sealed class Grid : Component
 
     public void Set_Grid_Number(string level)
     {
-        if (Sudoku_Data.instance is null || !Sudoku_Data.instance.sudoku_game.TryGetValue(level, out var bank)) return;
-        selected_grid_data = World.Random.Range(0, bank.Count);
-        Set_Grid_Square_Data(bank[selected_grid_data]);
+        if (Sudoku_Data.instance?.Deal(level) is not { } dealt) return;
+        selected_grid_data = dealt.index;
+        Set_Grid_Square_Data(dealt.puzzle);
     }
 
     public void Set_Grid_From_File()

@@ -4,12 +4,24 @@ using Sudoku.Game.common;
 
 namespace Sudoku.Game.board;
 
-/// <summary>Holds the five puzzle banks by the mode's display string. It must start before the board draws.</summary>
+/// <summary>Holds the five puzzle banks by the mode's display string, and deals a new game's puzzle from them. It must
+/// start before the board draws.</summary>
 public sealed class Sudoku_Data : Component
 {
+    /// <summary>The board index of a puzzle that comes from the generator, not from a bank.</summary>
+    public const int GeneratedBoardIndex = -1;
+
     public static Sudoku_Data? instance;
 
     public readonly Dictionary<string, List<Sudoku_Board_Data>> sudoku_game = new();
+
+    PlayedPuzzles? _played;
+    ReadyPuzzles? _ready;
+
+    PlayedPuzzles Played => _played ??= PlayedPuzzles.Read(World.Files, World.Platform.DataFolder, World.Log);
+
+    ReadyPuzzles Ready => _ready ??= new ReadyPuzzles(World.Files, World.Platform.DataFolder, World.Log, World.BackgroundWork,
+        () => World.Platform.Now);
 
     protected override void OnCreate()
     {
@@ -23,5 +35,32 @@ public sealed class Sudoku_Data : Component
         sudoku_game.Add(Game_Modes.Hard.DisplayText(), Sudoku_Hard_Data.Get_Data());
         sudoku_game.Add(Game_Modes.Expert.DisplayText(), Sudoku_Expert_Data.Get_Data());
         sudoku_game.Add(Game_Modes.DailyPuzzle.DisplayText(), Sudoku_Daily_Puzzle_Data.Get_Data());
+    }
+
+    /// <summary>A new game's puzzle and its board index. With nothing of the mode played the draw is the plain one,
+    /// uniform over the bank; then it is uniform over the puzzles not yet played; once all are played, the mode's
+    /// generator deals (the daily puzzle always draws from its whole bank). Null for a text that names no bank.</summary>
+    public (int index, Sudoku_Board_Data puzzle)? Deal(string level)
+    {
+        if (!sudoku_game.TryGetValue(level, out var bank)) return null;
+        var mode = GameModeNames.FromDisplayText(level);
+        var played = ReadyPuzzles.GradeOf(mode) is null ? new HashSet<int>() : Played.Of(mode);
+        var unplayed = Enumerable.Range(0, bank.Count).Where(i => !played.Contains(i)).ToList();
+        if (unplayed.Count == bank.Count)
+        {
+            int index = World.Random.Range(0, bank.Count);
+            return (index, bank[index]);
+        }
+        if (unplayed.Count <= 1) Ready.MakeReady(mode);
+        if (unplayed.Count == 0) return (GeneratedBoardIndex, Ready.Take(mode));
+        int drawn = unplayed[World.Random.Range(0, unplayed.Count)];
+        return (drawn, bank[drawn]);
+    }
+
+    /// <summary>Remembers that the bank puzzle at <paramref name="board_index"/> was won or lost.</summary>
+    public void Mark_Played(string level, int board_index)
+    {
+        if (sudoku_game.TryGetValue(level, out var bank))
+            Played.Add(GameModeNames.FromDisplayText(level), board_index, bank.Count);
     }
 }

@@ -64,6 +64,7 @@ public static class BoardLayout
         notes.ColorIfNotNightmode = light.Note;
         notes.ColorIfNightmode = dark.Note;
         gridObject.AddComponent<HintMark>().Board = gridObject.GetComponent<Grid>()!;
+        gridObject.AddComponent<PlayedPuzzleRecorder>().Board = gridObject.GetComponent<Grid>()!;
     }
 
     static void BuildBoxes(GameObject board)

@@ -26,7 +26,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         var remembered = WindowPlacement.Load(_files, dataFolder, log);
         var guess = WindowPlacement.Choose(options.AskedSize, remembered, null);
         var building = Task.Run(() => BuildWorld(dataFolder, guess));
-        SDL_SetAppMetadata("Sudoku", "1.0", "net.sudoku.desktop");
+        SDL_SetAppMetadata(AppIdentity.Name, AppIdentity.Version, AppIdentity.Id);
+        SDL_SetHint(SDL_HINT_APP_ID, AppIdentity.Id);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");

@@ -10,6 +10,7 @@ public sealed class DesktopOptions
     public const int DefaultScreenshotFrames = 30;
 
     public bool Help { get; private set; }
+    public bool Version { get; private set; }
     public string? DataDir { get; private set; }
 
     /// <summary>The size given with --size, which wins over the remembered one.</summary>
@@ -42,6 +43,7 @@ public sealed class DesktopOptions
             switch (arg)
             {
                 case "-h" or "--help": o.Help = true; break;
+                case "--version": o.Version = true; break;
                 case "--data-dir": o.DataDir = Value(); break;
                 case "--size": o.AskedSize = ParseSize(Value()); break;
                 case "--language": o.Language = ParseLanguage(Value()); break;

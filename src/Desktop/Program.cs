@@ -17,9 +17,9 @@ public static class Program
             Console.Error.WriteLine(Usage.Text);
             return Usage.BadCommandLine;
         }
-        if (options.Help)
+        if (options.Help || options.Version)
         {
-            Console.Out.WriteLine(Usage.Text);
+            Console.Out.WriteLine(options.Help ? Usage.Text : $"{AppIdentity.Name} {AppIdentity.Version}");
             return Usage.Done;
         }
         var fonts = FontSet.LoadInBackground();

@@ -17,6 +17,7 @@ public static class Usage
           --screenshot FILE   write a PNG of the window after --frames frames (default {DesktopOptions.DefaultScreenshotFrames}), then quit
           --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
           --renderer NAME     software, gpu or auto (default: software where no GPU can run GL, else the GPU)
+          --version           print the version and quit
           -h, --help          print this and quit
 
         Keys:
@@ -37,6 +38,6 @@ public static class Usage
           SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
           SUDOKU_RENDERER=NAME    as --renderer, which wins over it
 
-        Exit codes: {Done} done, {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
+        Exit codes: {Done} done (also --help, --version), {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
         """;
 }

@@ -23,6 +23,16 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
         Assert.Empty(app.Log);
     }
 
+    [Fact]
+    public void Version_prints_the_projects_version_and_ends_well()
+    {
+        using var app = new AppProcess(null, ["--version"]);
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Equal(["Sudoku " + typeof(AppIdentity).Assembly.GetName().Version!.ToString(3)], app.Output);
+        Assert.Empty(app.Log);
+    }
+
     [Theory]
     [InlineData("Unknown option '--bogus'", "--bogus")]
     [InlineData("--data-dir needs a value", "--data-dir", "")]

@@ -22,6 +22,7 @@ public static class SudokuGame
         foreach (var problem in translations.Problems) world.Log.Write(problem);
         world.Localization.Load(translations.LanguageNames, translations.Phrases, settings.Language);
         Config.Install(world);
+        StoredCounts.NoneBelowZero(world.Prefs, world.Log);
         world.Screens.Add(SplashScreen.Definition(settings));
         world.Screens.Add(MenuScreen.Definition(settings));
         world.Screens.Add(GamePlayScreen.Definition(settings));

@@ -1,6 +1,7 @@
 using Sudoku.Desktop.Windowing;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
+using Sudoku.Engine.Storage;
 using Sudoku.Engine.Tests.Fixtures;
 
 namespace Sudoku.Desktop.Tests;
@@ -50,7 +51,9 @@ public sealed class WindowPlacementTests : IDisposable
         File.WriteAllText(Path.Combine(_dir, WindowPlacement.FileName), content);
 
         Assert.Null(WindowPlacement.Load(_files, _dir, log));
-        Assert.Contains(log.Lines, l => l.Contains(WindowPlacement.FileName, StringComparison.Ordinal));
+        Assert.Contains(WindowPlacement.FileName, Assert.Single(log.Lines), StringComparison.Ordinal);
+        var aside = Assert.Single(Directory.GetFiles(_dir, WindowPlacement.FileName + DamagedFile.Marker + "*"));
+        Assert.Equal(content, File.ReadAllText(aside));
     }
 
     [Fact]

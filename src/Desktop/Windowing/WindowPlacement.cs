@@ -47,7 +47,9 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
             var numbers = parts.Select(p => int.TryParse(p, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : (int?)null).ToArray();
             if (numbers.Length == 4 && numbers.All(n => n is not null) && numbers[2] >= 100 && numbers[3] >= 100)
                 return new WindowPlacement(numbers[0], numbers[1], numbers[2]!.Value, numbers[3]!.Value);
-            log.Write($"{path} does not hold 'x y width height'; the window opens at its usual size.");
+            var aside = DamagedFile.SetAside(files, path);
+            log.Write($"{path} does not hold 'x y width height'; the window opens at its usual size, and the file is " +
+                (aside is null ? "left where it is." : $"set aside as '{aside}'."));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

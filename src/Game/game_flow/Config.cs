@@ -76,7 +76,9 @@ public static class Config
             _log?.Write($"The saved game '{path}' was won and paid already; removed.");
             return false;
         }
-        if (SavedGameCheck.Problem(Lines()) is not { } problem) return true;
+        var (lines, failure) = Read();
+        var problem = failure is null ? SavedGameCheck.Problem(lines) : $"it could not be read: {failure}";
+        if (problem is null) return true;
         var setAside = DamagedFile.SetAside(_files, path);
         _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
             (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
@@ -98,33 +100,28 @@ public static class Config
     static bool IsPaid() => _prefs is { } prefs && prefs.HasKey(PrefKeys.PaidSavedGame)
         && Stamp() == prefs.GetInt(PrefKeys.PaidSavedGame);
 
-    /// <summary>A hash of the file's bytes (FNV-1a), the same in every run; null when it cannot be read.</summary>
+    /// <summary>A hash of the file's lines (FNV-1a), the same in every run; null when it cannot be read.</summary>
     static int? Stamp()
     {
-        string text;
-        try
-        {
-            text = _files.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        var (lines, failure) = Read();
+        if (failure is not null) return null;
         uint hash = 2166136261;
-        foreach (byte b in System.Text.Encoding.UTF8.GetBytes(text)) hash = (hash ^ b) * 16777619;
+        foreach (byte b in System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines))) hash = (hash ^ b) * 16777619;
         return unchecked((int)hash);
     }
 
     /// <summary>The file's lines, or none when it cannot be read (gone since the existence test, no permission).</summary>
-    static string[] Lines()
+    static string[] Lines() => Read().lines;
+
+    static (string[] lines, string? failure) Read()
     {
         try
         {
-            return _files.ReadAllText(path).Split(LineBreaks, StringSplitOptions.None);
+            return (_files.ReadAllText(path).Split(LineBreaks, StringSplitOptions.None), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return [];
+            return ([], e.Message);
         }
     }
 }

@@ -4,8 +4,8 @@ using Sudoku.Engine.Storage;
 namespace Sudoku.Game.history;
 
 /// <summary>"undo_history.txt" beside the saved game. It is written whole and moved into place; one that is damaged
-/// or belongs to another game is reported in one log line and not used. One that is there but cannot be read is
-/// reported too, and never written over while this game is played.</summary>
+/// is set aside beside itself, one that belongs to another game is let go, each with one log line. One that is there
+/// but cannot be read is reported too, and never written over while this game is played.</summary>
 public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
 {
     public const string FileName = "undo_history.txt";
@@ -30,7 +30,7 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
         }
         return HistoryText.Parse(text) switch
         {
-            null => Unused($"The undo history '{Path}' is damaged; starting without it."),
+            null => Unused($"The undo history '{Path}' is damaged; starting without it, " + SetAside()),
             var (history, written) => AtBoard(history, written, board)
                 ?? Unused($"The undo history '{Path}' belongs to another game; starting without it."),
         };
@@ -79,6 +79,9 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
 
     static UndoHistory Moved(UndoHistory history, int position, int steps) =>
         new(history.Steps.Take(steps), position, history.Seconds.Take(steps));
+
+    string SetAside() => DamagedFile.SetAside(files, Path) is { } aside
+        ? $"set aside as '{aside}'." : "and it could not be moved aside.";
 
     UndoHistory Unused(string line)
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using Sudoku.Engine.Storage;
+using Sudoku.Engine.Tests.Fixtures;
 using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Tests.game_flow;
@@ -90,6 +91,23 @@ public sealed class Damaged_Save_On_The_MenuTests : IDisposable
         Assert.True(_game.Host.Get(Menu_Screens.Continue).ActiveSelf);
         Assert.Equal(file.Content, File.ReadAllBytes(Config.path));
         Assert.Empty(Directory.GetFiles(_game.Host.DataFolder, "*" + DamagedFile.Marker + "*"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_set_aside_whole_with_the_reason()
+    {
+        var disk = new FaultyDisk();
+        disk.MakeUnreadable(Config.file);
+        using var game = new Menu_Screens(files: disk);
+        var content = Utf8(Whole);
+        File.WriteAllBytes(Config.path, content);
+
+        game.Host.Load("Menu");
+
+        Assert.False(game.Host.Get(Menu_Screens.Continue).ActiveSelf);
+        var aside = Assert.Single(Directory.GetFiles(game.Host.DataFolder, Config.file + DamagedFile.Marker + "*"));
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        Assert.Contains("could not be read: Access to the path", Assert.Single(game.Host.Log.Lines), StringComparison.Ordinal);
     }
 
     [Fact]

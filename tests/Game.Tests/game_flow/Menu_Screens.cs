@@ -1,6 +1,7 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
+using Sudoku.Engine.Services;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
 using Sudoku.Game.board;
@@ -14,8 +15,8 @@ internal sealed class Menu_Screens : IDisposable
 {
     public const string Continue = "Canvas/ContinueButton";
 
-    public Menu_Screens(string? dataFolder = null) =>
-        Host = new HeadlessHost(world => SudokuGame.Install(world, new GameSettings()), dataFolder);
+    public Menu_Screens(string? dataFolder = null, IFileSystem? files = null) =>
+        Host = new HeadlessHost(world => SudokuGame.Install(world, new GameSettings()), dataFolder, files: files);
 
     public HeadlessHost Host { get; }
     public World World => Host.World;

@@ -1,4 +1,5 @@
 using Sudoku.Engine.Input;
+using Sudoku.Engine.Storage;
 using Sudoku.Engine.Tests.Fixtures;
 using Sudoku.Engine.UI;
 using Sudoku.Game.Tests.board;
@@ -275,17 +276,18 @@ public sealed class BoardHistoryTests : IDisposable
         Assert.Equal(kept, File.ReadAllBytes(file));
     }
 
-    public static TheoryData<string, string> DamagedFiles => new()
+    /// <summary>Histories that cannot serve, and whether they are damaged (set aside) or only another game's.</summary>
+    public static TheoryData<string, string, bool> DamagedFiles => new()
     {
-        { "not a history at all", "\u0000\u00ff garbage" },
-        { "a step line cut short", "undo_history 1\nposition 1\nboard " + new string('0', 81) + "\nstep\n3 0 .........\n" },
-        { "a position past the steps", "undo_history 1\nposition 4\nboard " + new string('0', 81) + "\n" },
-        { "written for another board", "undo_history 1\nposition 0\nboard " + new string('9', 81) + "\n" },
+        { "not a history at all", "\u0000\u00ff garbage", true },
+        { "a step line cut short", "undo_history 1\nposition 1\nboard " + new string('0', 81) + "\nstep\n3 0 .........\n", true },
+        { "a position past the steps", "undo_history 1\nposition 4\nboard " + new string('0', 81) + "\n", true },
+        { "written for another board", "undo_history 1\nposition 0\nboard " + new string('9', 81) + "\n", false },
     };
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_history_file_is_ignored_with_one_log_line(string damage, string text)
+    public void A_damaged_history_file_is_ignored_with_one_log_line(string damage, string text, bool setAside)
     {
         using (var first = NewBoard(_folder))
         {
@@ -301,5 +303,7 @@ public sealed class BoardHistoryTests : IDisposable
         Assert.False(host.Get<BoardHistory>("Canvas/History").CanUndo, damage);
         Assert.Single(host.Log.Lines, line => line.Contains("undo history", StringComparison.Ordinal));
         Assert.Single(host.Log.Lines);
+        var aside = Directory.GetFiles(_folder, HistoryFile.FileName + DamagedFile.Marker + "*");
+        Assert.Equal(setAside ? [text] : [], aside.Select(File.ReadAllText));
     }
 }

@@ -106,7 +106,7 @@ public sealed class CrashRun(string program, string dataFolder, string display, 
 
     /// <summary>The first key reaches the board once the screen has faded in: Right then selects the top-left square,
     /// where the play starts.</summary>
-    static void Probe(GameUnderTest game)
+    public static void Probe(GameUnderTest game)
     {
         for (int attempt = 0; attempt < 10; attempt++)
         {

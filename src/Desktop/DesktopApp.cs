@@ -1,6 +1,7 @@
 using SDL;
 using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Instance;
 using Sudoku.Desktop.Rendering;
 using Sudoku.Desktop.Tracing;
 using Sudoku.Desktop.Windowing;
@@ -23,6 +24,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
     {
         StartupTrace.Mark("main");
         string dataFolder = DataFolder.Prepare(options.DataDir, log);
+        using var instance = InstanceLock.Take(dataFolder, log);
+        if (instance.State == LockState.HeldElsewhere) return HandOver(dataFolder);
         var remembered = WindowPlacement.Load(_files, dataFolder, log);
         var guess = WindowPlacement.Choose(options.AskedSize, remembered, null);
         var building = Task.Run(() => BuildWorld(dataFolder, guess));
@@ -52,7 +55,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         var renderer = new SdlRenderer(sdlRenderer, log, fonts, _prepared, world.CanvasRect.Width, world.CanvasRect.Height);
         var loop = new FrameLoop(window, sdlRenderer, renderer, world, platform, audio, options, log);
         using (var signals = new QuitSignals())
-            loop.Run(signals);
+        using (var raise = new RaiseRequests(dataFolder, log))
+            loop.Run(signals, raise);
 
         world.Quit();
         KeepPlacement(window, dataFolder);
@@ -62,6 +66,15 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         SDL_DestroyWindow(window);
         SDL_Quit();
         return loop.ScreenshotFailed ? Usage.Failed : Usage.Done;
+    }
+
+    /// <summary>Another game plays on this data folder: it is asked to raise its window, and this start ends.</summary>
+    int HandOver(string dataFolder)
+    {
+        log.Write(RaiseRequests.Ask(dataFolder)
+            ? $"Sudoku already runs on the data folder '{dataFolder}'; its window is brought forward."
+            : $"Sudoku already runs on the data folder '{dataFolder}', and did not answer the request to come forward.");
+        return Usage.Done;
     }
 
     /// <summary>The world is built for the size the window will most likely have; the loop corrects it at once if

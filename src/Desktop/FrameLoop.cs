@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SDL;
 using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Input;
+using Sudoku.Desktop.Instance;
 using Sudoku.Desktop.Rendering;
 using Sudoku.Desktop.Tracing;
 using Sudoku.Desktop.Windowing;
@@ -67,12 +68,13 @@ public sealed unsafe class FrameLoop
     public bool ScreenshotFailed { get; private set; }
 
     /// <summary>Runs until the window is closed, a quit signal comes, the game quits or the frame limit is reached.</summary>
-    public void Run(QuitSignals signals)
+    public void Run(QuitSignals signals, RaiseRequests raise)
     {
         while (true)
         {
             HandleEvents();
             if (_input.CloseRequested || signals.Raised || _platform.QuitAsked) return;
+            if (raise.Take()) Raise();
             double now = _clock.Elapsed.TotalSeconds;
             _input.Settle(now);
             if (_input.TakeFullScreenToggled()) ToggleFullScreen();
@@ -232,6 +234,16 @@ public sealed unsafe class FrameLoop
         int w, h;
         SDL_GetWindowSize(_window, &w, &h);
         return (w, h);
+    }
+
+    /// <summary>Brings the window forward for a second start on the same data folder, restored if it was minimised.</summary>
+    void Raise()
+    {
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) SDL_RestoreWindow(_window);
+        bool raised = SDL_RaiseWindow(_window);
+        _log.Write(raised ? "Another start on this data folder was turned away; the window is raised."
+            : $"Another start on this data folder was turned away; the window could not be raised: {SDL_GetError()}");
+        _dirty = true;
     }
 
     void ToggleFullScreen()

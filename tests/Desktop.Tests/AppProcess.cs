@@ -73,9 +73,14 @@ public sealed class AppProcess : IDisposable
 
     public void Terminate() => Process.Start("kill", new[] { "-TERM", _process.Id.ToString() })!.WaitForExit(5000);
 
-    void Kill()
+    /// <summary>Ends the program at once, as a crash would (SIGKILL), and waits until it is gone.</summary>
+    public void Kill()
     {
-        try { if (!_process.HasExited) _process.Kill(entireProcessTree: true); }
+        try
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
         catch (InvalidOperationException) { }
     }
 

@@ -57,19 +57,40 @@ public sealed class GameWindow : IDisposable
     /// the game would: the game draws itself whole again. The keyboard's focus stays where it was.</summary>
     public void Uncover()
     {
+        using var cover = Cover();
+        cover.Kill();
+        cover.WaitForExit();
+    }
+
+    /// <summary>Lays another window (xev's, named <paramref name="name"/>) over the whole screen, and leaves it there
+    /// until the process given back is killed.</summary>
+    public Process Cover(string? name = null)
+    {
         var start = new ProcessStartInfo("xev") { RedirectStandardOutput = true, UseShellExecute = false };
         start.Environment["DISPLAY"] = _display.Display;
-        string name = $"sudoku-cover-{Guid.NewGuid():N}";
+        name ??= $"sudoku-cover-{Guid.NewGuid():N}";
         foreach (var a in new[] { "-geometry", "4000x4000+0+0", "-name", name }) start.ArgumentList.Add(a);
-        using var cover = Process.Start(start)!;
+        var cover = Process.Start(start)!;
         _ = cover.StandardOutput.ReadToEndAsync();
         Wait.Until("the covering window", () =>
         {
             try { return AppProcess.Tool(_display, "xdotool", "search", "--onlyvisible", "--name", name).Trim().Length > 0; }
             catch (InvalidOperationException) { return false; }
         }, () => App.Transcript);
-        cover.Kill();
-        cover.WaitForExit();
+        return cover;
+    }
+
+    /// <summary>Whether the game's window lies above the window of that name (no window manager: the screen's own
+    /// stacking, which xwininfo lists from the top).</summary>
+    public bool IsAbove(string otherName)
+    {
+        var lines = AppProcess.Tool(_display, "xwininfo", "-root", "-children").Split('\n');
+        string own = $"0x{long.Parse(_window, System.Globalization.CultureInfo.InvariantCulture):x} ";
+        int Index(Predicate<string> match) => Array.FindIndex(lines, match);
+        int game = Index(l => l.TrimStart().StartsWith(own, StringComparison.Ordinal));
+        int other = Index(l => l.Contains($"\"{otherName}\"", StringComparison.Ordinal));
+        Assert.True(game >= 0 && other >= 0, string.Join("\n", lines));
+        return game < other;
     }
 
     public void Keys(params string[] keys) =>

@@ -1,0 +1,84 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using SDL;
+using Sudoku.Engine.Services;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Instance;
+
+/// <summary>The door through which a second start on the same data folder asks the running game to raise its window:
+/// a local socket in the abstract namespace, named after the data folder, so it leaves no file behind. A request
+/// raises a flag and queues an event, so a loop waiting for input wakes to see it.</summary>
+public sealed class RaiseRequests : IDisposable
+{
+    readonly Socket? _listener;
+    int _asked;
+
+    public RaiseRequests(string dataFolder, ILog log)
+    {
+        try
+        {
+            _listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            _listener.Bind(EndPoint(dataFolder));
+            _listener.Listen();
+            _ = Task.Run(Serve);
+        }
+        catch (SocketException e)
+        {
+            log.Write($"A second start could not ask this game to come forward ({e.Message}).");
+            _listener?.Dispose();
+            _listener = null;
+        }
+    }
+
+    /// <summary>Whether a request came since the last call.</summary>
+    public bool Take() => Interlocked.Exchange(ref _asked, 0) == 1;
+
+    /// <summary>Asks the game running on the data folder to raise its window; false when nobody answers.</summary>
+    public static bool Ask(string dataFolder)
+    {
+        try
+        {
+            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Connect(EndPoint(dataFolder));
+            socket.Send("raise\n"u8);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    async Task Serve()
+    {
+        try
+        {
+            while (true)
+            {
+                using var client = await _listener!.AcceptAsync().ConfigureAwait(false);
+                Interlocked.Exchange(ref _asked, 1);
+                Wake();
+            }
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // The door was closed as the game ends.
+        }
+    }
+
+    static unsafe void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    static UnixDomainSocketEndPoint EndPoint(string dataFolder)
+    {
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(dataFolder)));
+        return new UnixDomainSocketEndPoint("\0" + AppIdentity.Id + "/" + Convert.ToHexString(hash, 0, 16));
+    }
+
+    public void Dispose() => _listener?.Dispose();
+}

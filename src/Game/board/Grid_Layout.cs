@@ -154,7 +154,7 @@ public sealed class Grid_Layout : Selectable
     }
 
     /// <summary>Enters a digit from a digit button or a hint. Only an empty square takes its correct digit;
-    /// a wrong number must be erased first.</summary>
+    /// a wrong number must be erased first, and the same wrong digit again (a double click) is no new guess.</summary>
     public void Set_Square_Number(int number)
     {
         if (TakesEntry(number))
@@ -165,7 +165,8 @@ public sealed class Grid_Layout : Selectable
         Game_Events.On_Check_Board_Complete_Method();
     }
 
-    bool TakesEntry(int number) => NumberLabel.Content == Blank || number != currect_number;
+    bool TakesEntry(int number) =>
+        (NumberLabel.Content == Blank || number != currect_number) && !(has_wrong_value && number == _number);
 
     void ToggleNoteUnlessWrong(int number)
     {

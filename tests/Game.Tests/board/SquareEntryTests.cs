@@ -1,4 +1,6 @@
+using Sudoku.Engine.Input;
 using Sudoku.Engine.UI;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.board;
 using Sudoku.Game.screens;
 
@@ -75,6 +77,37 @@ public class SquareEntryTests
         board.TapDigit(5);
         Assert.Equal("5", board.NumberText(0));
         Assert.Equal(new[] { "check", "wrong", "check" }, board.Events);
+    }
+
+    static readonly Dictionary<string, Action<BoardFixture, int>> Repeats = new()
+    {
+        ["tapped twice"] = (board, digit) => { board.TapDigit(digit); board.TapDigit(digit); },
+        ["typed twice"] = (board, digit) =>
+        {
+            board.Host.World.KeyDown(Key.Digit1 + digit - 1);
+            board.Host.Step();
+            board.Host.World.KeyDown(Key.Digit1 + digit - 1);
+            board.Host.Step();
+        },
+        ["tapped, the square tapped again, tapped"] = (board, digit) => { board.TapDigit(digit); board.Enter(0, digit); },
+    };
+
+    [Theory]
+    [InlineData("tapped twice")]
+    [InlineData("typed twice")]
+    [InlineData("tapped, the square tapped again, tapped")]
+    public void The_same_wrong_digit_again_costs_one_mistake_and_a_different_one_another(string repeat)
+    {
+        using var board = new BoardFixture();
+        var mistakes = board.Host.Get<Lives>("Canvas/TopBar/Mistakes");
+        board.TapSquare(0);
+
+        Repeats[repeat](board, 5);
+        Assert.Equal(1, mistakes.Get_Error_Number);
+        Assert.Equal(["wrong", "check", "check"], board.Events);
+
+        board.TapDigit(6);
+        Assert.Equal((2, "6"), (mistakes.Get_Error_Number, board.NumberText(0)));
     }
 
     [Fact]

@@ -38,6 +38,11 @@ public sealed class Continue_Button : Component
 
     public void Set_Game_Data() => Difficulty_Level.instance?.Set_GameMode(Config.Read_Board_Level());
 
+    /// <summary>A change of language on the menu renames the saved mode, as it does every other label.</summary>
+    protected override void OnEnable() => World.Localization.LanguageChanged += Language_Localization;
+
+    protected override void OnDisable() => World.Localization.LanguageChanged -= Language_Localization;
+
     protected override void OnStart()
     {
         if (!Config.WholeGameSaved())

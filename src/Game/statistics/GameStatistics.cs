@@ -6,7 +6,8 @@ namespace Sudoku.Game.statistics;
 /// <summary>
 /// Games started, won and lost per mode, winning times, winning streaks and the run of days with a daily puzzle won,
 /// kept in the preferences store under keys that start with "Stats_" and that nothing else uses. A game started and
-/// neither won nor lost counts as lost when the next one starts over it. Values a damaged store makes negative read as 0.
+/// neither won nor lost counts as lost when the next one starts over it. A game has one result: the first one stands,
+/// also when the game is continued after it. Values a damaged store makes negative read as 0.
 /// </summary>
 public sealed class GameStatistics(PreferencesStore prefs)
 {
@@ -14,6 +15,7 @@ public sealed class GameStatistics(PreferencesStore prefs)
         [Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert, Game_Modes.DailyPuzzle];
 
     const string OpenGame = "Stats_Open_Mode";
+    const string OpenGameDecided = "Stats_Open_Decided";
     const string LastDailyWin = "Stats_Daily_LastWinDay";
     const string DailyRun = "Stats_Daily_DayStreak";
     const string BestDailyRun = "Stats_Daily_BestDayStreak";
@@ -24,7 +26,11 @@ public sealed class GameStatistics(PreferencesStore prefs)
         if ((Game_Modes)Get(OpenGame) is var open && Modes.Contains(open)) GameLost(open);
         Add(mode, "Started", 1);
         prefs.SetInt(OpenGame, (int)mode);
+        prefs.SetInt(OpenGameDecided, 0);
     }
+
+    /// <summary>Whether the game being played already has its result.</summary>
+    public bool Decided => prefs.GetInt(OpenGameDecided) != 0;
 
     public void GameWon(Game_Modes mode, float seconds, DateTime day)
     {
@@ -36,7 +42,7 @@ public sealed class GameStatistics(PreferencesStore prefs)
         Add(mode, "WinSeconds", time);
         int streak = Add(mode, "Streak", 1);
         prefs.SetInt(Key(mode, "BestStreak"), Math.Max(streak, Get(Key(mode, "BestStreak"))));
-        prefs.SetInt(OpenGame, 0);
+        Close();
         if (mode == Game_Modes.DailyPuzzle) DailyWon(day);
     }
 
@@ -45,7 +51,13 @@ public sealed class GameStatistics(PreferencesStore prefs)
         if (!Modes.Contains(mode)) return;
         Add(mode, "Lost", 1);
         prefs.SetInt(Key(mode, "Streak"), 0);
+        Close();
+    }
+
+    void Close()
+    {
         prefs.SetInt(OpenGame, 0);
+        prefs.SetInt(OpenGameDecided, 1);
     }
 
     public ModeStatistics Of(Game_Modes mode)

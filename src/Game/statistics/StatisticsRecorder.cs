@@ -6,11 +6,11 @@ using Timer = Sudoku.Game.game_flow.Timer;
 namespace Sudoku.Game.statistics;
 
 /// <summary>Tells the statistics what the gameplay screen already knows: a new game began (a continued one did not),
-/// the board was completed, the game was lost.</summary>
+/// the board was completed, the game was lost. Only a game's first result counts: a lost game continued from the menu
+/// and then lost again or finished changes nothing.</summary>
 public sealed class StatisticsRecorder : Component
 {
     Game_Modes _mode;
-    bool _finished;
 
     GameStatistics Statistics => new(World.Prefs);
 
@@ -43,11 +43,6 @@ public sealed class StatisticsRecorder : Component
         if (Finish()) Statistics.GameLost(_mode);
     }
 
-    /// <summary>A game ends once, however often its end is announced.</summary>
-    bool Finish()
-    {
-        if (_finished) return false;
-        _finished = true;
-        return true;
-    }
+    /// <summary>A game ends once, however often its end is announced and on whichever visit of the board.</summary>
+    bool Finish() => !Statistics.Decided;
 }

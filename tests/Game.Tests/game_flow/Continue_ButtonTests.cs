@@ -37,6 +37,19 @@ public sealed class Continue_ButtonTests : IDisposable
         Assert.Equal(levelLabel, _game.Level_Label);
     }
 
+    [Fact]
+    public void A_change_of_language_on_the_menu_renames_the_saved_mode()
+    {
+        File.WriteAllText(Config.path, Saved_Game.Whole_Text("3725", "Daily Puzzle"));
+        _game.Host.Load("Menu");
+
+        _game.World.Localization.SetLanguage("Deutsch");
+        Assert.Equal("Tagesrätsel", _game.Level_Label);
+        _game.World.Localization.SetLanguage("Español");
+        Assert.NotEqual("Tagesrätsel", _game.Level_Label);
+        Assert.Equal(_game.World.Localization.GetTranslation("Daily_Puzzle"), _game.Level_Label);
+    }
+
     [Theory]
     [InlineData("Medium", Game_Modes.Medium)]
     [InlineData("Daily Puzzle", Game_Modes.DailyPuzzle)]

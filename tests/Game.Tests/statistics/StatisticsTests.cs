@@ -111,6 +111,51 @@ public sealed class StatisticsTests : IDisposable
             Statistics.Of(Game_Modes.Easy).Lost, Statistics.Of(Game_Modes.Easy).Streak));
     }
 
+    void WrongEntry()
+    {
+        var square = Squares.First(s => s._number == 0);
+        _host.World.Tap(square.GameObject);
+        _host.Tap("Canvas/NumberButtons/" + (square.currect_number % 9 + 1));
+    }
+
+    void ContinueFromTheMenu()
+    {
+        _host.Load(ScreenNames.Menu);
+        _host.Tap("Canvas/ContinueButton");
+        _host.Run(1);
+        Assert.Equal(ScreenNames.GamePlay, _host.World.Screens.ActiveName);
+    }
+
+    static readonly Dictionary<string, Action<StatisticsTests>> AfterGameOver = new()
+    {
+        ["nothing"] = _ => { },
+        ["more wrong entries"] = t => { t.WrongEntry(); t.WrongEntry(); },
+        ["continued and won"] = t => { t.ContinueFromTheMenu(); t.Win(5); },
+        ["more wrong entries, continued, lost again, won"] = t =>
+        {
+            t.WrongEntry();
+            t.ContinueFromTheMenu();
+            t.WrongEntry();
+            t.Win(5);
+        },
+    };
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("more wrong entries")]
+    [InlineData("continued and won")]
+    [InlineData("more wrong entries, continued, lost again, won")]
+    public void A_lost_game_keeps_its_one_loss_whatever_follows_its_game_over(string after)
+    {
+        Lose();
+        int coins = _host.World.Prefs.GetInt("Coins");
+
+        AfterGameOver[after](this);
+
+        Assert.Equal(new ModeStatistics(Started: 1, Won: 0, Lost: 1, 0, 0, 0, 0), Statistics.Of(Game_Modes.Easy));
+        Assert.Equal(after.EndsWith("won", StringComparison.Ordinal) ? coins + 1 : coins, _host.World.Prefs.GetInt("Coins"));
+    }
+
     public static TheoryData<string, int[], int, int> DailyRuns => new()
     {
         { "three days running", [0, 1, 2], 3, 3 },

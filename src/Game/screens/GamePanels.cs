@@ -225,12 +225,14 @@ public static class GamePanels
             .AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
     }
 
-    /// <summary>Leaves the board for another screen. A won game's continue flag is cleared first, so the next board
-    /// starts a new game.</summary>
+    /// <summary>Leaves the board for another screen, or for a fresh board. A won game's continue flag is cleared
+    /// first, so the next board starts a new game.</summary>
     static void Leave(Main_Menu_Button menu, string screen)
     {
         menu.Set_Pause(false);
         menu.Continue_Previous_Game(false);
-        menu.World.Screens.Load(screen);
+        var navigation = menu.GetComponent<SceneNavigation>()!;
+        if (screen == menu.World.Screens.ActiveName) navigation.Restart();
+        else navigation.LoadSceneByName(screen);
     }
 }

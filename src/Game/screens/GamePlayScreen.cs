@@ -33,6 +33,7 @@ public static class GamePlayScreen
         Persistent.MarkOpened(canvas, settings);
         var background = ThemeChoice.Background(canvas);
         var menu = canvas.AddComponent<Main_Menu_Button>();
+        canvas.AddComponent<SceneNavigation>();
         canvas.AddComponent<KeyboardPlay>();
 
         var services = new GameObject("BoardServices");

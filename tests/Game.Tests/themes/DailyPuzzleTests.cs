@@ -13,11 +13,13 @@ public sealed class DailyPuzzleTests
     [InlineData(2027, 10, 10, "10.10.2027")]
     [InlineData(2027, 3, 5, "05.03.2027")]
     [InlineData(2027, 11, 9, "09.11.2027")]
-    public void The_daily_button_shows_the_date_with_two_digit_day_and_month(int year, int month, int day, string date)
+    public void Both_daily_buttons_show_the_date_with_two_digit_day_and_month(int year, int month, int day, string date)
     {
         using var menu = new Daily_Menu(new DateTime(year, month, day, 23, 59, 0));
 
         Assert.Equal(date, menu.Host.TextOf(Daily_Menu.NewDaily + "/Date"));
+        Assert.Equal(date, menu.Host.TextOf("Canvas/Month"));
+        Assert.Equal("", menu.Host.TextOf("Canvas/Day"));
         Assert.Equal(1, menu.World.Prefs.GetInt(date));
     }
 
@@ -62,5 +64,27 @@ public sealed class DailyPuzzleTests
         Assert.True(menu.New_Mark);
         Assert.Equal(1, menu.Openings);
         Assert.Equal(0, menu.World.Prefs.GetInt("05.03.2027"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_timed_button_starts_the_daily_game_whether_or_not_its_wait_had_run_out(bool waiting)
+    {
+        using var menu = new Daily_Menu(Day);
+        if (waiting)
+        {
+            menu.Host.Tap(Daily_Menu.Timed);
+            menu.Host.Load("Menu");
+        }
+        Assert.Equal(!waiting, menu.Host.Get<TimedButton>(Daily_Menu.Timed).IsExpired);
+        Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Easy);
+
+        menu.Host.Tap(Daily_Menu.Timed);
+
+        Assert.True(menu.Host.Get("Canvas/Panel").ActiveSelf);
+        Assert.Equal(Game_Modes.DailyPuzzle, Difficulty_Level.instance.game_modes);
+        menu.Host.Run(0.7);
+        Assert.Equal("GamePlay", menu.World.Screens.ActiveName);
     }
 }

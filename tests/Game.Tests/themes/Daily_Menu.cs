@@ -9,10 +9,11 @@ using Sudoku.Game.themes;
 
 namespace Sudoku.Game.Tests.themes;
 
-/// <summary>A menu carrying the daily button, wired as a layout must wire it, and an empty "GamePlay" to go to.</summary>
+/// <summary>A menu carrying both daily buttons, each wired as a layout must wire it, and an empty "GamePlay" to go to.</summary>
 internal sealed class Daily_Menu : IDisposable
 {
     public const string NewDaily = "Canvas/NewDaily";
+    public const string Timed = "Canvas/Timed";
 
     public Daily_Menu(DateTime today, string? dataFolder = null)
     {
@@ -48,6 +49,18 @@ internal sealed class Daily_Menu : IDisposable
         component.OnSuccessfulOpeningTheDailyPuzzle.AddListener(() => Openings++);
         component.OnSuccessfulOpeningTheDailyPuzzle.AddListener(menu.Load_Daily_Puzzle_Game);
 
+        var timed = canvas.AddChild(new GameObject("Timed"));
+        var timer = timed.AddComponent(new TimedButton
+        {
+            WaitingTime = TimeSpan.FromHours(24), CompletionText = "Play!", Label = Label(timed, "Label"),
+            TappableWhileWaiting = true,
+        });
+        var panel = canvas.AddChild(new GameObject("Panel"));
+        panel.SetActive(false);
+        canvas.AddComponent(new Daily_Puzzle
+        {
+            _day = Label(canvas, "Day"), _month = Label(canvas, "Month"), timer_script = timer, panel = panel,
+        });
         return [state, canvas];
     }
 

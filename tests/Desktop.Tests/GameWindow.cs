@@ -36,10 +36,13 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Clicks a point of the canvas; the default window is half the canvas in each direction.</summary>
-    public void Click(float canvasX, float canvasYFromTop, int repeat = 1)
+    public void Click(float canvasX, float canvasYFromTop, int repeat = 1) =>
+        ClickPixel((int)(canvasX / 2), (int)(canvasYFromTop / 2), repeat);
+
+    /// <summary>Clicks a pixel of the window, for a window of another size than the default.</summary>
+    public void ClickPixel(int x, int y, int repeat = 1)
     {
-        AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window,
-            ((int)(canvasX / 2)).ToString(), ((int)(canvasYFromTop / 2)).ToString());
+        AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
         AppProcess.Tool(_display, "xdotool", "click", "--repeat", repeat.ToString(), "--delay", "8", "1");
     }
 
@@ -127,6 +130,9 @@ public sealed class GameWindow : IDisposable
         Assert.Equal(path, LastFocus());
         Press("Return", path);
     }
+
+    /// <summary>How often the focus ring has come to the object at <paramref name="path"/> in this run.</summary>
+    public int Focusings(string path) => App.Log.Count(l => l.EndsWith("] focus " + path, StringComparison.Ordinal));
 
     string? LastFocus() => App.Log.LastOrDefault(l => l.Contains("] focus ", StringComparison.Ordinal)) is { } line
         ? line[(line.IndexOf("] focus ", StringComparison.Ordinal) + 8)..] : null;

@@ -44,6 +44,62 @@ public sealed class FocusNavigatorTests
         Assert.Equal(focusedAfter, PathOf(navigator.Focused.GameObject));
     }
 
+    static GameObject At(string name, float x, float y, float height = 100)
+    {
+        var node = Node(name, new Button());
+        node.Transform.AnchoredPosition = new System.Numerics.Vector2(x, y);
+        node.Transform.SizeDelta = new System.Numerics.Vector2(100, height);
+        return node;
+    }
+
+    [Fact]
+    public void In_reading_order_Tab_goes_row_by_row_from_the_top_and_each_row_from_the_left()
+    {
+        var navigator = new FocusNavigator { ReadingOrder = true };
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Navigator", navigator),
+            At("BottomRight", 300, -400), At("TopRight", 300, 400), At("Middle", 0, 0),
+            // Taller than its neighbour and a little lower, it still reads in the top row.
+            At("TopLeft", -300, 380, height: 160), At("BottomLeft", -300, -420),
+        ]));
+
+        var seen = new List<string>();
+        for (int i = 0; i < 5; i++)
+        {
+            Press(host, Key.Tab);
+            seen.Add(navigator.Focused!.GameObject.Name);
+        }
+
+        Assert.Equal(["TopLeft", "TopRight", "Middle", "BottomLeft", "BottomRight"], seen);
+    }
+
+    [Fact]
+    public void Enter_before_any_key_presses_a_panels_safe_answer_but_nothing_on_the_screen_itself()
+    {
+        var navigator = new FocusNavigator();
+        var pressed = new List<string>();
+        var screenButton = new Button();
+        var answer = new Button();
+        screenButton.OnClick.AddListener(() => pressed.Add("screen"));
+        answer.OnClick.AddListener(() => pressed.Add("answer"));
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Navigator", navigator),
+            Node("Control", screenButton),
+            Node("Question", new FocusScope { Default = answer }, Node("Other", new Button()), Node("Answer", answer)),
+        ]));
+        host.World.FindPath("Question")!.SetActive(false);
+        host.Frames(1);
+
+        Press(host, Key.Enter);
+        host.World.FindPath("Question")!.SetActive(true);
+        host.Frames(1);
+        Press(host, Key.Enter);
+
+        Assert.Equal(["answer"], pressed);
+    }
+
     static void Press(Sudoku.Engine.Hosting.HeadlessHost host, Key key)
     {
         host.World.KeyDown(key);

@@ -10,8 +10,8 @@ namespace Sudoku.Engine.UI;
 /// controls of the topmost open <see cref="FocusScope"/>, or of the screen when none is open, in tree order; Enter
 /// and Space press the focused control. The ring shows once the keyboard moves the focus (the first press shows it
 /// where it is), and from then on, on this screen and the next, a panel that opens takes the focus at once; until
-/// then Enter and Space are left to other components, so a stray key never answers a panel the player has not looked
-/// at. A screen starts on its <see cref="StartOn"/> control; a panel that closes gives the focus back to the control
+/// then Enter and Space are left to other components, except in a panel with a safe answer (a question), which they
+/// press however the panel was opened. A screen starts on its <see cref="StartOn"/> control; a panel that closes gives the focus back to the control
 /// that had it before, the one that opened the panel when a tap opened it. It should come first in tree order, so
 /// the keys it takes reach no other component, and its ring last, so it draws over everything.
 /// </summary>
@@ -34,6 +34,10 @@ public sealed class FocusNavigator : Component
 
     /// <summary>Whether the arrows move the focus on the screen itself; in a panel they always do.</summary>
     public bool ArrowsMoveFocus = true;
+
+    /// <summary>Whether Tab follows the controls' places, row by row from the top and each row from the left, instead
+    /// of tree order: for a screen whose layouts place its controls differently.</summary>
+    public bool ReadingOrder;
 
     /// <summary>The controls the screen's focus starts on, the first that can take it; the screen's first control
     /// when none can.</summary>
@@ -84,7 +88,8 @@ public sealed class FocusNavigator : Component
             Focused = Shown ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
             Shown = true;
         }
-        if (Shown && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+        bool answers = Shown || scope?.GetComponent<FocusScope>()?.Default is not null;
+        if (answers && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
     }
 
     /// <summary>A control tapped takes the focus, so a panel it opens gives the focus back to it.</summary>
@@ -110,6 +115,15 @@ public sealed class FocusNavigator : Component
         _inTopScope.Clear();
         foreach (var s in World.FindObjectsOfType<Selectable>())
             if (ScopeOf(s.GameObject) == _topScope) _inTopScope.Add(s);
+        ForgetClosedScopes();
+    }
+
+    /// <summary>A panel opens on its safe answer each time, not where the focus was when it last closed; one that a
+    /// panel over it gave back keeps its place.</summary>
+    void ForgetClosedScopes()
+    {
+        foreach (var scope in _lastIn.Keys.ToList())
+            if (scope != GameObject && scope.GetComponent<FocusScope>() is not { IsActiveAndEnabled: true }) _lastIn.Remove(scope);
     }
 
     /// <summary>The top scope's controls that can take the focus now.</summary>
@@ -118,7 +132,26 @@ public sealed class FocusNavigator : Component
         _controls.Clear();
         foreach (var s in _inTopScope)
             if (s.TakesFocus && s.Interactable && s.IsActiveAndEnabled) _controls.Add(s);
+        if (ReadingOrder) SortInReadingOrder(_controls);
         return _controls;
+    }
+
+    /// <summary>A row starts at the highest control left and takes every control whose centre lies within that
+    /// control's height.</summary>
+    static void SortInReadingOrder(List<Selectable> controls)
+    {
+        var placed = controls.Select(c => (control: c, place: Placement(c.Transform)))
+            .OrderByDescending(p => p.place.centre.Y + p.place.size.Y / 2).ToList();
+        controls.Clear();
+        for (int start = 0; start < placed.Count;)
+        {
+            var (centre, size) = placed[start].place;
+            float bottom = centre.Y - size.Y / 2;
+            int end = start + 1;
+            while (end < placed.Count && placed[end].place.centre.Y >= bottom) end++;
+            controls.AddRange(placed.GetRange(start, end - start).OrderBy(p => p.place.centre.X).Select(p => p.control));
+            start = end;
+        }
     }
 
     static GameObject? ScopeOf(GameObject o)

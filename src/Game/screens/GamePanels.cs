@@ -99,7 +99,7 @@ public static class GamePanels
 
     /// <summary>With no hints left, the hint button offers a short advert break that refills the stock. The clock runs
     /// on through it, so the pause control keeps its one meaning.</summary>
-    public static void BuildAdvert(GameObject canvas, Button hintButton, Hint_Button stock)
+    public static (ModalPanel panel, Button close) BuildAdvert(GameObject canvas, Button hintButton, Hint_Button stock)
     {
         var offer = ModalPanel.Build(canvas, "AdvertPanel", "Hints", "Hints", new Vector2(820, 700));
         Box("Icon", Centre, new Vector2(0, 110), new Vector2(120, 120), offer.Card).AddImage(Palette.Accent, Art.IconOf(Icon.Bulb), takesTaps: false);
@@ -130,6 +130,7 @@ public static class GamePanels
             watch.GameObject.SetActive(true);
             offer.Open();
         });
+        return (offer, close);
     }
 
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)

@@ -57,7 +57,7 @@ public static class GamePlayScreen
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);
         IconButton(pause.Card, "SettingsButton", new Vector2(330, 340), Icon.Gear).button.OnClick.AddListener(settingsPanel.Open);
-        GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
+        var hintOffer = GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
             [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject, top.night.button.GameObject]);
@@ -86,6 +86,12 @@ public static class GamePlayScreen
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
+        // Over every panel the screen's back handling knows, the advert break first: it opens over the theme panel.
+        // A break already ended is left to close, so a second press reaches the theme panel.
+        var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
+        topPanels.Panels.Add((() => themes.Ads.IsShowing, themes.Ads.SkipButton));
+        topPanels.Add(hintOffer.panel.Panel, hintOffer.close);
+        topPanels.Add(win.panel, win.card.FindChild("MenuButton")!.GetComponent<Button>()!);
         var cardCloser = keys.AddComponent<BackKeyClosesCard>();
         (cardCloser.Card, cardCloser.Closer) = explanation;
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };

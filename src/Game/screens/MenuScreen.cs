@@ -83,7 +83,8 @@ public static class MenuScreen
         back.ButtonForOpeningConfirmExitPanel = quit;
         back.MorePanels.Add((statistics.panel.Panel, statistics.close));
         // A keyboard player arrives on the way back into the saved game, else on a new one.
-        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
+        keys.AddComponent<BackKeyClosesTopPanels>().Panels.Add((() => images.Ads.IsShowing, images.Ads.SkipButton));
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 
@@ -211,9 +212,11 @@ public static class MenuScreen
                 new Vector2(620, 110), primary: current);
             choice.GameObject.WhenWide(Centre, new Vector2(i % 2 == 0 ? -340 : 340, wideHeight / 2 - 230 - i / 2 * 130));
             choices.Add((language, choice));
+            if (current) panel.FocusesFirst(choice);
             choice.OnClick.AddListener(() =>
             {
                 world.Localization.SetLanguage(language);
+                panel.FocusesFirst(choice);
                 foreach (var (shown, button) in choices) Mark(button, shown == language);
                 panel.Close();
             });

@@ -55,7 +55,7 @@ public static class ThemePanel
             if (panel.Close()) onClosed?.Invoke();
         });
         panel.ClosesOnShadeTap(close);
-        return new ThemePanelParts(panel, close, balance, tiles, priceTags);
+        return new ThemePanelParts(panel, close, balance, tiles, priceTags, ads);
     }
 
     /// <summary>A cup and the balance, for the panel and for the screens that show it.</summary>

@@ -50,23 +50,77 @@ public sealed class KeyboardFocusTests
         Assert.True(host.Get("FocusLayer/FocusRing").ActiveSelf, "The ring shows where the focus is.");
     }
 
-    [Fact]
-    public void A_question_starts_on_its_safe_answer_and_a_stray_Enter_before_any_key_answers_nothing()
+    [Theory]
+    [InlineData(ScreenNames.GamePlay, "Canvas/TopBar/BackButton", "Canvas/ExitPanel", "NoButton", Key.Enter)]
+    [InlineData(ScreenNames.GamePlay, "Canvas/TopBar/BackButton", "Canvas/ExitPanel", "NoButton", Key.Space)]
+    [InlineData(ScreenNames.Menu, "Canvas/QuitButton", "Canvas/ConfirmExitPanel", "NoButton", Key.Enter)]
+    public void A_question_opened_with_a_click_has_its_safe_answer_focused_which_Enter_and_Space_press(
+        string screen, string opener, string panel, string answer, Key key)
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        if (screen == ScreenNames.Menu) host.Load(ScreenNames.Menu);
+        host.Tap(opener);
+        host.Run(0.5);
+        Assert.Equal(panel + "/Card/" + answer, Focused(host));
+
+        Press(host, key);
+        host.Run(0.5);
+
+        Assert.False(host.Get(panel).ActiveSelf);
+        Assert.Equal(screen, host.World.Screens.ActiveName);
+        Assert.False(Sudoku.Game.board.Difficulty_Level.instance!.paused);
+    }
+
+    public static TheoryData<int, int, string[]> MenuOrders => new()
+    {
+        { 540, 960, ["ThemesButton", "Cups", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
+            "ContinueButton", "LanguageButton", "QuitButton"] },
+        { 1280, 720, ["ThemesButton", "Cups", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
+            "ContinueButton", "LanguageButton", "QuitButton"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuOrders))]
+    public void On_the_menu_Tab_reads_the_top_bar_from_the_left_then_the_cards_from_the_top(int width, int height, string[] order)
     {
         using var board = new BoardFixture();
         var host = board.Host;
         host.Tap("Canvas/TopBar/BackButton");
+        host.Tap("Canvas/ExitPanel/Card/YesButton");
+        host.Resize(width, height);
         host.Run(0.5);
-
-        Press(host, Key.Enter);
-        Assert.True(host.Get("Canvas/ExitPanel").ActiveSelf);
-
         Press(host, Key.Tab);
-        Assert.Equal("Canvas/ExitPanel/Card/NoButton", Focused(host));
-        Press(host, Key.Enter);
+        while (Focused(host) != "Canvas/" + order[0]) Press(host, Key.Tab);
+
+        var seen = new List<string>();
+        for (int i = 0; i < order.Length; i++)
+        {
+            seen.Add(Focused(host)["Canvas/".Length..]);
+            Press(host, Key.Tab);
+        }
+
+        Assert.Equal(order, seen);
+    }
+
+    [Fact]
+    public void The_language_panel_opens_on_the_language_in_use()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        host.World.Localization.SetLanguage("Русский");
+        host.Load(ScreenNames.Menu);
+        int current = host.World.Localization.Languages.ToList().IndexOf("Русский");
+
+        host.Tap("Canvas/LanguageButton");
         host.Run(0.5);
-        Assert.False(host.Get("Canvas/ExitPanel").ActiveSelf);
-        Assert.NotNull(host.World.FindPath("Canvas/Board"));
+        Assert.Equal("Canvas/LanguageSelectionPanel/Card/Language" + current, Focused(host));
+
+        host.Tap("Canvas/LanguageSelectionPanel/Card/Language0");
+        host.Run(0.5);
+        host.Tap("Canvas/LanguageButton");
+        host.Run(0.5);
+        Assert.Equal("Canvas/LanguageSelectionPanel/Card/Language0", Focused(host));
     }
 
     [Fact]

@@ -1,20 +1,26 @@
 #!/usr/bin/python3
 """One measured start of a windowed program under an X server: prints one JSON line.
 
-  window_bench.py --label NAME [--enter KEYS] [--pause KEYS] [--idle S] [--clicks N] -- COMMAND [ARG ...]
+  window_bench.py --label NAME [--enter KEYS] [--pause KEYS] [--idle S] [--clicks N] [--keys KEYS]
+                  [--usable-regex RE] [--warm-up] -- COMMAND [ARG ...]
 
 first_ms     process start to the first pixels: the middle of the window no longer one colour
-menu_kb      resident memory of the process tree 3 s after that
+usable_ms    with --usable-regex: process start to the program's first output line (standard output or error)
+             matching it, such as the trace's line for the menu's first presented frame; else the first pixels
+menu_kb      resident memory of the process tree 3 s after that (menu_pss_kb: its proportional share, PSS)
 menu_cpu_pct CPU of the tree over --idle seconds after that, nobody touching it, in % of one core
 board_kb     the same 3 s after the keys of --enter (space-separated X key names) were typed: the running board
 cpu_pct      CPU of the tree over --idle seconds after that, nobody touching it
 click_ms     median over --clicks clicks near the middle of the window of the time from the click to the window's
              next damage (its next drawing), measured with the X DAMAGE extension
-paused_cpu_pct  with --pause KEYS: CPU over --idle seconds, 3 s after those keys were typed after the clicks
+key_ms       the same for as many presses of the --keys, in turn (default: Right and Left, moving the board's
+             selection), after the clicks
+paused_cpu_pct  with --pause KEYS: CPU over --idle seconds, 3 s after those keys were typed after the keys
+--warm-up only starts the program, waits for its first pixels and ends it (fills the disk cache), printing nothing.
 CPU is read from the scheduler's nanosecond counts of every thread, so a tenth of a millisecond shows.
 Needs python3-xlib.
 """
-import argparse, json, os, select, signal, statistics, subprocess, sys, time
+import argparse, json, os, re, select, signal, statistics, subprocess, sys, threading, time
 
 from Xlib import X, XK, display
 from Xlib.ext import damage, xtest
@@ -49,6 +55,10 @@ def proc_text(pid, name):
 
 def rss_kb(pids):
     return sum(int(l.split()[1]) for p in pids for l in proc_text(p, 'status').splitlines() if l.startswith('VmRSS:'))
+
+
+def pss_kb(pids):
+    return sum(int(l.split()[1]) for p in pids for l in proc_text(p, 'smaps_rollup').splitlines() if l.startswith('Pss:'))
 
 
 def cpu_ns(pids):
@@ -131,11 +141,32 @@ def click_latencies(d, w, count):
     g = w.get_geometry()
     origin = w.translate_coords(d.screen().root, 0, 0)
     x0, y0 = -origin.x + g.width // 2, -origin.y + g.height // 2
+
+    def prepare(i):
+        xtest.fake_input(d, X.MotionNotify, x=x0 + (60 if i % 2 else 0), y=y0)
+
+    def click(i):
+        xtest.fake_input(d, X.ButtonPress, 1)
+        xtest.fake_input(d, X.ButtonRelease, 1)
+    return latencies(d, w, count, prepare, click)
+
+
+def key_latencies(d, w, keys, count):
+    """Presses the keys in turn and times each press to the window's next damage."""
+    codes = [d.keysym_to_keycode(XK.string_to_keysym(name)) for name in keys]
+
+    def press(i):
+        xtest.fake_input(d, X.KeyPress, codes[i % len(codes)])
+        xtest.fake_input(d, X.KeyRelease, codes[i % len(codes)])
+    return latencies(d, w, count, lambda i: None, press)
+
+
+def latencies(d, w, count, prepare, act):
+    """The median time from each act to the window's next damage."""
     handle = w.damage_create(damage.DamageReportRawRectangles)
     times = []
     for i in range(count):
-        x = x0 + (60 if i % 2 else 0)
-        xtest.fake_input(d, X.MotionNotify, x=x, y=y0)
+        prepare(i)
         d.sync()
         time.sleep(0.4)
         while d.pending_events():
@@ -143,8 +174,7 @@ def click_latencies(d, w, count):
         d.damage_subtract(handle)
         d.sync()
         t0 = time.monotonic()
-        xtest.fake_input(d, X.ButtonPress, 1)
-        xtest.fake_input(d, X.ButtonRelease, 1)
+        act(i)
         d.flush()
         deadline = t0 + 2
         while time.monotonic() < deadline:
@@ -166,26 +196,50 @@ def main():
     a.add_argument('--pause', default='')
     a.add_argument('--idle', type=float, default=10)
     a.add_argument('--clicks', type=int, default=5)
+    a.add_argument('--keys', default='Right Left')
+    a.add_argument('--usable-regex')
+    a.add_argument('--warm-up', action='store_true')
     a.add_argument('cmd', nargs=argparse.REMAINDER)
     args = a.parse_args()
     cmd = args.cmd[1:] if args.cmd and args.cmd[0] == '--' else args.cmd
     d = display.Display()
     d.damage_query_version()
+    usable = threading.Event()
     start = time.monotonic()
-    proc = subprocess.Popen(cmd, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL,
-                            start_new_session=True)
+    proc = subprocess.Popen(cmd, stdin=subprocess.DEVNULL, stdout=subprocess.PIPE, stderr=subprocess.PIPE,
+                            text=True, errors='replace', start_new_session=True)
+    usable_at = []
+
+    def watch(stream):
+        for line in stream:
+            if args.usable_regex and not usable_at and re.search(args.usable_regex, line):
+                usable_at.append(time.monotonic())
+                usable.set()
+    for stream in (proc.stdout, proc.stderr):
+        threading.Thread(target=watch, args=(stream,), daemon=True).start()
     try:
         w, first_ms = wait_first_pixels(d, proc, start, 60)
+        # As a desktop's window manager does with a new window: keys go to it.
+        w.set_input_focus(X.RevertToParent, X.CurrentTime)
+        d.sync()
+        if args.warm_up:
+            return
+        usable_ms = first_ms
+        if args.usable_regex:
+            if not usable.wait(60):
+                raise SystemExit(f'no line matching {args.usable_regex!r} in time')
+            usable_ms = (usable_at[0] - start) * 1000
         time.sleep(3)
-        menu_kb = rss_kb(tree(proc.pid))
+        menu_kb, menu_pss = rss_kb(tree(proc.pid)), pss_kb(tree(proc.pid))
         menu_cpu = idle_cpu_pct(proc, args.idle)
         if args.enter:
             type_keys(d, args.enter.split())
             time.sleep(3)
-        board_kb = rss_kb(tree(proc.pid))
+        board_kb, board_pss = rss_kb(tree(proc.pid)), pss_kb(tree(proc.pid))
         cpu_pct = idle_cpu_pct(proc, args.idle)
         w = top_window(d, set(tree(proc.pid))) or w
         click_ms = click_latencies(d, w, args.clicks)
+        key_ms = key_latencies(d, w, args.keys.split(), args.clicks)
         paused_cpu = None
         if args.pause:
             type_keys(d, args.pause.split())
@@ -197,10 +251,11 @@ def main():
             proc.wait(5)
         except subprocess.TimeoutExpired:
             os.killpg(proc.pid, signal.SIGKILL)
-    print(json.dumps({'label': args.label, 'first_ms': round(first_ms, 1), 'menu_kb': menu_kb, 'board_kb': board_kb,
+    print(json.dumps({'label': args.label, 'first_ms': round(first_ms, 1), 'usable_ms': round(usable_ms, 1),
+                      'menu_kb': menu_kb, 'menu_pss_kb': menu_pss, 'board_kb': board_kb, 'board_pss_kb': board_pss,
                       'menu_cpu_pct': round(menu_cpu, 3), 'cpu_pct': round(cpu_pct, 3),
                       'paused_cpu_pct': paused_cpu and round(paused_cpu, 3),
-                      'click_ms': click_ms and round(click_ms, 2)}), flush=True)
+                      'click_ms': click_ms and round(click_ms, 2), 'key_ms': key_ms and round(key_ms, 2)}), flush=True)
 
 
 if __name__ == '__main__':

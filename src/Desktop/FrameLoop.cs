@@ -45,6 +45,7 @@ public sealed unsafe class FrameLoop
     int _quietFrames;
     bool _slept, _sleptForWake, _screenShown, _movedSinceSleep, _screenBuilt;
     bool _dirty = true, _presented;
+    string? _screenNotYetPresented;
     DrawList? _lastDrawn;
 
     public FrameLoop(SDL_Window* window, SDL_Renderer* sdlRenderer, SdlRenderer renderer, World world,
@@ -59,7 +60,11 @@ public sealed unsafe class FrameLoop
         _audio = audio;
         _options = options;
         _log = log;
-        world.Screens.Shown += _ => _screenShown = _screenBuilt = true;
+        world.Screens.Shown += screen =>
+        {
+            _screenShown = _screenBuilt = true;
+            _screenNotYetPresented = screen;
+        };
         _input = new InputTranslator(world, p => renderer.WindowToCanvas(p.X, p.Y));
         UpdateScreenSize();
     }
@@ -177,6 +182,7 @@ public sealed unsafe class FrameLoop
         _latency.End(presented: true);
         FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawn is null);
         if (!_presented) FirstPresented();
+        if (_screenNotYetPresented is { } screen) ScreenPresented(screen);
         _lastDrawn = list;
         _dirty = false;
         return changed;
@@ -195,6 +201,14 @@ public sealed unsafe class FrameLoop
         }
         _audio.Attach(SdlAudioOutput.Open(_log));
         WindowIcon.Set(_window, Sudoku.Game.SudokuGame.Icon);
+    }
+
+    /// <summary>A screen's first frame is on the window: the moment a player can use it, which a trace tells.</summary>
+    void ScreenPresented(string screen)
+    {
+        _screenNotYetPresented = null;
+        StartupTrace.Mark($"{screen} presented");
+        if (_options.Trace) _log.Write($"screen {screen} presented");
     }
 
     /// <summary>Seconds from the last frame to the next: a frame's length while anything moves, else until the

@@ -128,7 +128,8 @@ public sealed unsafe class FrameLoop
         _next = Math.Min(_worldNext, SoundDue(now));
     }
 
-    double SoundDue(double now) => _audio.Inner is SdlAudioOutput { SecondsUntilLow: { } left } ? now + left : double.PositiveInfinity;
+    double SoundDue(double now) =>
+        _audio.Inner is SdlAudioOutput sound && sound.SecondsUntilLow(_world.Audio) is { } left ? now + left : double.PositiveInfinity;
 
     /// <summary>A screen built at the end of the frame runs its starts in a frame of no length before it is first
     /// drawn, so the picture never shows what they hide or fill in (a Continue with no saved game, a blank date),

@@ -56,7 +56,7 @@ public sealed class World
         Routines = new RoutineRunner(Time);
         Screens = new ScreenManager(this);
         Input = new InputState();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(audioOutput);
         Prefs = new PreferencesStore(platform.DataFolder, log, files);
         Localization = new LocalizationService(Prefs);
     }

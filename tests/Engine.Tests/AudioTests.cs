@@ -171,4 +171,105 @@ public sealed class AudioTests
         Assert.Equal(960, source.TimeSamples);
         Assert.Contains(0.1f, output.Stereo.Skip(silent));
     }
+
+    static AudioClip Ramp(float seconds)
+    {
+        int count = (int)(seconds * AudioMixer.SampleRate);
+        return new("ramp", Enumerable.Range(0, count).Select(i => (i + 1f) / count / 4).ToArray());
+    }
+
+    static (World world, QueueingAudioOutput output, AudioSource music, AudioSource effects) TwoSources(TempFolder folder)
+    {
+        var output = new QueueingAudioOutput(aheadFrames: AudioMixer.SampleRate / 2);
+        var world = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), output, new DiskFileSystem());
+        var music = new AudioSource { Clip = Ramp(4), MixedAhead = true };
+        var effects = new AudioSource();
+        world.Screens.Add(Screen("One", () => [Node("Music", music), Node("Effects", effects)]));
+        world.Screens.LoadNow("One");
+        world.Frame(0);
+        return (world, output, music, effects);
+    }
+
+    static void Frames(World world, int count)
+    {
+        for (int i = 0; i < count; i++) world.Frame(0.02);
+    }
+
+    /// <summary>Music queued half a second ahead and effects pulled frame by frame sum to what one prompt mix makes.</summary>
+    [Fact]
+    public void Music_mixed_ahead_and_effects_mixed_promptly_are_heard_as_one_mix_would_make_them()
+    {
+        using var folder = new TempFolder();
+        var (world, output, music, effects) = TwoSources(folder);
+        var reference = new CapturingAudioOutput();
+        var together = new World(new HeadlessPlatform(folder.Path), new ListLog(), new SeededRandom(1), reference, new DiskFileSystem());
+        var alone = new AudioSource { Clip = music.Clip };
+        var alongside = new AudioSource();
+        together.Screens.Add(Screen("One", () => [Node("Music", alone), Node("Effects", alongside)]));
+        together.Screens.LoadNow("One");
+        together.Frame(0);
+
+        foreach (var (source, shots) in new[] { (music, effects), (alone, alongside) })
+        {
+            source.Play();
+            shots.PlayOneShot(Clip(0.3f, 0.5f));
+        }
+        Frames(world, 60);
+        Frames(together, 60);
+
+        Assert.Equal(reference.Stereo, output.Heard);
+        Assert.Equal(alone.TimeSamples, music.TimeSamples);
+    }
+
+    /// <summary>Each change, and the clip's sample heard next (none: silence).</summary>
+    public static TheoryData<string, Action<AudioSource>, int?> ChangesWhileMixedAhead => new()
+    {
+        { "paused", s => s.Pause(), null },
+        { "stopped", s => s.Stop(), null },
+        { "muted", s => s.Mute = true, null },
+        { "moved back", s => s.TimeSamples = 100, 100 },
+    };
+
+    /// <summary>A change to music queued ahead is heard at the next frame, not when the queue would have run out;
+    /// until then the position read is the sample heard.</summary>
+    [Theory]
+    [MemberData(nameof(ChangesWhileMixedAhead))]
+    public void A_change_to_music_mixed_ahead_is_heard_at_once(string name, Action<AudioSource> change, int? nextSample)
+    {
+        using var folder = new TempFolder();
+        var (world, output, music, _) = TwoSources(folder);
+        music.Play();
+        Frames(world, 10);
+        int heard = output.Heard.Count / 2;
+        int position = music.TimeSamples;
+
+        change(music);
+        Frames(world, 1);
+
+        Assert.Equal(heard, position);
+        float first = output.Heard[heard * 2];
+        Assert.True(first == (nextSample is { } n ? music.Clip!.Samples[n] : 0f), $"{name}: {first}");
+        if (nextSample is null) Assert.All(output.Heard.Skip(heard * 2), s => Assert.Equal(0f, s));
+    }
+
+    [Fact]
+    public void Resuming_music_mixed_ahead_goes_on_from_the_sample_heard_at_the_pause()
+    {
+        using var folder = new TempFolder();
+        var (world, output, music, _) = TwoSources(folder);
+        music.Play();
+        Frames(world, 10);
+        music.Pause();
+        Frames(world, 5);
+        int resumedAt = output.Heard.Count / 2;
+
+        music.UnPause();
+        Frames(world, 5);
+
+        var left = output.Heard.Where((_, i) => i % 2 == 0).ToArray();
+        var clip = music.Clip!.Samples;
+        Assert.Equal(clip[..9600], left[..9600]);
+        Assert.All(left[9600..resumedAt], s => Assert.Equal(0f, s));
+        Assert.Equal(clip[9600..14400], left[resumedAt..]);
+    }
 }

@@ -14,5 +14,7 @@ public sealed class DeferredAudioOutput : IAudioOutput, IDisposable
 
     public void Service(AudioMixer mixer, double frameSeconds) => _inner.Service(mixer, frameSeconds);
 
+    public int FramesMixedAhead => _inner.FramesMixedAhead;
+
     public void Dispose() => (_inner as IDisposable)?.Dispose();
 }

@@ -5,22 +5,19 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Audio;
 
-/// <summary>Sound through an SDL audio stream (48 kHz stereo float), fed from the main thread: each service tops the
-/// stream's queue up to about 80 ms once it has room for 10 ms more, in the world's frames or, while the world
-/// sleeps, on its own when it falls to 50 ms. The device takes the queue in chunks, so a wake at that moment may
-/// find a little more than 50 ms left: it tops up all the same, and the next wake is a whole 30 ms away. While
-/// nothing can be heard the device is closed (a paused one still wakes its thread to play silence) and the sources
-/// are moved on without being mixed; the first audible sound opens it again.</summary>
+/// <summary>Sound through two SDL audio streams on one device (48 kHz stereo float), fed from the main thread: the
+/// music (the clips mixed ahead) is queued about a second deep and topped up when it falls to 0.4 s, so it wakes
+/// the loop less than twice a second; the effects are kept prompt, at most 80 ms deep, topped up once there is room
+/// for 10 ms more, or on the loop's own wake when they fall to 50 ms. A change to the music while it plays (a
+/// pause, the next track) drops its queue, so it is heard at once. While nothing can be heard and both queues are
+/// played out, the device is closed (a paused one still wakes its thread to play silence) and the sources are moved
+/// on without being mixed; the first audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
-    const int BytesPerFrame = 2 * sizeof(float);
-    const int LowFrames = AudioMixer.SampleRate * 50 / 1000;
-    const int HighFrames = AudioMixer.SampleRate * 80 / 1000;
-    const int LeastTopUpFrames = AudioMixer.SampleRate * 10 / 1000;
-
     readonly ILog _log;
-    SDL_AudioStream* _stream;
-    long _lastSoundTicks;
+    readonly SoundQueue _music = new(MixPart.Ahead, highMs: 1000, lowMs: 400, leastTopUpMs: 600);
+    readonly SoundQueue _effects = new(MixPart.Prompt, highMs: 80, lowMs: 50, leastTopUpMs: 10);
+    SDL_AudioDeviceID _device;
     bool _broken;
 
     SdlAudioOutput(ILog log) => _log = log;
@@ -36,56 +33,58 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         return new SdlAudioOutput(log);
     }
 
-    /// <summary>Opens the device's stream; a failure is logged once and the output stays silent.</summary>
-    bool Start()
+    public int FramesMixedAhead => _music.QueuedFrames;
+
+    /// <summary>Seconds until a queue falls to where it wants more, or until both are played out and the device can
+    /// close; null while the device is closed. The loop services the sound then, whether or not the world has
+    /// anything to do.</summary>
+    public double? SecondsUntilLow(AudioMixer mixer)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
-        if (_stream is null)
-        {
-            _broken = true;
-            _log.Write($"No sound: no audio device could be opened ({SDL_GetError()}); playing silently.");
-            return false;
-        }
-        SDL_ResumeAudioStreamDevice(_stream);
-        return true;
+        if (_device == 0) return null;
+        var due = new[] { _music, _effects }.Where(q => mixer.IsAudibleIn(q.Part)).Select(q => q.SecondsUntilLow).ToList();
+        return due.Count > 0 ? due.Min() : Math.Max(_music.SecondsQueued, _effects.SecondsQueued);
     }
-
-    void Stop()
-    {
-        if (_stream is null) return;
-        SDL_DestroyAudioStream(_stream);
-        _stream = null;
-    }
-
-    /// <summary>True while something audible was mixed in the last fifth of a second.</summary>
-    public bool IsSounding => Environment.TickCount64 - _lastSoundTicks < 200;
-
-    /// <summary>Seconds until the device's queue falls to where it wants more, or null while the device is closed:
-    /// the loop services the sound then, whether or not the world has anything to do.</summary>
-    public double? SecondsUntilLow => _stream is null ? null
-        : Math.Max(0, (SDL_GetAudioStreamQueued(_stream) / BytesPerFrame - LowFrames) / (double)AudioMixer.SampleRate);
 
     public void Service(AudioMixer mixer, double frameSeconds)
     {
-        if (!mixer.IsAudible && !IsSounding || _broken)
+        if (mixer.TakeAheadTakenBack()) _music.Clear();
+        bool audible = mixer.IsAudible;
+        if (!audible && _music.QueuedFrames == 0 && _effects.QueuedFrames == 0 || _broken)
         {
-            Stop();
-            mixer.Skip((int)Math.Round(frameSeconds * AudioMixer.SampleRate));
+            Close();
+            mixer.Skip(Frames(frameSeconds));
             return;
         }
-        if (_stream is null && !Start()) return;
-        int queuedFrames = SDL_GetAudioStreamQueued(_stream) / BytesPerFrame;
-        if (queuedFrames > HighFrames - LeastTopUpFrames) return;
-        int frames = HighFrames - queuedFrames;
-        var samples = mixer.Pull(frames);
-        foreach (float s in samples)
-        {
-            if (s != 0f) { _lastSoundTicks = Environment.TickCount64; break; }
-        }
-        fixed (float* p = samples)
-            SDL_PutAudioStreamData(_stream, (IntPtr)p, samples.Length * sizeof(float));
+        if (_device == 0 && !Start()) return;
+        _music.Service(mixer, frameSeconds);
+        _effects.Service(mixer, frameSeconds);
     }
 
-    public void Dispose() => Stop();
+    static int Frames(double seconds) => (int)Math.Round(seconds * AudioMixer.SampleRate);
+
+    /// <summary>Opens the device with both queues bound to it; a failure is logged once and the output stays silent.</summary>
+    bool Start()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        if (_device == 0 || !_music.Open(_device, &format) || !_effects.Open(_device, &format))
+        {
+            _broken = true;
+            _log.Write($"No sound: no audio device could be opened ({SDL_GetError()}); playing silently.");
+            Close();
+            return false;
+        }
+        return true;
+    }
+
+    void Close()
+    {
+        _music.Close();
+        _effects.Close();
+        if (_device == 0) return;
+        SDL_CloseAudioDevice(_device);
+        _device = 0;
+    }
+
+    public void Dispose() => Close();
 }

@@ -7,12 +7,20 @@ namespace Sudoku.Engine.Audio;
 public sealed class AudioSource : Component
 {
     readonly List<(AudioClip clip, float volume, int position)> _oneShots = new();
+    AudioClip? _clip;
+    float _volume = 1f;
+    bool _loop, _mute;
     int _timeSamples;
 
-    public AudioClip? Clip { get; set; }
-    public float Volume { get; set; } = 1f;
-    public bool Loop { get; set; }
-    public bool Mute { get; set; }
+    public AudioClip? Clip { get => _clip; set => Change(ref _clip, value); }
+    public float Volume { get => _volume; set => Change(ref _volume, value); }
+    public bool Loop { get => _loop; set => Change(ref _loop, value); }
+    public bool Mute { get => _mute; set => Change(ref _mute, value); }
+
+    /// <summary>Whether the clip may be mixed well ahead of the moment it is heard (music, not effects), so that an
+    /// output can queue it deeply and wake seldom. A change while it plays takes back what was mixed ahead, so the
+    /// change is heard at once; the position read is the one heard. One-shots are always mixed promptly.</summary>
+    public bool MixedAhead { get; set; }
 
     /// <summary>True while the clip plays (not paused, not stopped, not run out).</summary>
     public bool IsPlaying { get; private set; }
@@ -22,9 +30,15 @@ public sealed class AudioSource : Component
     /// <summary>Play position of the clip, in samples; never before the start.</summary>
     public int TimeSamples
     {
-        get => _timeSamples;
-        set => _timeSamples = Math.Max(0, value);
+        get => IsMixingAhead ? Math.Max(0, _timeSamples - World.Audio.FramesAhead) : _timeSamples;
+        set
+        {
+            TakeBackMixedAhead();
+            _timeSamples = Math.Max(0, value);
+        }
     }
+
+    bool IsMixingAhead => MixedAhead && IsPlaying && Started;
 
     public void Play()
     {
@@ -45,6 +59,7 @@ public sealed class AudioSource : Component
     public void Pause()
     {
         if (!IsPlaying) return;
+        TakeBackMixedAhead();
         IsPlaying = false;
         IsPaused = true;
     }
@@ -58,6 +73,7 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
+        TakeBackMixedAhead();
         IsPlaying = false;
         IsPaused = false;
         TimeSamples = 0;
@@ -69,23 +85,47 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDisable()
     {
+        TakeBackMixedAhead();
         World.Audio.Remove(this);
         _oneShots.Clear();
         IsPlaying = false;
     }
 
-    /// <summary>Whether the next samples of this source can be heard.</summary>
-    internal bool IsAudible => Started && !Mute && ((IsPlaying && Clip is not null && Volume > 0) || _oneShots.Count > 0);
+    /// <summary>A change to what plays: the sound already mixed ahead of the ear no longer holds.</summary>
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        TakeBackMixedAhead();
+        field = value;
+    }
 
-    /// <summary>Adds this source's next <paramref name="frames"/> samples into a stereo buffer; with no buffer it
-    /// only moves on.</summary>
-    internal void MixInto(Span<float> stereo, int frames)
+    void TakeBackMixedAhead()
+    {
+        if (IsMixingAhead) World.Audio.TakeBackMixedAhead();
+    }
+
+    /// <summary>Goes back to the sample heard, dropping what was mixed ahead of it.</summary>
+    internal void TakeBack(int frames)
+    {
+        if (IsMixingAhead) _timeSamples = Math.Max(0, _timeSamples - frames);
+    }
+
+    bool ClipIn(MixPart part) => part == MixPart.All || part == MixPart.Ahead == MixedAhead;
+
+    /// <summary>Whether the next samples of this part of the source can be heard.</summary>
+    internal bool IsAudible(MixPart part) => Started && !Mute
+        && ((IsPlaying && Clip is not null && Volume > 0 && ClipIn(part)) || (_oneShots.Count > 0 && part != MixPart.Ahead));
+
+    /// <summary>Adds the part's next <paramref name="frames"/> samples into a stereo buffer; with no buffer it only
+    /// moves on.</summary>
+    internal void MixInto(Span<float> stereo, int frames, MixPart part)
     {
         // Heard from its first frame on: a screen loaded at the end of a frame has its starts (which may silence
         // it) before any of its sound goes out.
         if (!Started) return;
         float gain = Mute || stereo.IsEmpty ? 0f : Volume;
-        if (IsPlaying && Clip is not null) MixClip(stereo, frames, gain);
+        if (IsPlaying && Clip is not null && ClipIn(part)) MixClip(stereo, frames, gain);
+        if (part == MixPart.Ahead) return;
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
             var (shot, scale, position) = _oneShots[i];
@@ -97,16 +137,16 @@ public sealed class AudioSource : Component
 
     void MixClip(Span<float> stereo, int frames, float gain)
     {
-        var clip = Clip!;
+        var clip = _clip!;
         int done = 0;
         while (done < frames && IsPlaying)
         {
-            int end = Add(stereo.IsEmpty ? stereo : stereo[(done * 2)..], clip, TimeSamples, frames - done, gain);
-            done += end - TimeSamples;
-            TimeSamples = end;
-            if (TimeSamples < clip.SampleCount) continue;
-            if (Loop && clip.SampleCount > 0) TimeSamples = 0;
-            else { IsPlaying = false; TimeSamples = 0; }
+            int end = Add(stereo.IsEmpty ? stereo : stereo[(done * 2)..], clip, _timeSamples, frames - done, gain);
+            done += end - _timeSamples;
+            _timeSamples = end;
+            if (_timeSamples < clip.SampleCount) continue;
+            _timeSamples = 0;
+            if (!_loop || clip.SampleCount == 0) IsPlaying = false;
         }
     }
 

@@ -5,4 +5,8 @@ namespace Sudoku.Engine.Audio;
 public interface IAudioOutput
 {
     void Service(AudioMixer mixer, double frameSeconds);
+
+    /// <summary>Frames of the clips mixed ahead (<see cref="AudioSource.MixedAhead"/>) that are held and not yet
+    /// played: how far their sources' positions run ahead of the ear.</summary>
+    int FramesMixedAhead => 0;
 }

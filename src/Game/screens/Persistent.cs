@@ -31,7 +31,7 @@ public static class Persistent
     public static GameObject MusicLoop(GameSettings settings)
     {
         var loop = new GameObject(ObjectNames.AudioManager);
-        loop.AddComponent<AudioSource>();
+        loop.AddComponent<AudioSource>().MixedAhead = true;
         loop.AddComponent<PersistingIfSceneWasNotOpened>().IsSceneOpenedTheFirstTime = settings.ScreensOpened;
         loop.AddComponent<Musicbg>().musicbg = [.. settings.Music()];
         return loop;

@@ -31,6 +31,7 @@ public static class SettingsPanel
         var playerObject = Stretched("MusicPlayer", holder);
         var player = playerObject.AddComponent<MusicPlayer>();
         player.PlayingAudioClips = playerObject.AddComponent<AudioSource>();
+        player.PlayingAudioClips.MixedAhead = true;
         player.Tracks = [.. settings.Music()];
         return (player, holder.AddComponent<Sound_On_Off>());
     }

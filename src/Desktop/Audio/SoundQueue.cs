@@ -1,0 +1,61 @@
+using SDL;
+using Sudoku.Engine.Audio;
+using static SDL.SDL3;
+
+namespace Sudoku.Desktop.Audio;
+
+/// <summary>One SDL audio stream that one part of the mixer's sound is queued on, between a low and a high mark.
+/// The device takes a queue in chunks, so a service that finds a little more than the low mark left tops it up all
+/// the same rather than waking again a few milliseconds later.</summary>
+sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTopUpMs)
+{
+    const int BytesPerFrame = 2 * sizeof(float);
+    const int ChunkSlackMs = 12;
+
+    readonly int _high = Frames(highMs), _low = Frames(lowMs), _leastTopUp = Frames(leastTopUpMs);
+    SDL_AudioStream* _stream;
+
+    public MixPart Part => part;
+
+    public int QueuedFrames => _stream is null ? 0 : SDL_GetAudioStreamQueued(_stream) / BytesPerFrame;
+
+    public double SecondsQueued => QueuedFrames / (double)AudioMixer.SampleRate;
+
+    public double SecondsUntilLow => Math.Max(0, (QueuedFrames - _low) / (double)AudioMixer.SampleRate);
+
+    public bool Open(SDL_AudioDeviceID device, SDL_AudioSpec* format)
+    {
+        _stream = SDL_CreateAudioStream(format, format);
+        return _stream is not null && SDL_BindAudioStream(device, _stream);
+    }
+
+    public void Close()
+    {
+        if (_stream is null) return;
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
+
+    public void Clear()
+    {
+        if (_stream is not null) SDL_ClearAudioStream(_stream);
+    }
+
+    /// <summary>Tops the queue up while its part can be heard; else moves that part on by the frame's time and lets
+    /// what is queued play out.</summary>
+    public void Service(AudioMixer mixer, double frameSeconds)
+    {
+        if (!mixer.IsAudibleIn(part))
+        {
+            mixer.Skip((int)Math.Round(frameSeconds * AudioMixer.SampleRate), part);
+            return;
+        }
+        int queued = QueuedFrames;
+        if (queued > _high - _leastTopUp && queued > _low + Frames(ChunkSlackMs)) return;
+        var samples = mixer.Pull(_high - queued, part);
+        fixed (float* p = samples)
+            SDL_PutAudioStreamData(_stream, (IntPtr)p, samples.Length * sizeof(float));
+    }
+
+    static int Frames(int ms) => AudioMixer.SampleRate * ms / 1000;
+}

@@ -44,7 +44,8 @@ public static class SplashScreen
         loading.LoadingScreenUI = overlay;
         var splash = loader.AddComponent<Splash>();
         splash.SplashImage = logo;
-        splash.Coefficient = 1;
+        // A fifth of a second: long enough to see the mark arrive, short enough that the menu is in reach at once.
+        splash.Coefficient = 5;
         splash.NameOfSceneToBeLoaded = ScreenNames.Menu;
         splash.LoadingScreen = loading;
         splash.LoadingScreenUI = overlay;

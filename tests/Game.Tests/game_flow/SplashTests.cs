@@ -1,4 +1,5 @@
 using Sudoku.Engine.UI;
+using Sudoku.Game.game_flow;
 using static Sudoku.Game.Tests.screens.CanvasRects;
 
 namespace Sudoku.Game.Tests.game_flow;
@@ -13,22 +14,28 @@ public sealed class SplashTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_splash_fades_in_shows_the_overlay_after_0_7_s_and_loads_the_menu_once_after_1_s()
+    /// <summary>At 1 (the component's default) the fade takes a second; the splash screen's layout sets 5, so the
+    /// menu is in reach in a fifth of one.</summary>
+    [Theory]
+    [InlineData(1f, 36, 51)]
+    [InlineData(5f, 8, 10)]
+    public void The_splash_fades_in_shows_the_overlay_near_the_end_and_loads_the_menu_once(float coefficient,
+        int overlayStep, int loadStep)
     {
         var picture = _game.Host.Get<Image>("Canvas/Logo");
+        _game.Loader.GetComponent<Splash>()!.Coefficient = coefficient;
         int loadsBefore = _game.World.Screens.LoadCount;
 
         _game.Host.Frames(2, Step);
-        Assert.Equal(0.02f, picture.Color.A, 5);
+        Assert.Equal(0.02f * coefficient, picture.Color.A, 5);
 
-        // Alpha sums float steps of 0.02, which stay just below 0.7 and 1: the first steps past them act.
-        _game.Host.Frames(33, Step);
+        // Alpha sums float steps, which stay just below 0.7 and 1: the first steps past them act.
+        _game.Host.Frames(overlayStep - 3, Step);
         Assert.False(_game.Overlay.ActiveSelf);
         _game.Host.Frames(1, Step);
         Assert.True(_game.Overlay.ActiveSelf);
 
-        _game.Host.Frames(14, Step);
+        _game.Host.Frames(loadStep - overlayStep - 1, Step);
         Assert.False(_game.Loader.IsSceneAlreadyOpening);
         _game.Host.Frames(1, Step);
         Assert.True(_game.Loader.IsSceneAlreadyOpening);

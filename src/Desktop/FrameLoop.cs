@@ -233,6 +233,7 @@ public sealed unsafe class FrameLoop
     {
         _screenShown = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _renderer.MemoryReport);
     }
 
     /// <summary>Something moved and now nothing does: what was kept to draw the motion quickly goes, and the C

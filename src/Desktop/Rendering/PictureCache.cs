@@ -27,6 +27,9 @@ public sealed unsafe class PictureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Bytes of the pictures' textures.</summary>
+    public long Bytes => _bytes;
+
     public SDL_Texture* Get(Picture picture, int width, int height)
     {
         width = Math.Clamp(width, 1, MaxSide);

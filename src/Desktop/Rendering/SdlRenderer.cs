@@ -237,6 +237,16 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>The screen is still: what is kept only to draw motion quickly goes.</summary>
     public void Rest() => _shading.Backdrop.Release();
 
+    /// <summary>What the renderer holds, for the start-up trace.</summary>
+    public string MemoryReport
+    {
+        get
+        {
+            var (atlasBytes, sizes) = _text.AtlasMemory;
+            return $"pictures {_pictures.Bytes / 1024} kB in {_pictures.Count}, glyph atlases {atlasBytes / 1024} kB for {sizes} sizes";
+        }
+    }
+
     public void Dispose()
     {
         _pictures.Dispose();

@@ -34,6 +34,10 @@ public sealed unsafe class GlyphAtlas : IDisposable
     }
 
     public int PixelSize { get; }
+
+    /// <summary>Bytes of the atlas's pages.</summary>
+    public long Bytes { get; private set; }
+
     public float Ascent { get; }
     public float Descent { get; }
     public float LineHeight { get; }
@@ -115,10 +119,12 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     void NewPage(int w, int h)
     {
-        // A page holds about six rows of six glyphs of this size: small sizes take little memory.
-        int side = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 6)), 128, 2048);
-        _pageW = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
-        _pageH = Math.Max(side, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
+        // A page holds about two rows of eight glyphs of this size, and another page comes when it is full: a
+        // size that shows one word (a title) takes a strip, not a square of mostly nothing.
+        int width = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 8)), 128, 2048);
+        int height = Math.Clamp((int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(PixelSize * 2)), 64, 2048);
+        _pageW = Math.Max(width, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
+        _pageH = Math.Max(height, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
         var texture = Textures.Create(_renderer, _pageW, _pageH, _software);
         // Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.
         int rows = Math.Min(ClearedRows, _pageH);
@@ -134,6 +140,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         _pages.Add((nint)texture);
+        Bytes += (long)_pageW * _pageH * 4;
         _x = _y = _rowHeight = 0;
     }
 
@@ -141,6 +148,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     {
         foreach (var page in _pages) SDL_DestroyTexture((SDL_Texture*)page);
         _pages.Clear();
+        Bytes = 0;
         _glyphs.Clear();
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
@@ -19,25 +18,16 @@ public abstract class FullColourPicture : Picture
 
     /// <summary>Rows are computed in parallel: a full-window background is a million pixels of noise, and the
     /// player waits for it when a theme is chosen.</summary>
-    public override void Rasterize(int width, int height, Span<byte> rgba)
-    {
-        int size = width * height * 4;
-        var pixels = ArrayPool<byte>.Shared.Rent(size);
-        try
-        {
-            Parallel.For(0, height, py => RasterizeRow(py, width, height, pixels));
-            pixels.AsSpan(0, size).CopyTo(rgba);
-        }
-        finally { ArrayPool<byte>.Shared.Return(pixels); }
-    }
+    public override void Rasterize(int width, int height, Span<byte> rgba) =>
+        ParallelRows.Fill(rgba, width * 4, height, (py, row) => RasterizeRow(py, width, height, row));
 
-    void RasterizeRow(int py, int width, int height, byte[] rgba)
+    void RasterizeRow(int py, int width, int height, Span<byte> rgba)
     {
         for (int px = 0; px < width; px++)
         {
             var colour = ColourAt((px + 0.5f) / width, (py + 0.5f) / width, (py + 0.5f) / height);
             float dither = (Noise.Hash(px, py, 7) - 0.5f) / 255;
-            int i = (py * width + px) * 4;
+            int i = px * 4;
             rgba[i] = SdfCanvas.ToByte(colour.X + dither);
             rgba[i + 1] = SdfCanvas.ToByte(colour.Y + dither);
             rgba[i + 2] = SdfCanvas.ToByte(colour.Z + dither);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Sudoku.Engine.Rendering;
 
 namespace Sudoku.Game.assets;
 
@@ -39,13 +40,11 @@ public static class SdfCanvas
             }
             return;
         }
-        var alpha = new byte[width * height];
-        Parallel.For(0, height, y =>
+        ParallelRows.Fill(rgba, width * 4, height, (y, row) =>
         {
-            for (int x = 0; x < width; x++) alpha[y * width + x] = ToByte(alphaAt(new Vector2(x + 0.5f, y + 0.5f)));
+            var pixels = MemoryMarshal.Cast<byte, uint>(row);
+            for (int x = 0; x < width; x++) pixels[x] = White(ToByte(alphaAt(new Vector2(x + 0.5f, y + 0.5f))));
         });
-        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
-        for (int i = 0; i < alpha.Length; i++) pixels[i] = White(alpha[i]);
     }
 
     /// <summary>Paints a shape as <see cref="Paint"/> does, for a shape whose distance is exact, as a rounded

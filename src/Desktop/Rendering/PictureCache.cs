@@ -30,37 +30,41 @@ public sealed unsafe class PictureCache : IDisposable
     /// <summary>Bytes of the pictures' textures.</summary>
     public long Bytes => _bytes;
 
-    public SDL_Texture* Get(Picture picture, int width, int height)
+    /// <summary>The picture at that pixel size, or with <paramref name="part"/> only that part of it.</summary>
+    public SDL_Texture* Get(Picture picture, int width, int height, PixelRect? part = null)
     {
         width = Math.Clamp(width, 1, MaxSide);
         height = Math.Clamp(height, 1, MaxSide);
-        var key = (picture.Key, width, height);
+        var shown = part ?? new PixelRect(0, 0, width, height);
+        var key = part is null ? (picture.Key, width, height) : ($"{picture.Key} {shown} of {width}x{height}", shown.Width, shown.Height);
         if (_textures.TryGetValue(key, out var existing)) return (SDL_Texture*)existing;
-        var texture = Textures.Create(_renderer, width, height, _software);
-        if (texture is not null) Upload(texture, picture, width, height);
+        var texture = Textures.Create(_renderer, shown.Width, shown.Height, _software);
+        if (texture is not null) Upload(texture, picture, width, height, part);
         _textures[key] = (nint)texture;
-        _bytes += (long)width * height * 4;
+        _bytes += (long)shown.Width * shown.Height * 4;
         return texture;
     }
 
     /// <summary>Rasterises into memory of its own that goes back to the system at once: a window-sized picture
     /// would otherwise leave a buffer of its size behind for good.</summary>
-    void Upload(SDL_Texture* texture, Picture picture, int width, int height)
+    void Upload(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
     {
-        int size = width * height * 4;
+        var shown = part ?? new PixelRect(0, 0, width, height);
+        int size = shown.Width * shown.Height * 4;
         byte* scratch = null;
         try
         {
             Span<byte> span;
-            if (_prepared.Take(picture.Key, width, height) is { } ready) span = ready;
+            if (part is null && _prepared.Take(picture.Key, width, height) is { } ready) span = ready;
             else
             {
                 scratch = (byte*)NativeMemory.AllocZeroed((nuint)size);
                 span = new Span<byte>(scratch, size);
-                picture.Rasterize(width, height, span);
+                if (part is { } some) picture.RasterizePart(width, height, some, span);
+                else picture.Rasterize(width, height, span);
             }
             fixed (byte* p = span)
-                Textures.Upload(texture, null, p, width * 4);
+                Textures.Upload(texture, null, p, shown.Width * 4);
             if (AllOpaque(span)) _opaque.Add((nint)texture);
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

@@ -153,11 +153,11 @@ public sealed unsafe class SdlRenderer : IDisposable
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
         if (cmd.Picture is { } picture)
         {
+            if (picture.RasterizesParts && TryDrawShownPart(cmd, picture, scale)) return;
             var (w, h) = PicturePixels.PixelSize(r, scale);
             texture = _pictures.Get(picture, w, h);
             if (texture is null) return;
-            bool opaque = cmd.Color.A >= 1 && _pictures.IsOpaque(texture);
-            SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            BlendUnlessOpaque(texture, cmd.Color);
         }
         else FillsBlend(cmd.Color.A < 1);
         var t = cmd.Transform;
@@ -165,6 +165,35 @@ public sealed unsafe class SdlRenderer : IDisposable
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
         if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, cmd.Color, scale);
         else DrawTurned(texture, cmd, color);
+    }
+
+    void BlendUnlessOpaque(SDL_Texture* texture, Color color)
+    {
+        bool opaque = color.A >= 1 && _pictures.IsOpaque(texture);
+        SDL_SetTextureBlendMode(texture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+    }
+
+    /// <summary>A picture reaching past the canvas (a background covering a window of another shape than its own)
+    /// is made, kept and drawn only where it shows. Only an unscaled, unturned one is cut so.</summary>
+    bool TryDrawShownPart(in DrawCommand cmd, Picture picture, float scale)
+    {
+        var t = cmd.Transform;
+        if (t.M11 != 1 || t.M22 != 1 || t.M12 != 0 || t.M21 != 0) return false;
+        var r = cmd.Rect;
+        float left = r.X + t.Dx, top = r.YMax + t.Dy;
+        if (left >= 0 && r.Y + t.Dy >= 0 && r.XMax + t.Dx <= CanvasWidth && top <= CanvasHeight) return false;
+        var (w, h) = PicturePixels.PixelSize(r, scale);
+        int x0 = Math.Clamp((int)MathF.Floor(-left * scale), 0, w);
+        int y0 = Math.Clamp((int)MathF.Floor((top - CanvasHeight) * scale), 0, h);
+        int x1 = Math.Clamp((int)MathF.Ceiling((CanvasWidth - left) * scale) + 1, x0, w);
+        int y1 = Math.Clamp((int)MathF.Ceiling(top * scale) + 1, y0, h);
+        if (x1 == x0 || y1 == y0) return true;
+        var texture = _pictures.Get(picture, w, h, new PixelRect(x0, y0, x1 - x0, y1 - y0));
+        if (texture is null) return true;
+        BlendUnlessOpaque(texture, cmd.Color);
+        DrawUpright(texture, new Vector2(left + x0 / scale, top - y0 / scale), new Vector2(left + x1 / scale, top - y1 / scale),
+            cmd.Color, scale);
+        return true;
     }
 
     /// <summary>An upright quad as a rectangle: the software renderer copies it row by row and cuts it to the clip

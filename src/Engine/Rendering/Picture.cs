@@ -17,4 +17,14 @@ public abstract class Picture
     /// <summary>Fills <paramref name="rgba"/> (width × height × 4 bytes, straight alpha, rows top to bottom).
     /// Edges should be anti-aliased here: the renderer does no multisampling.</summary>
     public abstract void Rasterize(int width, int height, Span<byte> rgba);
+
+    /// <summary>Whether <see cref="RasterizePart"/> makes a part alone: a background larger than the window then
+    /// costs only what shows of it.</summary>
+    public virtual bool RasterizesParts => false;
+
+    /// <summary>Fills <paramref name="rgba"/> (<paramref name="part"/>'s size × 4 bytes) with the pixels the picture
+    /// has in <paramref name="part"/> when it is rasterised at <paramref name="fullWidth"/> × <paramref name="fullHeight"/>
+    /// (pixels, rows top to bottom): exactly those <see cref="Rasterize"/> would give there.</summary>
+    public virtual void RasterizePart(int fullWidth, int fullHeight, PixelRect part, Span<byte> rgba) =>
+        throw new NotSupportedException($"{GetType().Name} is rasterised whole.");
 }

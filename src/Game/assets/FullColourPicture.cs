@@ -19,15 +19,22 @@ public abstract class FullColourPicture : Picture
     /// <summary>Rows are computed in parallel: a full-window background is a million pixels of noise, and the
     /// player waits for it when a theme is chosen.</summary>
     public override void Rasterize(int width, int height, Span<byte> rgba) =>
-        ParallelRows.Fill(rgba, width * 4, height, (py, row) => RasterizeRow(py, width, height, row));
+        RasterizePart(width, height, new PixelRect(0, 0, width, height), rgba);
 
-    void RasterizeRow(int py, int width, int height, Span<byte> rgba)
+    /// <summary>Each pixel is worked out alone, so a part is made exactly as the whole would have it there.</summary>
+    public override bool RasterizesParts => true;
+
+    public override void RasterizePart(int fullWidth, int fullHeight, PixelRect part, Span<byte> rgba) =>
+        ParallelRows.Fill(rgba, part.Width * 4, part.Height, (row, pixels) => RasterizeRow(part.Top + row, part, fullWidth, fullHeight, pixels));
+
+    void RasterizeRow(int py, PixelRect part, int width, int height, Span<byte> rgba)
     {
-        for (int px = 0; px < width; px++)
+        for (int column = 0; column < part.Width; column++)
         {
+            int px = part.Left + column;
             var colour = ColourAt((px + 0.5f) / width, (py + 0.5f) / width, (py + 0.5f) / height);
             float dither = (Noise.Hash(px, py, 7) - 0.5f) / 255;
-            int i = px * 4;
+            int i = column * 4;
             rgba[i] = SdfCanvas.ToByte(colour.X + dither);
             rgba[i + 1] = SdfCanvas.ToByte(colour.Y + dither);
             rgba[i + 2] = SdfCanvas.ToByte(colour.Z + dither);

@@ -87,6 +87,25 @@ public class PictureTests
         Assert.True(lightness.Max() - lightness.Min() < 0.15f, $"{key} spans too wide a range of lightness");
     }
 
+    /// <summary>A landscape window shows a band of a portrait background: the band made alone is that band of the whole.</summary>
+    [Theory]
+    [MemberData(nameof(BackgroundPictures))]
+    public void A_part_of_a_background_is_exactly_that_part_of_the_whole(string key, Func<Picture> make)
+    {
+        const int width = 90, height = 160;
+        var picture = make();
+        var whole = Pixels(picture, width, height);
+        var part = new PixelRect(7, 50, 60, 41);
+        var band = new byte[part.Width * part.Height * 4];
+
+        picture.RasterizePart(width, height, part, band);
+
+        Assert.True(picture.RasterizesParts, key);
+        for (int row = 0; row < part.Height; row++)
+            Assert.Equal(whole.AsSpan(((part.Top + row) * width + part.Left) * 4, part.Width * 4).ToArray(),
+                band.AsSpan(row * part.Width * 4, part.Width * 4).ToArray());
+    }
+
     [Fact]
     public void Backgrounds_are_cached_apart_from_each_other()
     {

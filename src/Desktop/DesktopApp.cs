@@ -37,8 +37,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
             return Usage.Failed;
         }
         var placement = WindowPlacement.Choose(options.AskedSize, remembered, UsableArea());
-        bool software = RendererSelection.UseSoftware(options.Renderer ?? RendererSelection.FromEnvironment(log),
-            (long)placement.Width * placement.Height);
+        bool software = RendererSelection.UseSoftware(options.Renderer ?? RendererSelection.FromEnvironment(log));
         RendererSelection.Apply(software);
         var window = SDL_CreateWindow("Sudoku", placement.Width, placement.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN);

@@ -2,16 +2,18 @@ using Sudoku.Desktop.Rendering;
 
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>The renderer asked for always wins; left to the machine, a very large window keeps GL.</summary>
+/// <summary>The renderer asked for always wins; left to the machine, software draws wherever GL would be software
+/// too, at every window size (4K included), and a GPU draws where there is one.</summary>
 public sealed class RendererSelectionTests
 {
     [Theory]
-    [InlineData(RendererChoice.Software, 540 * 960, true)]
-    [InlineData(RendererChoice.Software, 2160 * 3840, true)]
-    [InlineData(RendererChoice.Gpu, 540 * 960, false)]
-    [InlineData(RendererChoice.Automatic, 2160 * 3840, false)]
-    public void The_choice_follows_what_was_asked_and_the_window_size(RendererChoice choice, long pixels, bool software) =>
-        Assert.Equal(software, RendererSelection.UseSoftware(choice, pixels));
+    [InlineData(RendererChoice.Software, false, true)]
+    [InlineData(RendererChoice.Software, true, true)]
+    [InlineData(RendererChoice.Gpu, true, false)]
+    [InlineData(RendererChoice.Automatic, true, true)]
+    [InlineData(RendererChoice.Automatic, false, false)]
+    public void The_choice_follows_what_was_asked_and_the_machine(RendererChoice choice, bool onlySoftwareGl, bool software) =>
+        Assert.Equal(software, RendererSelection.UseSoftware(choice, onlySoftwareGl));
 
     [Theory]
     [InlineData("software", true)]

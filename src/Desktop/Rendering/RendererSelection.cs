@@ -7,14 +7,12 @@ namespace Sudoku.Desktop.Rendering;
 /// <summary>Picks the renderer before the window is made: what the command line or SUDOKU_RENDERER asks, else the
 /// software renderer where no GPU is there to run GL. The check is one directory listing: on Linux a GPU that
 /// Mesa can drive shows a render node in /dev/dri; without one, or with LIBGL_ALWAYS_SOFTWARE set, GL would be
-/// software anyway. A window opening larger than <see cref="MostSoftwarePixels"/> keeps GL even then: there
-/// software GL's many threads fill a frame sooner than SDL's one. Elsewhere SDL's own choice stands.</summary>
+/// software anyway, and at every window size the software renderer draws a frame sooner (a panel sliding in at
+/// 2160x3840: 20 ms a frame against software GL's 96, and without its tens of megabytes). Elsewhere SDL's own
+/// choice stands.</summary>
 public static class RendererSelection
 {
     public const string Variable = "SUDOKU_RENDERER";
-
-    /// <summary>About 2560 x 1600: up to here the software renderer draws a frame as fast as software GL, or faster.</summary>
-    public const int MostSoftwarePixels = 4_200_000;
 
     /// <summary>The choice the environment variable makes, or <see cref="RendererChoice.Automatic"/>.</summary>
     public static RendererChoice FromEnvironment(ILog log)
@@ -38,12 +36,16 @@ public static class RendererSelection
         return Enum.IsDefined(choice);
     }
 
-    /// <summary>Whether the software renderer should draw a window of <paramref name="pixels"/>, given the machine as it is.</summary>
-    public static bool UseSoftware(RendererChoice choice, long pixels) => choice switch
+    /// <summary>Whether the software renderer should draw, on this machine.</summary>
+    public static bool UseSoftware(RendererChoice choice) => UseSoftware(choice, OperatingSystem.IsLinux() && !GpuLikely());
+
+    /// <summary>Whether the software renderer should draw, where <paramref name="onlySoftwareGl"/> tells that GL
+    /// would run on the processor.</summary>
+    public static bool UseSoftware(RendererChoice choice, bool onlySoftwareGl) => choice switch
     {
         RendererChoice.Software => true,
         RendererChoice.Gpu => false,
-        _ => OperatingSystem.IsLinux() && pixels <= MostSoftwarePixels && !GpuLikely(),
+        _ => onlySoftwareGl,
     };
 
     /// <summary>Sets SDL's hints; call before the window is made.</summary>

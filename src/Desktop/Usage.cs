@@ -23,6 +23,7 @@ public static class Usage
         Keys:
           1 to 9              enter the digit, or toggle its note in note mode
           N                   note mode on or off
+          F                   fill notes: every empty square gets the digits it still allows
           Backspace, Delete   erase the selected square
           H                   a hint
           Ctrl+Z              undo the last change of the board; Ctrl+Y or Ctrl+Shift+Z redoes it

@@ -6,15 +6,19 @@ namespace Sudoku.Desktop.Input;
 /// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
 public static class KeyMap
 {
-    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes; other keys mean what they mean alone.</summary>
+    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes; with Shift alone a digit is a digit of its own (the
+    /// digit filter); other keys mean what they mean alone.</summary>
     public static Key From(SDL_Keycode code, SDL_Keymod mod) =>
-        (mod & SDL_Keymod.SDL_KMOD_CTRL) == 0 ? From(code) : code switch
+        (mod & SDL_Keymod.SDL_KMOD_CTRL) == 0 ? WithShift(From(code), mod) : code switch
         {
             SDL_Keycode.SDLK_Z when (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Redo,
             SDL_Keycode.SDLK_Z => Key.Undo,
             SDL_Keycode.SDLK_Y => Key.Redo,
             _ => From(code),
         };
+
+    static Key WithShift(Key key, SDL_Keymod mod) =>
+        (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 && key is >= Key.Digit1 and <= Key.Digit9 ? Key.ShiftDigit1 + (key - Key.Digit1) : key;
 
     public static Key From(SDL_Keycode code) => code switch
     {
@@ -32,6 +36,9 @@ public static class KeyMap
         SDL_Keycode.SDLK_N => Key.N,
         SDL_Keycode.SDLK_H => Key.H,
         SDL_Keycode.SDLK_P => Key.P,
+        SDL_Keycode.SDLK_F => Key.F,
+        SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_K => Key.K,
         _ => Key.None,
     };
 }

@@ -21,4 +21,6 @@ public enum Icon
     Lock,
     Palette,
     Chart,
+    FillNotes,
+    ClearNotes,
 }

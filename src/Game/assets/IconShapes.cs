@@ -29,6 +29,8 @@ public static class IconShapes
         Icon.Lock => Lock(),
         Icon.Palette => PaletteIcon(),
         Icon.Chart => Chart(),
+        Icon.FillNotes => NoteDots(),
+        Icon.ClearNotes => ClearedNoteDots(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -68,6 +70,19 @@ public static class IconShapes
         RoundedRect(V(0.16f, 0.52f), V(0.34f, 0.84f), 0.04f),
         RoundedRect(V(0.41f, 0.32f), V(0.59f, 0.84f), 0.04f),
         RoundedRect(V(0.66f, 0.16f), V(0.84f, 0.84f), 0.04f));
+
+    /// <summary>A square's nine notes, three by three.</summary>
+    static SignedDistance NoteDots()
+    {
+        var dots = new SignedDistance[9];
+        for (int i = 0; i < 9; i++) dots[i] = Circle(V(0.22f + i % 3 * 0.28f, 0.22f + i / 3 * 0.28f), 0.085f);
+        return Union(dots);
+    }
+
+    /// <summary>The nine notes struck through, with air on either side of the stroke.</summary>
+    static SignedDistance ClearedNoteDots() => Union(
+        NoteDots().Subtract(Capsule(V(0.12f, 0.88f), V(0.88f, 0.12f), Stroke * 1.6f)),
+        Capsule(V(0.12f, 0.88f), V(0.88f, 0.12f), Stroke * 0.7f));
 
     static SignedDistance Gear()
     {

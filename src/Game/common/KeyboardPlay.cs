@@ -6,13 +6,13 @@ using Sudoku.Game.board;
 namespace Sudoku.Game.common;
 
 /// <summary>Plays with the keyboard by tapping the same controls a player would tap, so every rule and sound applies:
-/// digits, N for notes, Backspace or Delete to erase, H for a hint, P to pause and resume, Space to pause, arrows to move the selection, undo and redo.</summary>
+/// digits, N for notes, F to fill the notes, Backspace or Delete to erase, H for a hint, P to pause and resume, Space to pause, arrows to move the selection, undo and redo.</summary>
 public sealed class KeyboardPlay : Component
 {
     static readonly (Key key, string path)[] Controls =
     {
         (Key.N, ObjectNames.NoteButton), (Key.Backspace, ObjectNames.EraserButton), (Key.Delete, ObjectNames.EraserButton),
-        (Key.H, ObjectNames.HintButton), (Key.P, ObjectNames.PauseButton), (Key.Space, ObjectNames.PauseButton),
+        (Key.H, ObjectNames.HintButton), (Key.F, ObjectNames.FillNotesButton), (Key.P, ObjectNames.PauseButton), (Key.Space, ObjectNames.PauseButton),
         // Under the open pause panel the pause control is out of reach, and P resumes instead.
         (Key.P, ObjectNames.ResumeButton),
         (Key.Undo, ObjectNames.UndoButton), (Key.Redo, ObjectNames.RedoButton),

@@ -9,6 +9,8 @@ public static class ObjectNames
     public const string NoteButton = "NoteButton";
     public const string EraserButton = "EraserButton";
     public const string HintButton = "HintButton";
+    public const string FillNotesButton = "FillNotesButton";
+    public const string ClearNotesButton = "ClearNotesButton";
     public const string PauseButton = "PauseButton";
     public const string ResumeButton = "ResumeButton";
     public const string UndoButton = "UndoButton";

@@ -45,7 +45,7 @@ public static class GamePlayScreen
 
         var top = BuildTopBar(canvas);
         var (board, grid) = BoardLayout.Build(canvas, top.mode);
-        var pad = PadLayout.Build(canvas);
+        var pad = PadLayout.Build(canvas, grid);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
         var explanation = AssistLayout.Build(world, canvas, grid, pad.stock);
         var night = NightLayout.Build(canvas, background, pad.tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,

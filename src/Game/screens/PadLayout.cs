@@ -10,29 +10,50 @@ using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>Below the board: the note button, the eraser and the hint button, then the nine digits.</summary>
+/// <summary>Below the board: the note button with "Fill notes" and "Clear notes" beside it, the eraser and the hint
+/// button, then the nine digits.</summary>
 public static class PadLayout
 {
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-    const float WideToolShare = 0.68f;
+    const float ToolWidth = 196, ToolGap = 10, ToolHeight = 170;
+    static readonly float WideToolWidth = (WideLayout.ColumnWidth - 4 * ToolGap) / 5;
 
     /// <summary>Returns the row of tools, the row of digits, and the hint button with its stock.</summary>
-    public static (GameObject tools, GameObject digits, Button hintButton, Hint_Button stock) Build(GameObject canvas)
+    public static (GameObject tools, GameObject digits, Button hintButton, Hint_Button stock) Build(GameObject canvas, Grid grid)
     {
-        var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, 170), canvas)
-            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, 220), new Vector2(WideLayout.ColumnWidth, 170));
-        var noteButton = BuildNoteButton(tools);
-        var eraser = ToolButton(tools, ObjectNames.EraserButton, 0, Icon.Eraser, "Erase");
+        // The five captions share one size, the one the longest needs.
+        var captions = new FitGroup();
+        var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, ToolHeight), canvas)
+            .WhenWide(Centre, new Vector2(WideLayout.ColumnX, 220), new Vector2(WideLayout.ColumnWidth, ToolHeight));
+        var noteButton = BuildNoteButton(tools, captions);
+        BuildNoteFiller(tools, grid, captions);
+        var eraser = ToolButton(tools, ObjectNames.EraserButton, 1, Icon.Eraser, "Erase", captions);
         eraser.button.AddComponent<Rubber_Button>().Colors = PressColors;
-        var (hintButton, stock) = BuildHintButton(tools);
+        var (hintButton, stock) = BuildHintButton(tools, captions);
         noteButton.hint_button = hintButton;
         return (tools, BuildNumberButtons(canvas), hintButton, stock);
     }
 
-    static Note_Button BuildNoteButton(GameObject tools)
+    static void BuildNoteFiller(GameObject tools, Grid grid, FitGroup captions)
     {
-        var (note, icon, caption) = ToolButton(tools, ObjectNames.NoteButton, -340, Icon.Pencil, "Notes");
+        var filler = tools.AddComponent<NoteFiller>();
+        filler.Board = grid;
+        ToolCommand(tools, ObjectNames.FillNotesButton, -1, Icon.FillNotes, "Fill_Notes", captions).OnClick.AddListener(filler.Fill_Notes);
+        ToolCommand(tools, ObjectNames.ClearNotesButton, 0, Icon.ClearNotes, "Clear_Notes", captions).OnClick.AddListener(filler.Clear_Notes);
+    }
+
+    static Button ToolCommand(GameObject tools, string name, int slot, Icon icon, string phrase, FitGroup captions)
+    {
+        var tile = ToolButton(tools, name, slot, icon, phrase, captions).button;
+        var button = tile.AddComponent<Button>();
+        button.Colors = PressColors;
+        return button;
+    }
+
+    static Note_Button BuildNoteButton(GameObject tools, FitGroup captions)
+    {
+        var (note, icon, caption) = ToolButton(tools, ObjectNames.NoteButton, -2, Icon.Pencil, "Notes", captions);
         var noteButton = note.AddComponent<Note_Button>();
         noteButton.TargetGraphic = note.GetComponent<Image>();
         noteButton.Colors = PressColors;
@@ -48,12 +69,14 @@ public static class PadLayout
     }
 
     /// <summary>The note button rests the hint button while notes are on.</summary>
-    static (Button hintButton, Hint_Button stock) BuildHintButton(GameObject tools)
+    static (Button hintButton, Hint_Button stock) BuildHintButton(GameObject tools, FitGroup captions)
     {
-        var hint = ToolButton(tools, ObjectNames.HintButton, 340, Icon.Bulb, "Hint").button;
+        var hint = ToolButton(tools, ObjectNames.HintButton, 2, Icon.Bulb, "Hint", captions).button;
         var hintButton = hint.AddComponent<Button>();
         hintButton.Colors = PressColors;
-        var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint);
+        // Beside the board the tile is narrow: the badge moves into its corner, clear of the bulb.
+        var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint)
+            .WhenWide(new Vector2(1, 1), new Vector2(-26, -26));
         badge.AddImage(Palette.Badge, Art.Tile(64, 64, 32), takesTaps: false);
         var stock = hint.AddComponent<Hint_Button>();
         stock.hint_text = Label(badge, "Count", "3", 36, Color.White, weight: Sudoku.Engine.Rendering.FontWeight.Bold);
@@ -64,17 +87,20 @@ public static class PadLayout
         return (hintButton, stock);
     }
 
-    static (GameObject button, Image icon, Text caption) ToolButton(GameObject parent, string name, float x, Icon icon, string phrase)
+    /// <summary>One of five tools in a row; <paramref name="slot"/> counts from the row's centre. Beside the board the
+    /// five share the column, narrower.</summary>
+    static (GameObject button, Image icon, Text caption) ToolButton(GameObject parent, string name, int slot, Icon icon, string phrase,
+        FitGroup captions)
     {
-        // Beside the board the three share the column: a little closer, a little narrower.
-        var button = Box(name, Centre, new Vector2(x, 0), new Vector2(300, 170), parent)
-            .WhenWide(Centre, new Vector2(x * WideToolShare, 0), new Vector2(300 * WideToolShare, 170));
-        button.AddImage(Palette.Tile, Art.Tile(300, 170));
+        var button = Box(name, Centre, new Vector2(slot * (ToolWidth + ToolGap), 0), new Vector2(ToolWidth, ToolHeight), parent)
+            .WhenWide(Centre, new Vector2(slot * (WideToolWidth + ToolGap), 0), new Vector2(WideToolWidth, ToolHeight));
+        button.AddImage(Palette.Tile, Art.Tile(ToolWidth, ToolHeight));
         var image = Box("Icon", Centre, new Vector2(0, 22), new Vector2(76, 76), button)
             .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280, 44), button)
-            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(280 * WideToolShare, 44))
+        var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(ToolWidth - 16, 44), button)
+            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(WideToolWidth - 12, 44))
             .AddText(phrase, 34, Palette.InkSoft).Localized(phrase);
+        caption.Group = captions;
         return (button, image, caption);
     }
 

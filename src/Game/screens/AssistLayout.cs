@@ -22,8 +22,8 @@ public static class AssistLayout
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 BarButton = new(240, 120);
 
-    /// <summary>Returns the "Show me" card and its close button.</summary>
-    public static (GameObject card, Button close) Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
+    /// <summary>Returns the "Show me" card and what runs it.</summary>
+    public static (GameObject card, ShowMe teacher) Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;
@@ -44,9 +44,9 @@ public static class AssistLayout
         controls.Redo.OnClick.AddListener(history.Redo);
         controls.LastCorrect.OnClick.AddListener(history.BackToLastCorrectBoard);
 
-        var (teacher, close) = BuildExplanation(canvas, grid, stock);
+        var teacher = BuildExplanation(canvas, grid, stock);
         showMe.OnClick.AddListener(teacher.Show);
-        return (teacher.Panel, close);
+        return (teacher.Panel, teacher);
     }
 
     /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
@@ -60,7 +60,7 @@ public static class AssistLayout
 
     /// <summary>The card lies over the digits (and tall, over the tools), hiding them whole, so the highlighted board
     /// stays in view and undo stays at hand.</summary>
-    static (ShowMe teacher, Button close) BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
+    static ShowMe BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
             .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, PadLayout.WideCentre), new Vector2(WideLayout.ColumnWidth, PadLayout.WideHeight + 8));
@@ -70,11 +70,14 @@ public static class AssistLayout
             .AddText("", TypeScale.Body, Palette.Ink);
         text.Wraps = true;
         var apply = TextButton(card, "ApplyButton", "Apply_Step", "Do it", new Vector2(-230, -140), new Vector2(420, 120), primary: true);
+        // The nudge's next rung takes the place of "Do it".
+        var showSquares = TextButton(card, "ShowSquaresButton", "Show_Squares", "Show squares", new Vector2(-230, -140), new Vector2(420, 120), primary: true);
         var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(230, -140), new Vector2(420, 120));
         float wideButton = (WideLayout.ColumnWidth - 90) / 2;
         apply.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -170), new Vector2(wideButton, 110));
+        showSquares.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -170), new Vector2(wideButton, 110));
         close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -170), new Vector2(wideButton, 110));
-        OneRow(apply, close);
+        OneRow(apply, showSquares, close);
 
         var teacher = card.AddComponent<ShowMe>();
         teacher.Grid = grid;
@@ -82,11 +85,15 @@ public static class AssistLayout
         teacher.Panel = card;
         teacher.Explanation = text;
         teacher.ApplyButton = apply;
+        teacher.ShowSquaresButton = showSquares;
         teacher.HouseTint = Color.FromHex(0x2F6FD6, 0.12f);
+        // Alone on the board, the nudge's house needs to stand out more than a house among the proof's marks.
+        teacher.NudgeTint = Color.FromHex(0x2F6FD6, 0.22f);
         teacher.ProofTint = Color.FromHex(0xF0A830, 0.38f);
         teacher.TargetTint = Color.FromHex(0x3FAE5A, 0.42f);
         apply.OnClick.AddListener(teacher.Apply);
+        showSquares.OnClick.AddListener(teacher.ShowSquares);
         close.OnClick.AddListener(teacher.Hide);
-        return (teacher, close);
+        return teacher;
     }
 }

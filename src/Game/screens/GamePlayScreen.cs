@@ -93,7 +93,8 @@ public static class GamePlayScreen
         topPanels.Add(hintOffer.panel.Panel, hintOffer.close);
         topPanels.Add(win.panel, win.card.FindChild("MenuButton")!.GetComponent<Button>()!);
         var cardCloser = keys.AddComponent<BackKeyClosesCard>();
-        (cardCloser.Card, cardCloser.Closer) = explanation;
+        cardCloser.Card = explanation.card;
+        cardCloser.StepBack = explanation.teacher.StepBack;
         return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 

@@ -9,11 +9,12 @@ using Sudoku.Solver.Steps;
 namespace Sudoku.Game.teaching;
 
 /// <summary>
-/// "Show me": the easiest next step on the board as the player has it, highlighted with the squares that prove it
-/// and named in one sentence. The step is chosen from the digits on the board alone; the squares' correct numbers
-/// only serve to say first that a number is wrong, as the board itself does. Nothing changes until the player asks:
-/// then a wrong number is erased, a square is filled for one hint from the stock, or the notes lose what the step
-/// strikes, free, as notes are.
+/// "Show me": the easiest next step on the board as the player has it, told a rung at a time. First a nudge: the house
+/// to look at and the technique's name; on a second press the squares that prove it, in one sentence; then the move.
+/// The step is chosen from the digits on the board alone; the squares' correct numbers only serve to say first that a
+/// number is wrong, as the board itself does (that is shown at once: there is nothing to find). Looking is free, and
+/// nothing changes until the player asks: then a wrong number is erased, a square is filled for one hint from the
+/// stock, or the notes lose what the step strikes, free, as notes are.
 /// </summary>
 public sealed class ShowMe : Component
 {
@@ -22,7 +23,9 @@ public sealed class ShowMe : Component
     public GameObject Panel = null!;
     public Text Explanation = null!;
     public Button ApplyButton = null!;
+    public Button ShowSquaresButton = null!;
     public Color HouseTint;
+    public Color NudgeTint;
     public Color ProofTint;
     public Color TargetTint;
 
@@ -37,6 +40,10 @@ public sealed class ShowMe : Component
     public IReadOnlyList<int> WrongSquares { get; private set; } = [];
 
     public string Phrase { get; private set; } = "";
+
+    public HintRung Rung { get; private set; }
+
+    bool _nudged;
 
     protected override void OnEnable()
     {
@@ -56,18 +63,58 @@ public sealed class ShowMe : Component
 
     protected override void OnStart() => Panel.SetActive(false);
 
+    /// <summary>The press of "Show me": a nudge first, the squares at the second press. The card closes at any change
+    /// of the board, so an open card still shows the board as it is.</summary>
     public void Show()
+    {
+        if (Rung == HintRung.Nudge) ShowSquares();
+        else if (Rung == HintRung.Closed) Look();
+    }
+
+    void Look()
     {
         var squares = Squares();
         WrongSquares = Enumerable.Range(0, squares.Length)
             .Where(i => squares[i]._number != 0 && squares[i]._number != squares[i].currect_number).ToArray();
         Current = WrongSquares.Count > 0 ? null : StepFinder.Find(Digits(squares), Notes(squares));
+        _nudged = Current is not null;
+        if (_nudged) Nudge();
+        else ShowSquares();
+        Panel.SetActive(true);
+    }
+
+    void Nudge()
+    {
+        Rung = HintRung.Nudge;
+        Phrase = StepSentence.NudgePhraseOf(Current!);
+        Explanation.Content = StepSentence.NudgeText(World.Localization, Current!);
+        Highlight();
+        ShowButton(ShowSquaresButton);
+    }
+
+    public void ShowSquares()
+    {
+        Rung = HintRung.Squares;
         Phrase = WrongSquares.Count > 0 ? StepSentence.Wrong : Current is null ? StepSentence.None : StepSentence.PhraseOf(Current);
         Explanation.Content = StepSentence.Text(World.Localization, Phrase, Current);
         Highlight();
         ApplyButton.Interactable = WrongSquares.Count > 0 || Current is { Places: false }
             || Current is { Places: true } && Stock.hint_amount > Stock.no_hints;
-        Panel.SetActive(true);
+        ShowButton(ApplyButton);
+    }
+
+    /// <summary>The back key: from the squares down to the nudge, and from the nudge the card closes.</summary>
+    public void StepBack()
+    {
+        if (Rung == HintRung.Squares && _nudged) Nudge();
+        else Hide();
+    }
+
+    /// <summary>One place holds the nudge's "Show squares" and the move's "Do it", never both.</summary>
+    void ShowButton(Button shown)
+    {
+        ShowSquaresButton.GameObject.SetActive(shown == ShowSquaresButton);
+        ApplyButton.GameObject.SetActive(shown == ApplyButton);
     }
 
     /// <summary>Makes the shown step on the board.</summary>
@@ -86,6 +133,7 @@ public sealed class ShowMe : Component
     {
         if (!Panel.ActiveSelf) return;
         Panel.SetActive(false);
+        Rung = HintRung.Closed;
         Current = null;
         WrongSquares = [];
         if (_underlays is null) return;
@@ -112,11 +160,12 @@ public sealed class ShowMe : Component
         {
             foreach (int index in indexes) Underlay(squares[index]).Color = tint;
         }
-        if (Current is { } step)
+        if (Current is { } step && Rung == HintRung.Nudge) Mark(GridUnits.Units[StepSentence.NudgeHouse(step)], NudgeTint);
+        else if (Current is { } shown)
         {
-            foreach (int house in new[] { step.House, step.CrossHouse }.Where(h => h >= 0)) Mark(GridUnits.Units[house], HouseTint);
-            Mark(step.Proof, ProofTint);
-            Mark(step.Targets, TargetTint);
+            foreach (int house in new[] { shown.House, shown.CrossHouse }.Where(h => h >= 0)) Mark(GridUnits.Units[house], HouseTint);
+            Mark(shown.Proof, ProofTint);
+            Mark(shown.Targets, TargetTint);
         }
         Mark(WrongSquares, TargetTint);
     }

@@ -30,5 +30,17 @@ public static class StepSentence
         return digits.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, [.. digits, "", ""]);
     }
 
+    /// <summary>The house a nudge points at: the one the reasoning looks at, or a naked single's box.</summary>
+    public static int NudgeHouse(Deduction step) => step.House >= 0 ? step.House : 18 + GridUnits.BoxOf(step.Targets[0]);
+
+    public static string NudgePhraseOf(Deduction step) => "Nudge_" + Kind(NudgeHouse(step));
+
+    /// <summary>The technique's name and the house to look at; nothing of the squares or the digits.</summary>
+    public static string NudgeText(LocalizationService localization, Deduction step)
+    {
+        var name = localization.GetTranslation("Technique_" + step.Technique) ?? "";
+        return string.Format(CultureInfo.InvariantCulture, localization.GetTranslation(NudgePhraseOf(step)) ?? "{0}", name);
+    }
+
     static string Kind(int house) => house < 9 ? "Row" : house < 18 ? "Column" : "Box";
 }

@@ -46,7 +46,15 @@ public sealed class ShowMeBoard : IDisposable
         Hint_Button.instance.Update_Hint_Text();
     }
 
+    /// <summary>The first press of "Show me": the nudge.</summary>
     public void ShowMe() => Host.Tap("Canvas/AssistBar/ShowMeButton");
+
+    /// <summary>"Show me" and then the card's next rung: the squares that prove the step.</summary>
+    public void ShowSquares()
+    {
+        ShowMe();
+        if (Teacher.Rung == HintRung.Nudge) Host.Tap("Canvas/ShowMePanel/ShowSquaresButton");
+    }
 
     public void DoIt() => Host.Tap("Canvas/ShowMePanel/ApplyButton");
 

@@ -27,7 +27,7 @@ public sealed class ShowMeTests : IDisposable
     {
         _board.Put(digits);
 
-        _board.ShowMe();
+        _board.ShowSquares();
 
         var teacher = _board.Teacher;
         Assert.Equal(phrase, teacher.Phrase);
@@ -43,7 +43,7 @@ public sealed class ShowMeTests : IDisposable
         _board.Put("465371298891502007723809150300056009546793812900084000609418020254637981100925060");
         var before = Enumerable.Range(0, 81).Select(_board.Tint).ToArray();
 
-        _board.ShowMe();
+        _board.ShowSquares();
         Assert.Contains(Enumerable.Range(0, 81), i => _board.Tint(i) != before[i]);
         _board.Host.Tap("Canvas/ShowMePanel/CloseButton");
 
@@ -76,7 +76,7 @@ public sealed class ShowMeTests : IDisposable
         _board.Put("014000030300510800080009006001800600003256400006007200900700040005084002040000710");
         _board.SetHints(hints);
 
-        _board.ShowMe();
+        _board.ShowSquares();
         Assert.Equal(filled, _board.Host.Get<Sudoku.Engine.UI.Button>("Canvas/ShowMePanel/ApplyButton").Interactable);
         _board.Teacher.Apply();
 
@@ -89,12 +89,12 @@ public sealed class ShowMeTests : IDisposable
         _board.Put("465371298891502007723809150300056009546793812900084000609418020254637981100925060");
         _board.SetHints(0);
 
-        _board.ShowMe();
+        _board.ShowSquares();
         _board.DoIt();
 
         Assert.All(new[] { 33, 51 }, square => Assert.DoesNotContain("7", _board.Square(square).Get_Square_Notes()));
         Assert.Contains(_board.Square(33).Get_Square_Notes(), note => note.Trim().Length > 0);
-        _board.ShowMe();
+        _board.ShowSquares();
         Assert.NotEqual("Step_Pointing_Column", _board.Teacher.Phrase);
     }
 
@@ -104,7 +104,7 @@ public sealed class ShowMeTests : IDisposable
         _board.Host.World.Localization.SetLanguage("Deutsch");
         _board.Put("943507020785620094216000570452369781637148050198752040520806037369270010870030060");
 
-        _board.ShowMe();
+        _board.ShowSquares();
 
         Assert.StartsWith("Verstecktes Paar: 2 und 9", _board.Explanation, StringComparison.Ordinal);
     }
@@ -123,7 +123,7 @@ public sealed class ShowMeTests : IDisposable
             var squares = _board.Grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).ToArray();
             for (int looks = 0; looks < 200 && squares.Any(s => s._number == 0); looks++)
             {
-                _board.ShowMe();
+                _board.ShowSquares();
                 Assert.NotEqual("Step_None", _board.Teacher.Phrase);
                 _board.DoIt();
             }

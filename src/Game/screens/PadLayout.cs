@@ -76,7 +76,7 @@ public static class PadLayout
         hintButton.Colors = PressColors;
         // Beside the board the tile is narrow: the badge moves into its corner, clear of the bulb.
         var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint)
-            .WhenWide(new Vector2(1, 1), new Vector2(-26, -26));
+            .WhenWide(new Vector2(1, 1), new Vector2(-32, -32), new Vector2(52, 52));
         badge.AddImage(Palette.Badge, Art.Tile(64, 64, 32), takesTaps: false);
         var stock = hint.AddComponent<Hint_Button>();
         stock.hint_text = Label(badge, "Count", "3", 36, Color.White, weight: Sudoku.Engine.Rendering.FontWeight.Bold);

@@ -26,7 +26,7 @@ public sealed class TileLookTests
         var host = board.Host;
         var commands = host.World.BuildDrawList().Commands;
         var controls = Enumerable.Range(1, 9).Select(d => $"Canvas/{ObjectNames.NumberButtons}/{d}")
-            .Concat(new[] { ObjectNames.NoteButton, ObjectNames.EraserButton, ObjectNames.HintButton }.Select(t => "Canvas/Tools/" + t));
+            .Concat(new[] { ObjectNames.NoteButton, ObjectNames.FillNotesButton, ObjectNames.ClearNotesButton, ObjectNames.EraserButton, ObjectNames.HintButton }.Select(t => "Canvas/Tools/" + t));
         foreach (var path in controls)
         {
             var control = host.Get(path);

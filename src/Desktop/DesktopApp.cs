@@ -8,6 +8,7 @@ using Sudoku.Desktop.Windowing;
 using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.screens;
 using static SDL.SDL3;
 
@@ -90,7 +91,12 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
             world.Screens.Shown += screen => log.Write($"screen {screen}");
         }
         world.Resize(size.Width, size.Height);
-        Sudoku.Game.SudokuGame.Install(world, new GameSettings { Language = options.Language });
+        if (options.PuzzleVerdict is { } verdict) log.Write(verdict);
+        Sudoku.Game.SudokuGame.Install(world, new GameSettings
+        {
+            Language = options.Language,
+            StartPuzzle = options.Puzzle is { } puzzle ? new PuzzleToStart(puzzle) : null,
+        });
         world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.
         world.Frame(0);

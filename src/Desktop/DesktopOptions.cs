@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sudoku.Desktop.Rendering;
+using Sudoku.Game.board;
 
 namespace Sudoku.Desktop;
 
@@ -19,6 +20,10 @@ public sealed class DesktopOptions
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public bool Trace { get; private set; }
+
+    /// <summary>The puzzle given with --puzzle, checked to have one solution, and what the check said of it.</summary>
+    public Sudoku_Board_Data? Puzzle { get; private set; }
+    public string? PuzzleVerdict { get; private set; }
 
     /// <summary>The renderer asked for with --renderer; null leaves it to SUDOKU_RENDERER and the machine.</summary>
     public RendererChoice? Renderer { get; private set; }
@@ -51,11 +56,16 @@ public sealed class DesktopOptions
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--trace": o.Trace = true; break;
                 case "--renderer": o.Renderer = ParseRenderer(Value()); break;
+                case "--puzzle": (o.Puzzle, o.PuzzleVerdict) = ParsePuzzle(Value()); break;
                 default: throw new UsageException($"Unknown option '{arg}'.");
             }
         }
         return o;
     }
+
+    static (Sudoku_Board_Data, string) ParsePuzzle(string text) => CustomPuzzle.Check(text, out string verdict) is { } puzzle
+        ? (puzzle, verdict)
+        : throw new UsageException($"--puzzle refused: {verdict}", showUsage: false);
 
     static (int, int) ParseSize(string text)
     {

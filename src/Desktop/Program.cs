@@ -14,7 +14,7 @@ public static class Program
         catch (UsageException e)
         {
             Console.Error.WriteLine(StderrLog.Prefix + e.Message);
-            Console.Error.WriteLine(Usage.Text);
+            if (e.ShowUsage) Console.Error.WriteLine(Usage.Text);
             return Usage.BadCommandLine;
         }
         if (options.Help || options.Version)

@@ -18,6 +18,8 @@ public static class Usage
           --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
           --renderer NAME     software, gpu or auto (default: software where no GPU can run GL, else the GPU)
           --version           print the version and quit
+          --puzzle TEXT       play this puzzle at once: 81 squares, 1 to 9 or 0 or . for a blank, box lines allowed;
+                              one without exactly one solution is refused
           -h, --help          print this and quit
 
         Keys:

@@ -49,6 +49,32 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
         Assert.Empty(app.Output);
     }
 
+    [Theory]
+    [InlineData("The puzzle cannot be read: the character 'x' is no digit", "x14000030300510800080009006001800600003256400006007200900700040005084002040000710")]
+    [InlineData("The puzzle cannot be read: 80 squares instead of 81", "14000030300510800080009006001800600003256400006007200900700040005084002040000710")]
+    [InlineData("The puzzle has no solution.", "114000030300510800080009006001800600003256400006007200900700040005084002040000710")]
+    [InlineData("The puzzle has more than one solution.", "100000000000000000000000000000000000000000000000000000000000000000000000000000000")]
+    public void A_puzzle_that_cannot_be_played_is_refused_in_one_line_with_two(string complaint, string puzzle)
+    {
+        using var app = new AppProcess(null, ["--puzzle", puzzle]);
+
+        Assert.Equal(2, app.WaitForExit());
+        Assert.StartsWith("[sudoku] --puzzle refused: " + complaint, Assert.Single(app.Log), StringComparison.Ordinal);
+        Assert.Empty(app.Output);
+    }
+
+    [WindowFact]
+    public void A_puzzle_given_on_the_command_line_is_played_at_once_and_its_technique_logged()
+    {
+        const string Boxed = ".14 ... .3.|3.. 51. 8..|.8. ..9 ..6|..1 8.. 6..|..3 256 4..|..6 ..7 2..|9.. 7.. .4.|..5 .84 ..2|.4. ... 71.";
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"), "--puzzle", Boxed);
+
+        game.WaitForScreen("GamePlay");
+
+        Assert.Contains(game.App.Log, l => l.EndsWith("The puzzle has one solution; its hardest technique is the hidden single.", StringComparison.Ordinal));
+        game.Close();
+    }
+
     [WindowFact]
     public void A_screenshot_that_cannot_be_written_ends_with_a_failure()
     {

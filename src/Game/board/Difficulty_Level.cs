@@ -14,6 +14,9 @@ public sealed class Difficulty_Level : Component
     public bool continue_previous_game;
     public bool exit_after_won;
 
+    /// <summary>The puzzle a Custom game plays: one the player entered, checked to have one solution.</summary>
+    public Sudoku_Board_Data? custom_puzzle;
+
     protected override void OnCreate()
     {
         paused = false;

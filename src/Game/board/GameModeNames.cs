@@ -14,9 +14,11 @@ public static class GameModeNames
         (Game_Modes.Hard, "Hard", "Hard"),
         (Game_Modes.Expert, "Expert", "Expert"),
         (Game_Modes.DailyPuzzle, "Daily Puzzle", "Daily_Puzzle"),
+        (Game_Modes.Custom, "Custom", "Custom"),
     ];
 
-    /// <summary>The five playable modes in the order every list of them keeps: Easy, Medium, Hard, Expert, Daily Puzzle.</summary>
+    /// <summary>The playable modes in the order every list of them keeps: Easy, Medium, Hard, Expert, Daily Puzzle, and
+    /// Custom, a puzzle the player entered.</summary>
     public static IReadOnlyList<Game_Modes> Playable { get; } = Names.Select(n => n.mode).ToArray();
 
     public static string DisplayText(this Game_Modes mode)

@@ -8,4 +8,5 @@ public enum Game_Modes
     Hard = 3,
     Expert = 4,
     DailyPuzzle = 5,
+    Custom = 6,
 }

@@ -8,7 +8,7 @@ namespace Sudoku.Game.board;
 /// start before the board draws.</summary>
 public sealed class Sudoku_Data : Component
 {
-    /// <summary>The board index of a puzzle that comes from the generator, not from a bank.</summary>
+    /// <summary>The board index of a puzzle that comes from no bank: from the generator, or the player's own.</summary>
     public const int GeneratedBoardIndex = -1;
 
     public static Sudoku_Data? instance;
@@ -42,6 +42,8 @@ public sealed class Sudoku_Data : Component
     /// generator deals (the daily puzzle always draws from its whole bank). Null for a text that names no bank.</summary>
     public (int index, Sudoku_Board_Data puzzle)? Deal(string level)
     {
+        if (GameModeNames.FromDisplayText(level) == Game_Modes.Custom)
+            return Difficulty_Level.instance?.custom_puzzle is { } custom ? (GeneratedBoardIndex, Copy(custom)) : null;
         if (!sudoku_game.TryGetValue(level, out var bank)) return null;
         var mode = GameModeNames.FromDisplayText(level);
         var played = ReadyPuzzles.GradeOf(mode) is null ? new HashSet<int>() : Played.Of(mode);
@@ -56,6 +58,9 @@ public sealed class Sudoku_Data : Component
         int drawn = unplayed[World.Random.Range(0, unplayed.Count)];
         return (drawn, bank[drawn]);
     }
+
+    static Sudoku_Board_Data Copy(Sudoku_Board_Data puzzle) =>
+        new((int[])puzzle.unsolved_data.Clone(), (int[])puzzle.solved_data.Clone());
 
     /// <summary>Remembers that the bank puzzle at <paramref name="board_index"/> was won or lost.</summary>
     public void Mark_Played(string level, int board_index)

@@ -30,6 +30,13 @@ public sealed class Main_Menu_Button : Component
 
     public void Load_Daily_Puzzle_Game() => LoadGame(Game_Modes.DailyPuzzle);
 
+    /// <summary>A Custom game of <paramref name="puzzle"/>, which must have one solution.</summary>
+    public void Load_Custom_Game(Sudoku_Board_Data puzzle)
+    {
+        if (Difficulty_Level.instance is { } state) state.custom_puzzle = puzzle;
+        LoadGame(Game_Modes.Custom);
+    }
+
     public void Set_Pause(bool paused) => Difficulty_Level.instance?.Set_Paused(paused);
 
     public void Continue_Previous_Game(bool continue_game) => Difficulty_Level.instance?.Set_Continue_Previous_Game(continue_game);

@@ -2,6 +2,7 @@ using Sudoku.Engine.Audio;
 using Sudoku.Engine.Localization;
 using Sudoku.Game.assets;
 using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
 using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
@@ -13,6 +14,9 @@ public sealed record GameSettings
 
     /// <summary>The phrases in every language; those beside the program unless a test brings its own.</summary>
     public Translations Translations { get; init; } = Phrases.Default;
+
+    /// <summary>A puzzle to play at once as a Custom game, given on the command line.</summary>
+    public PuzzleToStart? StartPuzzle { get; init; }
 
     static AudioClip[]? _effects;
 

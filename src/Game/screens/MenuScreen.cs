@@ -37,6 +37,7 @@ public static class MenuScreen
         var background = ThemeChoice.Background(canvas);
         var menu = canvas.AddComponent<Main_Menu_Button>();
         var exit = canvas.AddComponent<Exit>();
+        canvas.AddComponent<StartGivenPuzzle>().Puzzle = settings.StartPuzzle;
 
         Box("Logo", Top, new Vector2(0, -300), new Vector2(200, 200), canvas)
             .WhenWide(Centre, new Vector2(WideLeft, 150)).AddImage(Palette.Accent, new LogoPicture(), takesTaps: false);

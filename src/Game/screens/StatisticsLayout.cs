@@ -75,12 +75,12 @@ public static class StatisticsLayout
     /// <summary>One mode's line of the table and of the chart; the mode names of each share one size.</summary>
     static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index, (FitGroup table, FitGroup chart) names)
     {
-        float y = 110 - index * 70;
+        float y = 110 - index * 64;
         ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0).Group = names.table;
         var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(ColumnWidth, 60), table)
             .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
 
-        float barY = 125 - index * 100;
+        float barY = 125 - index * 82;
         ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8).Group = names.chart;
         var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
         var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));

@@ -12,7 +12,7 @@ namespace Sudoku.Game.statistics;
 public sealed class GameStatistics(PreferencesStore prefs)
 {
     public static readonly Game_Modes[] Modes =
-        [Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert, Game_Modes.DailyPuzzle];
+        [Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert, Game_Modes.DailyPuzzle, Game_Modes.Custom];
 
     const string OpenGame = "Stats_Open_Mode";
     const string OpenGameDecided = "Stats_Open_Decided";

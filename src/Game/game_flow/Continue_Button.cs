@@ -15,6 +15,7 @@ public sealed class Continue_Button : Component
     public Phrase Hard = null!;
     public Phrase Expert = null!;
     public Phrase DailyPuzzle = null!;
+    public Phrase Custom = null!;
     public Text time_text = null!;
     public Text level_text = null!;
 
@@ -59,6 +60,6 @@ public sealed class Continue_Button : Component
     (Phrase, Game_Modes)[] Modes() =>
     [
         (Easy, Game_Modes.Easy), (Medium, Game_Modes.Medium), (Hard, Game_Modes.Hard), (Expert, Game_Modes.Expert),
-        (DailyPuzzle, Game_Modes.DailyPuzzle),
+        (DailyPuzzle, Game_Modes.DailyPuzzle), (Custom, Game_Modes.Custom),
     ];
 }

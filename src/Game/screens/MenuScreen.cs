@@ -155,6 +155,7 @@ public static class MenuScreen
         saved.Hard = phrases.GetPhrase(Game_Modes.Hard.PhraseName())!;
         saved.Expert = phrases.GetPhrase(Game_Modes.Expert.PhraseName())!;
         saved.DailyPuzzle = phrases.GetPhrase(Game_Modes.DailyPuzzle.PhraseName())!;
+        saved.Custom = phrases.GetPhrase(Game_Modes.Custom.PhraseName())!;
         saved.level_text = level;
         saved.time_text = time;
         button.OnClick.AddListener(() =>

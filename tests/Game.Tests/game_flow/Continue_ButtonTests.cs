@@ -24,6 +24,7 @@ public sealed class Continue_ButtonTests : IDisposable
     [InlineData("59.9996", "Hard", "Deutsch", "00:01:00", "Schwer")]
     [InlineData("90061", "Daily Puzzle", "Deutsch", "01:01:01", "Tagesrätsel")]
     [InlineData("none", "Expert", "Español", "00:00:00", "Experto")]
+    [InlineData("61", "Custom", "Русский", "00:01:01", "Свой")]
     public void The_button_shows_the_saved_time_and_the_mode_in_the_current_language(
         string time, string level, string language, string timeLabel, string levelLabel)
     {

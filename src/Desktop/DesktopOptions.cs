@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sudoku.Desktop.Rendering;
 using Sudoku.Game.board;
+using Sudoku.Game.printing;
 
 namespace Sudoku.Desktop;
 
@@ -24,6 +25,9 @@ public sealed class DesktopOptions
     /// <summary>The puzzle given with --puzzle, checked to have one solution, and what the check said of it.</summary>
     public Sudoku_Board_Data? Puzzle { get; private set; }
     public string? PuzzleVerdict { get; private set; }
+
+    /// <summary>The sheet asked for with --print, written instead of opening a window.</summary>
+    public PrintRequest? Print { get; private set; }
 
     /// <summary>The renderer asked for with --renderer; null leaves it to SUDOKU_RENDERER and the machine.</summary>
     public RendererChoice? Renderer { get; private set; }
@@ -57,6 +61,7 @@ public sealed class DesktopOptions
                 case "--trace": o.Trace = true; break;
                 case "--renderer": o.Renderer = ParseRenderer(Value()); break;
                 case "--puzzle": (o.Puzzle, o.PuzzleVerdict) = ParsePuzzle(Value()); break;
+                case "--print": o.Print = ParsePrint(Value(), Value(), Value()); break;
                 default: throw new UsageException($"Unknown option '{arg}'.");
             }
         }
@@ -66,6 +71,15 @@ public sealed class DesktopOptions
     static (Sudoku_Board_Data, string) ParsePuzzle(string text) => CustomPuzzle.Check(text, out string verdict) is { } puzzle
         ? (puzzle, verdict)
         : throw new UsageException($"--puzzle refused: {verdict}", showUsage: false);
+
+    static PrintRequest ParsePrint(string mode, string count, string file)
+    {
+        var chosen = GameModeNames.Playable.FirstOrDefault(m => ReadyPuzzles.GradeOf(m) is not null
+            && string.Equals(m.DisplayText(), mode, StringComparison.OrdinalIgnoreCase));
+        if (chosen == Game_Modes.Not_Set) throw new UsageException($"--print '{mode}' is none of easy, medium, hard, expert.");
+        if (!PuzzleSheet.PuzzlesPerSheet.Contains(Whole(count))) throw new UsageException($"--print {mode} '{count}': a sheet holds 1, 2, 4 or 6 puzzles.");
+        return new PrintRequest(chosen, Whole(count), file);
+    }
 
     static (int, int) ParseSize(string text)
     {

@@ -20,6 +20,8 @@ public static class Usage
           --version           print the version and quit
           --puzzle TEXT       play this puzzle at once: 81 squares, 1 to 9 or 0 or . for a blank, box lines allowed;
                               one without exactly one solution is refused
+          --print MODE N FILE write a PDF of N (1, 2, 4 or 6) new puzzles of MODE (easy, medium, hard, expert)
+                              and their solutions to FILE, on the locale's paper, without opening a window
           -h, --help          print this and quit
 
         Keys:

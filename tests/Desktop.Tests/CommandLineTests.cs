@@ -63,6 +63,29 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
         Assert.Empty(app.Output);
     }
 
+    [Fact]
+    public void Print_writes_a_sheet_without_a_window_and_says_where()
+    {
+        string sheet = Path.Combine(_dir, "sheets", "expert.pdf");
+        using var app = new AppProcess(null, ["--print", "Expert", "2", sheet]);
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Equal("%PDF-", System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(sheet)[..5]));
+        Assert.Contains(app.Output, l => l.EndsWith(sheet, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("--print 'daily' is none of easy, medium, hard, expert", "daily", "2")]
+    [InlineData("--print easy '3': a sheet holds 1, 2, 4 or 6 puzzles", "easy", "3")]
+    public void Print_refuses_a_mode_without_new_puzzles_and_a_count_no_sheet_holds(string complaint, string mode, string count)
+    {
+        using var app = new AppProcess(null, ["--print", mode, count, Path.Combine(_dir, "x.pdf")]);
+
+        Assert.Equal(2, app.WaitForExit());
+        Assert.StartsWith("[sudoku] " + complaint, app.Log[0], StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(_dir, "x.pdf")));
+    }
+
     [WindowFact]
     public void A_puzzle_given_on_the_command_line_is_played_at_once_and_its_technique_logged()
     {

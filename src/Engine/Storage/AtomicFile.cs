@@ -9,14 +9,16 @@ public static class AtomicFile
 {
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static void Write(IFileSystem files, string path, string content)
+    public static void Write(IFileSystem files, string path, string content) => Write(files, path, Utf8.GetBytes(content));
+
+    public static void Write(IFileSystem files, string path, byte[] content)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         files.CreateFolder(folder);
         var temp = Path.Combine(folder, "." + Path.GetFileName(path) + ".tmp");
         try
         {
-            files.WriteFlushed(temp, Utf8.GetBytes(content));
+            files.WriteFlushed(temp, content);
             files.Move(temp, path);
         }
         catch

@@ -1,0 +1,7 @@
+namespace Sudoku.Game.printing;
+
+public enum PaperSize
+{
+    A4,
+    Letter,
+}

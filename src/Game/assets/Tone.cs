@@ -24,15 +24,38 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
         int from = Math.Max(0, targetStart - FirstSample);
         int to = Math.Min(SampleLength, targetStart + target.Length - FirstSample);
         if (from >= to) return;
-        var filter = CutoffHz > 0 ? new OnePoleLowPass(CutoffHz) : null;
-        int begin = filter is null ? from : Math.Max(0, from - FilterWarmUp);
-        var oscillator = new Oscillator(Synth.Frequency(MidiNote), Waveform, begin);
-        int offset = FirstSample - targetStart;
-        for (int i = begin; i < to; i++)
+        int begin = CutoffHz > 0 ? Math.Max(0, from - FilterWarmUp) : from;
+        float frequency = Synth.Frequency(MidiNote);
+        var sound = target[(FirstSample + from - targetStart)..];
+        if (Waveform == Waveform.Sine) Add(new SineWave(frequency, begin), begin, from, to, sound);
+        else Add(new TriangleWave(frequency, begin), begin, from, to, sound);
+    }
+
+    /// <summary>The note's samples from <paramref name="from"/> to <paramref name="to"/> added into
+    /// <paramref name="sound"/>, after running the wave and the filter from <paramref name="begin"/> to
+    /// <paramref name="from"/> unheard. The envelope goes by its straight pieces, so no sample divides.</summary>
+    void Add<TWave>(TWave wave, int begin, int from, int to, Span<float> sound) where TWave : struct, IWave
+    {
+        bool filtered = CutoffHz > 0;
+        var filter = new OnePoleLowPass(filtered ? CutoffHz : 1);
+        for (int i = begin; i < from; i++)
         {
-            float tone = oscillator.Next();
-            if (filter is not null) tone = filter.Next(tone);
-            if (i >= from) target[offset + i] += Volume * Envelope.Level((float)i / Rate, Held) * tone;
+            float tone = wave.Next();
+            if (filtered) filter.Next(tone);
+        }
+        Span<EnvelopePiece> pieces = stackalloc EnvelopePiece[4];
+        int count = Envelope.Pieces(Held, pieces);
+        for (int p = 0; p < count; p++)
+        {
+            int first = Math.Max(from, pieces[p].FirstSample);
+            int last = Math.Min(to, p + 1 < count ? pieces[p + 1].FirstSample : to);
+            float slope = Volume * pieces[p].Slope, offset = Volume * pieces[p].Offset;
+            for (int i = first; i < last; i++)
+            {
+                float tone = wave.Next();
+                if (filtered) tone = filter.Next(tone);
+                sound[i - from] += (slope * i + offset) * tone;
+            }
         }
     }
 }

@@ -1,0 +1,7 @@
+namespace Sudoku.Game.assets;
+
+/// <summary>A running waveform, one sample at a time.</summary>
+public interface IWave
+{
+    float Next();
+}

@@ -21,7 +21,7 @@ namespace Sudoku.Engine;
 /// <item>fixed steps: as many 0.02 s steps as the accumulated time holds (at most eight), each followed by starts it queued;</item>
 /// <item>input that arrived since the last frame, in order: pointer releases become taps, focus changes reach the
 /// components, up to the first key press, which becomes this frame's key-down; what came after it waits for the next
-/// frame (see <see cref="InputPending"/>);</item>
+/// frame (see <see cref="InputPending"/>); then a press held long enough on a widget that takes holds becomes a hold;</item>
 /// <item>frame moments, in tree order;</item>
 /// <item>routines waiting for the next frame or for a time now due, then repeating calls that are due;</item>
 /// <item>routines waiting for the end of the frame;</item>
@@ -119,6 +119,7 @@ public sealed class World
         RunFixedSteps();
         Input.BeginFrame();
         _input.RunFrame();
+        _pointer.Update();
         foreach (var c in ComponentsInOrder())
             if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
         Routines.ResumeFrameWaits();
@@ -199,6 +200,9 @@ public sealed class World
 
     /// <summary>A release: a tap when it ends over the object that was pressed.</summary>
     public void PointerUp(Vector2 canvasPoint) => _input.Add(() => _pointer.Up(canvasPoint));
+
+    /// <summary>The pointer's other button (the mouse's right one) went down at a canvas point.</summary>
+    public void AlternatePointerDown(Vector2 canvasPoint) => _input.Add(() => _pointer.AlternateDown(canvasPoint));
 
     /// <summary>A mouse pointer moved to a canvas point: the widget under it shows its highlighted colour.</summary>
     public void PointerMoved(Vector2 canvasPoint) => _input.Add(() => _pointer.Moved(canvasPoint));

@@ -146,4 +146,57 @@ public sealed class HitTestingTests
         host.Step();
         Assert.False(Shows(highlighted));
     }
+
+    sealed class HoldingWidget : Selectable
+    {
+        public readonly List<string> Seen = new();
+        public override void OnTapped() => Seen.Add("tap");
+        public override void OnHeld() => Seen.Add(IsPressed ? "held while pressed" : "held");
+    }
+
+    static (HeadlessHost host, HoldingWidget widget) StartWithHoldingWidget(bool takesHold)
+    {
+        var widget = new HoldingWidget { TakesHold = takesHold };
+        GameObject[] Build()
+        {
+            var canvas = Node("Canvas", Sized(Node("Holding", new Image(), widget), 200));
+            canvas.Transform.Stretch();
+            return [canvas];
+        }
+        return (Host(Screen("One", Build)), widget);
+    }
+
+    [Theory]
+    [InlineData(true, 0.2, "tap")]
+    [InlineData(true, 0.6, "held while pressed")]
+    [InlineData(false, 0.6, "tap")]
+    public void A_long_press_on_a_widget_that_takes_holds_is_a_hold_and_no_tap(bool takesHold, double seconds, string seen)
+    {
+        var (host, widget) = StartWithHoldingWidget(takesHold);
+        using var _ = host;
+
+        host.World.PointerDown(Centre);
+        host.Run(seconds);
+        host.World.PointerUp(Centre);
+        host.Frames(2);
+
+        Assert.Equal([seen], widget.Seen);
+    }
+
+    [Fact]
+    public void The_other_button_holds_at_once_only_where_holds_are_taken()
+    {
+        var (host, widget) = StartWithHoldingWidget(takesHold: true);
+        var (plainHost, plain) = StartWithHoldingWidget(takesHold: false);
+        using var _ = host;
+        using var __ = plainHost;
+
+        host.World.AlternatePointerDown(Centre);
+        plainHost.World.AlternatePointerDown(Centre);
+        host.Step();
+        plainHost.Step();
+
+        Assert.Equal(["held"], widget.Seen);
+        Assert.Empty(plain.Seen);
+    }
 }

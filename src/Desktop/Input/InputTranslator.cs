@@ -47,6 +47,7 @@ public sealed class InputTranslator
             case WindowEventKind.FocusGained: _focus.Gained(); _inputArrived = true; break;
             case WindowEventKind.FocusLost: _focus.Lost(now); break;
             case WindowEventKind.PointerDown: Press(Canvas(e)); break;
+            case WindowEventKind.AlternatePointerDown: _world.AlternatePointerDown(Canvas(e)); _inputArrived = true; break;
             case WindowEventKind.PointerUp: Release(Canvas(e)); break;
             case WindowEventKind.PointerCanceled: Release(Nowhere); break;
             case WindowEventKind.PointerMoved: _world.PointerMoved(Canvas(e)); _inputArrived = true; break;

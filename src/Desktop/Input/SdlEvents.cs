@@ -9,7 +9,8 @@ namespace Sudoku.Desktop.Input;
 public static class SdlEvents
 {
     /// <summary>The window event, or null for one the game does not listen to. Mouse events that SDL makes from
-    /// touches are left out (the finger events carry them), and so are all but the left button.</summary>
+    /// touches are left out (the finger events carry them), and so are all but the left button and the right
+    /// button's press.</summary>
     /// <param name="windowSize">The window's size in window coordinates: fingers come as fractions of it.</param>
     public static WindowEvent? From(in SDL_Event e, Func<(int width, int height)> windowSize) => (SDL_EventType)e.type switch
     {
@@ -33,7 +34,9 @@ public static class SdlEvents
 
     static WindowEvent? MouseButton(in SDL_MouseButtonEvent b)
     {
-        if (b.which == SDL_TOUCH_MOUSEID || b.button != SDL_BUTTON_LEFT) return null;
+        if (b.which == SDL_TOUCH_MOUSEID) return null;
+        if (b.button == SDL_BUTTON_RIGHT) return b.down ? WindowEvent.AlternatePointerDown(b.x, b.y) : null;
+        if (b.button != SDL_BUTTON_LEFT) return null;
         return b.down ? WindowEvent.PointerDown(b.x, b.y) : WindowEvent.PointerUp(b.x, b.y);
     }
 

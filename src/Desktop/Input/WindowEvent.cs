@@ -15,6 +15,7 @@ public readonly record struct WindowEvent(WindowEventKind Kind, float X = 0, flo
     public static WindowEvent FullScreenToggled { get; } = new(WindowEventKind.FullScreenToggled);
 
     public static WindowEvent PointerDown(float x, float y) => new(WindowEventKind.PointerDown, x, y);
+    public static WindowEvent AlternatePointerDown(float x, float y) => new(WindowEventKind.AlternatePointerDown, x, y);
     public static WindowEvent PointerUp(float x, float y) => new(WindowEventKind.PointerUp, x, y);
     public static WindowEvent PointerMoved(float x, float y) => new(WindowEventKind.PointerMoved, x, y);
     public static WindowEvent KeyDown(Key key, bool isRepeat = false) => new(WindowEventKind.KeyDown, Key: key, IsRepeat: isRepeat);

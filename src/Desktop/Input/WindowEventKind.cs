@@ -8,6 +8,8 @@ public enum WindowEventKind
     FocusGained,
     FocusLost,
     PointerDown,
+    /// <summary>The mouse's right button went down.</summary>
+    AlternatePointerDown,
     PointerUp,
     PointerMoved,
     /// <summary>The mouse pointer left the window.</summary>

@@ -10,6 +10,9 @@ public sealed class InputState
     /// kept across screens, so every screen after shows its focus ring at once.</summary>
     public bool FocusRingAwake { get; set; }
 
+    /// <summary>True when a key was pressed this frame.</summary>
+    public bool AnyKeyDown => _down is not null;
+
     /// <summary>True when this frame's key press is that key.</summary>
     public bool GetKeyDown(Key key) => _down == key;
 

@@ -4,16 +4,25 @@ using Sudoku.Engine.Objects;
 namespace Sudoku.Engine.UI;
 
 /// <summary>The one pointer of a world: the widget it pressed, shown pressed until the release (a tap when the
-/// release ends over it), and the widget the mouse hovers, shown highlighted.</summary>
+/// release ends over it), and the widget the mouse hovers, shown highlighted. A widget that takes holds is told once
+/// the press has lasted <see cref="HoldSeconds"/>, and its release is then no tap.</summary>
 internal sealed class Pointer(World world)
 {
+    public const double HoldSeconds = 0.45;
+
     ITapHandler? _pressed;
     Selectable? _hovered;
+    double _pressedAt;
+    bool _held;
 
     public void Down(Vector2 canvasPoint)
     {
         _pressed = Hit.FindTapHandler(world, canvasPoint);
-        if (_pressed is Selectable s) s.IsPressed = true;
+        _pressedAt = world.Time.Elapsed;
+        _held = false;
+        if (_pressed is not Selectable s) return;
+        s.IsPressed = true;
+        if (s.TakesHold) world.Time.WakeIn(HoldSeconds);
     }
 
     public void Up(Vector2 canvasPoint)
@@ -22,7 +31,27 @@ internal sealed class Pointer(World world)
         _pressed = null;
         if (pressed is null) return;
         if (pressed is Selectable s) s.IsPressed = false;
-        if (Hit.FindTapHandler(world, canvasPoint) == pressed) world.Tap(((Component)pressed).GameObject);
+        if (!_held && Hit.FindTapHandler(world, canvasPoint) == pressed) world.Tap(((Component)pressed).GameObject);
+    }
+
+    /// <summary>A press of the other button (the mouse's right one): what a hold does, at once.</summary>
+    public void AlternateDown(Vector2 canvasPoint)
+    {
+        if (Hit.FindTapHandler(world, canvasPoint) is Selectable { TakesHold: true, Interactable: true } s) s.OnAlternateTap();
+    }
+
+    /// <summary>Once a frame: a press that has lasted long enough becomes a hold.</summary>
+    public void Update()
+    {
+        if (_held || _pressed is not Selectable { TakesHold: true, IsActiveAndEnabled: true } s) return;
+        double left = _pressedAt + HoldSeconds - world.Time.Elapsed;
+        if (left > 1e-9)
+        {
+            world.Time.WakeIn(left);
+            return;
+        }
+        _held = true;
+        s.OnHeld();
     }
 
     public void Moved(Vector2 canvasPoint) => Hover(Hit.FindTapHandler(world, canvasPoint) as Selectable);

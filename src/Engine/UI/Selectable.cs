@@ -50,6 +50,16 @@ public abstract class Selectable : Component, ITapHandler
 
     public abstract void OnTapped();
 
+    /// <summary>Whether a long press (or the mouse's other button) means something here: then a held press ends
+    /// without a tap.</summary>
+    public bool TakesHold { get; set; }
+
+    /// <summary>Called once a press of a widget that takes holds has lasted long enough; it is still pressed.</summary>
+    public virtual void OnHeld() { }
+
+    /// <summary>The mouse's other button on a widget that takes holds; by default what a hold does.</summary>
+    public virtual void OnAlternateTap() => OnHeld();
+
     protected internal override void OnCreate()
     {
         TargetGraphic ??= GetComponent<Graphic>();

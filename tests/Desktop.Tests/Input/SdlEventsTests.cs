@@ -31,7 +31,9 @@ public sealed class SdlEventsTests
     {
         { "left button down", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Mouse, (byte)SDL_BUTTON_LEFT), WindowEvent.PointerDown(12, 34) },
         { "left button up", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, Mouse, (byte)SDL_BUTTON_LEFT), WindowEvent.PointerUp(12, 34) },
-        { "right button", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Mouse, (byte)SDL_BUTTON_RIGHT), null },
+        { "right button down", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Mouse, (byte)SDL_BUTTON_RIGHT), WindowEvent.AlternatePointerDown(12, 34) },
+        { "right button up", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, Mouse, (byte)SDL_BUTTON_RIGHT), null },
+        { "middle button", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Mouse, (byte)SDL_BUTTON_MIDDLE), null },
         { "a mouse press made from a touch", Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_TOUCH_MOUSEID, (byte)SDL_BUTTON_LEFT), null },
         { "finger down, in fractions of the window", Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN), WindowEvent.PointerDown(270, 240) },
         { "finger up", Finger(SDL_EventType.SDL_EVENT_FINGER_UP), WindowEvent.PointerUp(270, 240) },

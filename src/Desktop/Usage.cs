@@ -25,9 +25,13 @@ public static class Usage
           -h, --help          print this and quit
 
         Keys:
-          1 to 9              enter the digit, or toggle its note in note mode
+          1 to 9              enter the digit, or toggle its note (its corner mark) in note mode
           N                   note mode on or off
+          C                   corner marks on or off (also a long press or right click on Notes)
           F                   fill notes: every empty square gets the digits it still allows
+          Shift+1 to 9        show where the digit can go; again to hide it
+          B                   tint the squares with exactly two possible digits
+          K, then 1 to 6      colour the selected square; K, then Backspace takes the colour off
           Backspace, Delete   erase the selected square
           H                   a hint
           Ctrl+Z              undo the last change of the board; Ctrl+Y or Ctrl+Shift+Z redoes it

@@ -39,6 +39,7 @@ public static class KeyMap
         SDL_Keycode.SDLK_F => Key.F,
         SDL_Keycode.SDLK_C => Key.C,
         SDL_Keycode.SDLK_K => Key.K,
+        SDL_Keycode.SDLK_B => Key.B,
         _ => Key.None,
     };
 }

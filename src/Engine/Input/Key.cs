@@ -8,7 +8,7 @@ public enum Key
     Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     Left, Right, Up, Down,
     Backspace, Delete, Space, Enter,
-    N, H, P, F, C, K,
+    N, H, P, F, C, K, B,
     /// <summary>A digit with Shift held.</summary>
     ShiftDigit1, ShiftDigit2, ShiftDigit3, ShiftDigit4, ShiftDigit5, ShiftDigit6, ShiftDigit7, ShiftDigit8, ShiftDigit9,
     /// <summary>Tab, and Tab with Shift held.</summary>

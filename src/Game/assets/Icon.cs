@@ -23,4 +23,5 @@ public enum Icon
     Chart,
     FillNotes,
     ClearNotes,
+    CornerMarks,
 }

@@ -31,6 +31,7 @@ public static class IconShapes
         Icon.Chart => Chart(),
         Icon.FillNotes => NoteDots(),
         Icon.ClearNotes => ClearedNoteDots(),
+        Icon.CornerMarks => CornerDots(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -78,6 +79,11 @@ public static class IconShapes
         for (int i = 0; i < 9; i++) dots[i] = Circle(V(0.22f + i % 3 * 0.28f, 0.22f + i / 3 * 0.28f), 0.085f);
         return Union(dots);
     }
+
+    /// <summary>A square's frame with a mark in each corner: the corner marks' mode.</summary>
+    static SignedDistance CornerDots() => Union(
+        RoundedRect(V(0.1f, 0.1f), V(0.9f, 0.9f), 0.12f).Subtract(RoundedRect(V(0.18f, 0.18f), V(0.82f, 0.82f), 0.06f)),
+        Circle(V(0.33f, 0.33f), 0.08f), Circle(V(0.67f, 0.33f), 0.08f), Circle(V(0.33f, 0.67f), 0.08f), Circle(V(0.67f, 0.67f), 0.08f));
 
     /// <summary>The nine notes struck through, with air on either side of the stroke.</summary>
     static SignedDistance ClearedNoteDots() => Union(

@@ -170,8 +170,12 @@ public sealed class Grid_Layout : Selectable
 
     void ToggleNoteUnlessWrong(int number)
     {
-        if (!has_wrong_value) Set_Note_Single_Number_Value(number, false);
+        if (has_wrong_value) return;
+        if (NoteButton is { CornerMode: true } && Marks is { } marks) marks.ToggleCorner(number);
+        else Set_Note_Single_Number_Value(number, false);
     }
+
+    SquareMarks? Marks => GetComponent<SquareMarks>();
 
     void EnterNumber(int number)
     {
@@ -212,7 +216,10 @@ public sealed class Grid_Layout : Selectable
                      .Concat(lines.Get_Vertical_Line(square_index))
                      .Concat(lines.Get_Square(square_index)))
             if (board.GetChild(index).GetComponent<Grid_Layout>() is { } square)
+            {
                 SquareNotes.Label(square.number_notes, number).Content = SquareNotes.Removed;
+                square.Marks?.RemoveCorner(number);
+            }
     }
 
     public void On_Clear_No()

@@ -14,7 +14,7 @@ public sealed class NoteFiller : Component
 {
     public Grid Board = null!;
 
-    public void Fill_Notes() => AsOneStep(() =>
+    public void Fill_Notes() => BoardHistory.AsOneStep(() =>
     {
         var squares = Squares();
         var candidates = CandidateGrid.FromPuzzle(squares.Select(square => square._number).ToArray());
@@ -27,20 +27,12 @@ public sealed class NoteFiller : Component
         }
     });
 
-    public void Clear_Notes() => AsOneStep(() =>
+    public void Clear_Notes() => BoardHistory.AsOneStep(() =>
     {
         foreach (var square in Squares())
             for (int digit = 1; digit <= 9; digit++)
                 if (Label(square, digit) is { Content: [>= '1' and <= '9'] } label) label.Content = SquareNotes.Blank;
     });
-
-    /// <summary>The history looks before and after, so what came earlier in the frame stays a step of its own.</summary>
-    static void AsOneStep(Action change)
-    {
-        BoardHistory.Instance?.Flush();
-        change();
-        BoardHistory.Instance?.Flush();
-    }
 
     static Text Label(Grid_Layout square, int digit) => SquareNotes.Label(square.number_notes, digit);
 

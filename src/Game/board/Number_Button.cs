@@ -16,4 +16,10 @@ public sealed class Number_Button : Selectable
         SFX_Manager.instance?.PlayAudio(EffectNumber.Tap);
         Game_Events.Update_Square_Number_Method(value);
     }
+
+    /// <summary>Held, the digit shows where it can go until the press ends, and is not entered.</summary>
+    public override void OnHeld() => World.FindObjectOfType<DigitFilter>()?.Hold(this);
+
+    /// <summary>The other button (or Shift and the digit) keeps the digit shown until it is chosen again.</summary>
+    public override void OnAlternateTap() => World.FindObjectOfType<DigitFilter>()?.Choose(value);
 }

@@ -11,6 +11,8 @@ public static class ObjectNames
     public const string HintButton = "HintButton";
     public const string FillNotesButton = "FillNotesButton";
     public const string ClearNotesButton = "ClearNotesButton";
+    public const string MarksRow = "MarksRow";
+    public const string PairsButton = "PairsButton";
     public const string PauseButton = "PauseButton";
     public const string ResumeButton = "ResumeButton";
     public const string UndoButton = "UndoButton";

@@ -78,6 +78,15 @@ public sealed class BoardHistory : Component
         }
     }
 
+    /// <summary>Makes a change that is one step: the history looks before and after it, so what came earlier in the
+    /// frame stays a step of its own.</summary>
+    public static void AsOneStep(Action change)
+    {
+        Instance?.Flush();
+        change();
+        Instance?.Flush();
+    }
+
     /// <summary>Forgets every step and starts again from the board as it stands.</summary>
     public void StartOver()
     {

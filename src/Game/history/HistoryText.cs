@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 
 namespace Sudoku.Game.history;
 
 /// <summary>The history file's text: a header, the position, the board's numbers when it was written (so it is only
 /// used with the game it belongs to), then each step as a "step" line followed by one line per square:
-/// index, then number, notes and number colour before and after. A step line carries the clock's seconds when the
-/// step was made; a bare "step" (all of a version 1 file) is a step whose time is not known.</summary>
+/// index, then number, notes, number colour, corner marks and the player's colour before and after. A step line
+/// carries the clock's seconds when the step was made; a bare "step" (all of a version 1 file) is a step whose time
+/// is not known. A square's line without marks (all of a version 1 file) is a square without corner marks or colour.</summary>
 public static class HistoryText
 {
     const string Header = "undo_history 2";
@@ -29,7 +31,7 @@ public static class HistoryText
     }
 
     static string State(SquareState state) => string.Create(CultureInfo.InvariantCulture,
-        $"{state.Number} {state.Notes} {state.Ink.R:R},{state.Ink.G:R},{state.Ink.B:R},{state.Ink.A:R}");
+        $"{state.Number} {state.Notes} {state.Ink.R:R},{state.Ink.G:R},{state.Ink.B:R},{state.Ink.A:R} {SquareMarks.CornersText(state.Corners)} {state.Colour}");
 
     /// <summary>The history and the board it was written with, or null when the text is damaged in any way.</summary>
     public static (UndoHistory history, string board)? Parse(string text)
@@ -74,13 +76,24 @@ public static class HistoryText
         return value.Length > 0;
     }
 
+    const int FieldsWithoutMarks = 3, FieldsWithMarks = 5;
+
     static SquareChange? ParseChange(string line)
     {
         var parts = line.Split(' ');
-        if (parts.Length != 7 || !TryIndex(parts[0], SquareCount - 1, out int index)
-            || ParseState(parts[1], parts[2], parts[3]) is not { } before || ParseState(parts[4], parts[5], parts[6]) is not { } after)
+        int fields = (parts.Length - 1) / 2;
+        if (parts.Length % 2 == 0 || fields is not (FieldsWithoutMarks or FieldsWithMarks) || !TryIndex(parts[0], SquareCount - 1, out int index)
+            || ParseState(parts.AsSpan(1, fields)) is not { } before || ParseState(parts.AsSpan(1 + fields, fields)) is not { } after)
             return null;
         return new SquareChange(index, before, after);
+    }
+
+    static SquareState? ParseState(ReadOnlySpan<string> fields)
+    {
+        if (ParseState(fields[0], fields[1], fields[2]) is not { } state) return null;
+        if (fields.Length == FieldsWithoutMarks) return state;
+        return SquareMarks.ParseCorners(fields[3]) is { } corners && TryIndex(fields[4], SquareMarks.ColourCount, out int colour)
+            ? state with { Corners = corners, Colour = colour } : null;
     }
 
     static SquareState? ParseState(string number, string notes, string ink) =>

@@ -3,8 +3,9 @@ using Sudoku.Engine.UI;
 namespace Sudoku.Game.history;
 
 /// <summary>What one square shows: its number (0 for none), its nine note labels, written one character each (the
-/// digit, '.' for a blank note and '_' for a note emptied by an entry nearby), and the colour of its number.</summary>
-public readonly record struct SquareState(int Number, string Notes, Color Ink)
+/// digit, '.' for a blank note and '_' for a note emptied by an entry nearby), the colour of its number, its corner
+/// marks (bit d − 1 for mark d) and the colour the player laid on it (0 for none).</summary>
+public readonly record struct SquareState(int Number, string Notes, Color Ink, int Corners = 0, int Colour = 0)
 {
     public const char Blank = '.';
     public const char Emptied = '_';
@@ -39,7 +40,8 @@ public readonly record struct SquareState(int Number, string Notes, Color Ink)
         }
     }
 
-    /// <summary>Whether a player sees the same: the same number and the same notes, however blank ones are kept.
-    /// The colour alone does not make a step: a theme change recolours the board and is no move.</summary>
-    public bool LooksLike(SquareState other) => Number == other.Number && NoteMask == other.NoteMask;
+    /// <summary>Whether a player sees the same: the same number, notes and marks, however blank notes are kept.
+    /// The number's colour alone does not make a step: a theme change recolours the board and is no move.</summary>
+    public bool LooksLike(SquareState other) =>
+        Number == other.Number && NoteMask == other.NoteMask && Corners == other.Corners && Colour == other.Colour;
 }

@@ -9,13 +9,15 @@ namespace Sudoku.Game.history;
 public static class SquareStates
 {
     public static SquareState Of(Grid_Layout square) =>
-        new(square._number, SquareState.NotesOf(square.Get_Square_Notes()), NumberLabel(square).Color);
+        new(square._number, SquareState.NotesOf(square.Get_Square_Notes()), NumberLabel(square).Color,
+            Marks(square)?.CornerMask ?? 0, Marks(square)?.Colour ?? 0);
 
     /// <summary>Whether the square still shows <paramref name="state"/>, found without building a new one: the board
     /// is looked at every frame.</summary>
     public static bool Shows(Grid_Layout square, SquareState state)
     {
-        if (square._number != state.Number || NumberLabel(square).Color != state.Ink) return false;
+        if (square._number != state.Number || NumberLabel(square).Color != state.Ink
+            || (Marks(square)?.CornerMask ?? 0) != state.Corners || (Marks(square)?.Colour ?? 0) != state.Colour) return false;
         for (int i = 0; i < 9; i++)
             if (SquareState.NoteOf(square.number_notes[i].GetComponent<Text>()?.Content ?? "") != state.Notes[i]) return false;
         return true;
@@ -29,7 +31,10 @@ public static class SquareStates
             if (square.number_notes[digit - 1].GetComponent<Text>() is { } label) label.Content = state.NoteLabel(digit);
         square.has_wrong_value = state.Number != 0 && state.Number != square.currect_number;
         NumberLabel(square).Color = InCurrentTheme(state.Ink);
+        Marks(square)?.Set(state.Corners, state.Colour);
     }
+
+    static SquareMarks? Marks(Grid_Layout square) => square.GetComponent<SquareMarks>();
 
     /// <summary>A player's digit keeps following the board's colour set when the theme changed since.</summary>
     static Color InCurrentTheme(Color ink) =>

@@ -29,6 +29,7 @@ public static class AssistLayout
         history.Grid = grid;
         canvas.AddChild(history.GameObject);
         history.GameObject.AddComponent<StatisticsRecorder>();
+        history.GameObject.AddComponent<MarksKeeper>().Grid = grid;
 
         // Wide, the bar sits in the column between the tools and the digits.
         var bar = Box("AssistBar", Bottom, new Vector2(0, 95), new Vector2(1020, 130), canvas)
@@ -62,9 +63,9 @@ public static class AssistLayout
     /// stays in view and undo stays at hand.</summary>
     static ShowMe BuildExplanation(GameObject canvas, Grid grid, Hint_Button stock)
     {
-        var card = Box("ShowMePanel", Bottom, new Vector2(0, 390), new Vector2(1040, 440), canvas)
+        var card = Box("ShowMePanel", Bottom, new Vector2(0, 400), new Vector2(1040, 460), canvas)
             .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, PadLayout.WideCentre), new Vector2(WideLayout.ColumnWidth, PadLayout.WideHeight + 8));
-        card.AddImage(Palette.Tile, Art.Tile(1040, 440));
+        card.AddImage(Palette.Tile, Art.Tile(1040, 460));
         var text = Box("Explanation", Centre, new Vector2(0, 70), new Vector2(960, 240), card)
             .WhenWide(Centre, new Vector2(0, 70), new Vector2(WideLayout.ColumnWidth - 60, 300))
             .AddText("", TypeScale.Body, Palette.Ink);

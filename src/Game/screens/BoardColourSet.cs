@@ -15,7 +15,11 @@ public sealed record BoardColourSet(
     Color BoxLines,
     Color LineHighlight,
     Color EqualHighlight,
-    Color SelectPanel)
+    Color SelectPanel,
+    Color FilterCandidate,
+    Color FilterPair,
+    Color MarkedNote,
+    Color[] SquareColours)
 {
     /// <summary>Good paper: a white board, near-black givens, the player's digits in a deep blue.</summary>
     public static readonly BoardColourSet Light = new(
@@ -30,7 +34,13 @@ public sealed record BoardColourSet(
         BoxLines: Color.FromHex(0x6E6759),
         LineHighlight: Color.FromHex(0xE2EAF8),
         EqualHighlight: Color.FromHex(0xA9C4F5, 0f),
-        SelectPanel: Color.Clear);
+        SelectPanel: Color.Clear,
+        // The digit filter: where the digit can go a warm tint, the pairs a green one, the digit's notes in a deep
+        // amber that keeps 4.5:1 on either, under every highlight.
+        FilterCandidate: Color.FromHex(0xFFD66B, 0.42f),
+        FilterPair: Color.FromHex(0x8FD19E, 0.38f),
+        MarkedNote: Color.FromHex(0x8A3B00),
+        SquareColours: PlayerColours.Light);
 
     /// <summary>Night: deep blue-grey squares with light digits. Pure red reads poorly on them, so wrong numbers
     /// take a lighter red, and the equal-number highlight is a dim blue that keeps every digit legible.</summary>
@@ -46,5 +56,9 @@ public sealed record BoardColourSet(
         BoxLines: Color.FromHex(0x525C70),
         LineHighlight: Color.FromHex(0xE2EAF8),
         EqualHighlight: Color.FromHex(0x34497A, 0f),
-        SelectPanel: Color.FromHex(0xFFFFFF, 0.10f));
+        SelectPanel: Color.FromHex(0xFFFFFF, 0.10f),
+        FilterCandidate: Color.FromHex(0xB08A2E, 0.38f),
+        FilterPair: Color.FromHex(0x3F8A55, 0.36f),
+        MarkedNote: Color.FromHex(0xFFD98A),
+        SquareColours: PlayerColours.Dark);
 }

@@ -36,17 +36,17 @@ public static class BoardLayout
         grid.rows = 9;
         grid.square_offset = Gap;
         grid.square_gap = BoxGap;
-        grid.grid_square = SquareTemplate.Build;
         grid.difficulty_level_text = modeLabel;
         grid.line_highlight_color = BoardColourSet.Light.LineHighlight;
         grid.PanelForNightMode = nightPanel;
 
-        ConfigureColourSets(gridObject, nightPanel, BoardColourSet.Light, BoardColourSet.Dark);
+        var colors = ConfigureColourSets(gridObject, nightPanel, BoardColourSet.Light, BoardColourSet.Dark);
+        grid.grid_square = () => SquareTemplate.Build(BoardColourSet.Light, BoardColourSet.Dark, () => colors.change_theme_to_dark);
         return (board, grid);
     }
 
     /// <summary>The colour components start after the board has built its squares, the notes' after the sets'.</summary>
-    static void ConfigureColourSets(GameObject gridObject, Image nightPanel, BoardColourSet light, BoardColourSet dark)
+    static Change_Grid_Color ConfigureColourSets(GameObject gridObject, Image nightPanel, BoardColourSet light, BoardColourSet dark)
     {
         var colors = gridObject.AddComponent<Change_Grid_Color>();
         colors.light_theme = light.Square;
@@ -65,6 +65,12 @@ public static class BoardLayout
         notes.ColorIfNightmode = dark.Note;
         gridObject.AddComponent<HintMark>().Board = gridObject.GetComponent<Grid>()!;
         gridObject.AddComponent<PlayedPuzzleRecorder>().Board = gridObject.GetComponent<Grid>()!;
+        var filter = gridObject.AddComponent<DigitFilter>();
+        filter.Board = gridObject.GetComponent<Grid>()!;
+        filter.NightMode = () => colors.change_theme_to_dark;
+        filter.Light = (light.FilterCandidate, light.FilterPair, light.MarkedNote);
+        filter.Dark = (dark.FilterCandidate, dark.FilterPair, dark.MarkedNote);
+        return colors;
     }
 
     static void BuildBoxes(GameObject board)

@@ -46,10 +46,12 @@ public static class GamePlayScreen
         var top = BuildTopBar(canvas);
         var (board, grid) = BoardLayout.Build(canvas, top.mode);
         var pad = PadLayout.Build(canvas, grid);
+        var marks = MarksRowLayout.Build(canvas, grid, grid.GetComponent<DigitFilter>()!);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
         var explanation = AssistLayout.Build(world, canvas, grid, pad.stock);
         var night = NightLayout.Build(canvas, background, pad.tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,
-            top.bar, pad.tools, pad.digits, canvas.FindChild("AssistBar")!, explanation.card);
+            top.bar, pad.tools, pad.digits, marks.row, canvas.FindChild("AssistBar")!, explanation.card);
+        night.Switched += marks.nightSwitched;
         NightModeControl.Bind(grid, top.night.button, top.night.icon, night);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause, grid);

@@ -24,7 +24,7 @@ public static class PadLayout
     {
         // The five captions share one size, the one the longest needs.
         var captions = new FitGroup();
-        var tools = Box("Tools", Bottom, new Vector2(0, 510), new Vector2(1020, ToolHeight), canvas)
+        var tools = Box("Tools", Bottom, new Vector2(0, 530), new Vector2(1020, ToolHeight), canvas)
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, 220), new Vector2(WideLayout.ColumnWidth, ToolHeight));
         var noteButton = BuildNoteButton(tools, captions);
         BuildNoteFiller(tools, grid, captions);
@@ -65,6 +65,11 @@ public static class PadLayout
         icon.Color = Color.White;
         noteButton.note_color = Palette.Accent;
         noteButton.notes_text = caption;
+        noteButton.TakesHold = true;
+        var badge = Box("CornerBadge", new Vector2(1, 1), new Vector2(-34, -34), new Vector2(44, 44), note);
+        badge.AddImage(Palette.Accent, Art.IconOf(Icon.CornerMarks), takesTaps: false);
+        badge.SetActive(false);
+        noteButton.CornerBadge = badge;
         return noteButton;
     }
 
@@ -104,10 +109,10 @@ public static class PadLayout
         return (button, image, caption);
     }
 
-    const float WideGap = 14, WideTileHeight = 160;
+    const float WideGap = 14, WideTileHeight = 140;
 
     /// <summary>Wide, the height of the block of digits and its centre's height from the canvas centre.</summary>
-    public const float WideHeight = 3 * WideTileHeight + 2 * WideGap, WideCentre = -230;
+    public const float WideHeight = 3 * WideTileHeight + 2 * WideGap, WideCentre = -205;
 
     /// <summary>Tall, the nine digits make one row under the tools; wide, a three-by-three block under them.</summary>
     static GameObject BuildNumberButtons(GameObject canvas)
@@ -127,6 +132,7 @@ public static class PadLayout
             var image = tile.AddImage(Palette.Tile, Art.Tile(width, height));
             var button = tile.AddComponent<Number_Button>();
             button.value = digit;
+            button.TakesHold = true;
             button.TargetGraphic = image;
             button.Colors = PressColors;
             Label(tile, "Label", digit.ToString(), 78, Palette.Accent);

@@ -9,8 +9,9 @@ namespace Sudoku.Game.screens;
 
 /// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
 /// position: 0 the selection ring, 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel,
-/// 5 the mark under a wrong number, 6 the ring that shows where a hint went. The highlight is drawn under the ring, the number and the notes, so it never
-/// washes them out.</summary>
+/// 5 the mark under a wrong number, 6 the ring that shows where a hint went, 7 the digit filter's tint, 8 the
+/// player's colour, over the tint so a chain keeps its colours. The highlight, the tint and the colour are drawn under
+/// the ring, the number and the notes, so they never wash them out. The corner marks sit in the notes' holder after the nine notes.</summary>
 public static class SquareTemplate
 {
     public const float Size = 105;
@@ -18,7 +19,9 @@ public static class SquareTemplate
     // The ring's width plus a little air: the notes sit inside it and never touch it.
     const float NotesInset = 9;
 
-    public static GameObject Build()
+    public static GameObject Build() => Build(BoardColourSet.Light, BoardColourSet.Dark, () => false);
+
+    public static GameObject Build(BoardColourSet light, BoardColourSet dark, Func<bool> nightMode)
     {
         var square = new GameObject("Square");
         square.Transform.AnchorMin = square.Transform.AnchorMax = new Vector2(0, 1);
@@ -50,6 +53,10 @@ public static class SquareTemplate
         var hinted = Stretched(HintMark.RingName, square);
         hinted.AddImage(Palette.HintRing, Art.Ring(Size, Size), takesTaps: false);
         hinted.SetActive(false);
+        var filter = Stretched(DigitFilter.LayerName, square);
+        filter.AddImage(Color.Clear, takesTaps: false);
+        filter.DrawnUnderSiblings = true;
+        BuildMarks(square, layout, light, dark, nightMode);
         return square;
     }
 
@@ -61,6 +68,36 @@ public static class SquareTemplate
         var wrong = square.AddComponent<WrongMark>();
         wrong.Square = layout;
         wrong.Mark = mark;
+    }
+
+    /// <summary>The corner marks' places, corners first, then the middles of the edges and the centre, each as far
+    /// out as the ring allows so they keep clear of the centre notes.</summary>
+    static readonly (float x, float y)[] CornerPlaces =
+        [(0, 0), (1, 0), (0, 1), (1, 1), (0.5f, 0), (0.5f, 1), (0, 0.5f), (1, 0.5f), (0.5f, 0.5f)];
+
+    const float CornerMarkBox = 28;
+
+    static void BuildMarks(GameObject square, Grid_Layout layout, BoardColourSet light, BoardColourSet dark, Func<bool> nightMode)
+    {
+        var marks = square.AddComponent<SquareMarks>();
+        marks.Square = layout;
+        marks.NightMode = nightMode;
+        marks.LightColours = light.SquareColours;
+        marks.DarkColours = dark.SquareColours;
+        marks.Ink = (light.Note, dark.Note);
+        var colour = Stretched("Colour", square);
+        colour.DrawnUnderSiblings = true;
+        marks.ColourLayer = colour.AddImage(Color.Clear, takesTaps: false);
+        // Inside the notes' holder, so they hide with the notes, but in a holder of their own: the notes' colour
+        // follows the holder's labels, and the marks take theirs from the set themselves.
+        var holder = Stretched("Corners", square.GetChild(2));
+        float inner = Size - 2 * NotesInset - CornerMarkBox;
+        foreach (var (x, y) in CornerPlaces)
+        {
+            var place = Box("Corner", new Vector2(0, 1), new Vector2(CornerMarkBox / 2 + x * inner, -(CornerMarkBox / 2 + y * inner)),
+                new Vector2(CornerMarkBox, CornerMarkBox), holder);
+            marks.CornerPlaces.Add(place.AddText("", 28, light.Note, TextAlignment.MiddleCenter, FontWeight.Bold));
+        }
     }
 
     static List<GameObject> BuildNotes(GameObject square)

@@ -65,4 +65,32 @@ public sealed class HistoryTextTests
 
         Assert.Equal([1f, 9f], history.Seconds);
     }
+
+    [Fact]
+    public void Corner_marks_and_colours_survive_the_round_trip_and_a_line_without_them_reads_as_none()
+    {
+        var history = new UndoHistory();
+        var marked = new SquareState(0, "1..4.....", Ink, Corners: 1 << 1 | 1 << 8, Colour: 6);
+        history.Record([new SquareChange(7, new SquareState(0, ".........", Ink), marked)]);
+        string text = HistoryText.Format(history, Board);
+        string withoutMarks = "undo_history 2\nposition 1\nboard " + Board + "\nstep 4\n3 0 ......... 0,0,0,1 5 ......... 0,0,0,1\n";
+
+        var (read, _) = HistoryText.Parse(text)!.Value;
+        var (old, _) = HistoryText.Parse(withoutMarks)!.Value;
+
+        Assert.Contains(" .2......9 6\n", text);
+        Assert.Equal(marked, read.Steps[0][0].After);
+        Assert.Equal((0, 0), (old.Steps[0][0].After.Corners, old.Steps[0][0].After.Colour));
+    }
+
+    [Theory]
+    [InlineData("3 0 ......... 0,0,0,1 ......... 0 5 ......... 0,0,0,1 ......... 7")]
+    [InlineData("3 0 ......... 0,0,0,1 ......... 0 5 ......... 0,0,0,1 ..1...... 0")]
+    [InlineData("3 0 ......... 0,0,0,1 ......... 0 5 ......... 0,0,0,1")]
+    public void A_square_line_with_bad_marks_makes_the_file_damaged(string squareLine)
+    {
+        string text = "undo_history 2\nposition 1\nboard " + Board + "\nstep\n" + squareLine + "\n";
+
+        Assert.Null(HistoryText.Parse(text));
+    }
 }

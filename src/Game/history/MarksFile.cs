@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Text;
+using Sudoku.Engine.Services;
+using Sudoku.Engine.Storage;
+using Sudoku.Game.board;
+
+namespace Sudoku.Game.history;
+
+/// <summary>"square_marks.txt" beside the saved game: the corner marks and colours, which the saved game's own file
+/// has no place for. It names the solution it was written for, so it only serves the game it belongs to; one line
+/// per square that has marks: its index, its corner marks as nine characters (the digit, or '.') and its colour.
+/// It is written whole and moved into place; one that is damaged is set aside beside itself, one that belongs to
+/// another game is let go, each with one log line. One that is there but cannot be read is reported too, and never
+/// written over while this game is played.</summary>
+public sealed class MarksFile(IFileSystem files, string folder, ILog log)
+{
+    public const string FileName = "square_marks.txt";
+    const string Header = "square_marks 1";
+
+    bool _leftAsFound;
+
+    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+
+    public static string Format(string solution, IReadOnlyList<(int corners, int colour)> marks)
+    {
+        var text = new StringBuilder().Append(Header).Append('\n').Append("solution ").Append(solution).Append('\n');
+        for (int i = 0; i < marks.Count; i++)
+            if (marks[i] is not (0, 0))
+                text.Append(CultureInfo.InvariantCulture, $"{i} {SquareMarks.CornersText(marks[i].corners)} {marks[i].colour}\n");
+        return text.ToString();
+    }
+
+    /// <summary>The solution the text was written for and the marks of its 81 squares, or null when it is damaged.</summary>
+    public static (string solution, (int corners, int colour)[] marks)? Parse(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length < 2 || lines[0] != Header || !lines[1].StartsWith("solution ", StringComparison.Ordinal)) return null;
+        string solution = lines[1]["solution ".Length..];
+        if (solution.Length != 81 || !solution.All(char.IsAsciiDigit)) return null;
+        var marks = new (int corners, int colour)[81];
+        foreach (var line in lines.Skip(2))
+        {
+            var parts = line.Split(' ');
+            if (parts.Length != 3 || !TryNumber(parts[0], 80, out int index) || SquareMarks.ParseCorners(parts[1]) is not { } corners
+                || !TryNumber(parts[2], SquareMarks.ColourCount, out int colour)) return null;
+            marks[index] = (corners, colour);
+        }
+        return (solution, marks);
+    }
+
+    /// <summary>The marks written for <paramref name="solution"/>; none when there is no such file.</summary>
+    public (int corners, int colour)[]? Read(string solution)
+    {
+        string text;
+        try
+        {
+            if (!files.Exists(Path)) return null;
+            text = files.ReadAllText(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _leftAsFound = true;
+            return Unused($"The marks '{Path}' could not be read ({e.Message}); starting without them, and the file is left as it is.");
+        }
+        return Parse(text) switch
+        {
+            null => Unused($"The marks '{Path}' are damaged; starting without them, " + SetAside()),
+            var (written, _) when written != solution => Unused($"The marks '{Path}' belong to another game; starting without them."),
+            var (_, marks) => marks,
+        };
+    }
+
+    public void Write(string solution, IReadOnlyList<(int corners, int colour)> marks)
+    {
+        if (_leftAsFound) return;
+        try
+        {
+            AtomicFile.Write(files, Path, Format(solution, marks));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The marks could not be saved to '{Path}': {e.Message}");
+        }
+    }
+
+    public void Delete()
+    {
+        if (_leftAsFound) return;
+        try
+        {
+            files.Delete(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The marks '{Path}' could not be deleted: {e.Message}");
+        }
+    }
+
+    string SetAside() => DamagedFile.SetAside(files, Path) is { } aside
+        ? $"set aside as '{aside}'." : "and it could not be moved aside.";
+
+    (int corners, int colour)[]? Unused(string line)
+    {
+        log.Write(line);
+        return null;
+    }
+
+    static bool TryNumber(string text, int max, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value <= max;
+}

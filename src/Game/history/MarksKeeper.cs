@@ -1,0 +1,64 @@
+using Sudoku.Engine.Objects;
+using Sudoku.Game.board;
+using Sudoku.Game.game_flow;
+
+namespace Sudoku.Game.history;
+
+/// <summary>Keeps the squares' corner marks and colours in their own file beside the saved game, written in the frame
+/// they change and read back when that game is continued, before the history first looks at the board. A won or lost
+/// game keeps none.</summary>
+public sealed class MarksKeeper : Component
+{
+    public Grid Grid = null!;
+
+    (int corners, int colour)[]? _written;
+    string _writtenFor = "";
+    bool _closed;
+
+    protected override void OnEnable()
+    {
+        Game_Events.On_Board_Complete += Close;
+        Game_Events.On_GameOver += Close;
+    }
+
+    protected override void OnDisable()
+    {
+        Game_Events.On_Board_Complete -= Close;
+        Game_Events.On_GameOver -= Close;
+    }
+
+    protected override void OnStart()
+    {
+        if (Difficulty_Level.instance is not { continue_previous_game: true } || Squares() is not { Length: 81 } squares) return;
+        if (File.Read(Solution(squares)) is not { } marks) return;
+        for (int i = 0; i < squares.Length; i++) squares[i].Set(marks[i].corners, marks[i].colour);
+        (_written, _writtenFor) = (marks, Solution(squares));
+    }
+
+    /// <summary>A board without marks keeps no file.</summary>
+    protected override void OnFrame()
+    {
+        if (_closed || Squares() is not { Length: 81 } squares) return;
+        var marks = squares.Select(square => (square.CornerMask, square.Colour)).ToArray();
+        string solution = Solution(squares);
+        if (_written is not null && solution == _writtenFor && marks.SequenceEqual(_written)) return;
+        if (marks.All(mark => mark is (0, 0))) File.Delete();
+        else File.Write(solution, marks);
+        (_written, _writtenFor) = (marks, solution);
+    }
+
+    void Close()
+    {
+        _closed = true;
+        File.Delete();
+    }
+
+    MarksFile? _file;
+
+    /// <summary>One for the game, so a file that could not be read stays untouched all along.</summary>
+    MarksFile File => _file ??= new MarksFile(World.Files, Config.dir, World.Log);
+
+    SquareMarks[] Squares() => Grid.grid_squares.Select(square => square.GetComponent<SquareMarks>()).OfType<SquareMarks>().ToArray();
+
+    static string Solution(SquareMarks[] squares) => string.Concat(squares.Select(square => square.Square.currect_number));
+}

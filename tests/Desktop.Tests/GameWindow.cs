@@ -27,6 +27,9 @@ public sealed class GameWindow : IDisposable
 
     public AppProcess App { get; }
 
+    /// <summary>The X window's id, as xdotool gives it.</summary>
+    public string WindowId => _window;
+
     /// <summary>Waits until the screen has been shown <paramref name="times"/> times in this run, and its panels
     /// and fades have settled.</summary>
     public void WaitForScreen(string name, int times = 1)

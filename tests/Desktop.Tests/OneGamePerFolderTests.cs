@@ -3,7 +3,7 @@ using Sudoku.Desktop.Instance;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>One game per data folder: a second start brings the first window forward and ends in one line, another
-/// folder plays beside it, and a first game that was killed blocks nothing.</summary>
+/// folder plays beside it, and a first game that was killed blocks nothing. The window is the desktop's to match.</summary>
 [Collection(SharedDisplay.Name)]
 public sealed class OneGamePerFolderTests(XDisplay display) : IDisposable
 {
@@ -51,6 +51,14 @@ public sealed class OneGamePerFolderTests(XDisplay display) : IDisposable
         using var next = new GameWindow(display, data);
         next.WaitForScreen("Menu");
         Assert.DoesNotContain(next.App.Log, l => l.Contains("already runs", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void The_window_carries_the_application_id_as_its_class()
+    {
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"));
+
+        Assert.EndsWith($", \"{AppIdentity.Id}\"", AppProcess.Tool(display, "xprop", "-id", game.WindowId, "WM_CLASS").Trim(), StringComparison.Ordinal);
     }
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);

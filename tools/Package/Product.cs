@@ -1,0 +1,46 @@
+using Sudoku.Desktop;
+
+namespace Sudoku.Package;
+
+/// <summary>The words the desktop shows about the game, written once for the entry, the metainfo and the package.</summary>
+public static class Product
+{
+    public static string Id => AppIdentity.Id;
+
+    public static string Name => AppIdentity.Name;
+
+    public static string Version => AppIdentity.Version;
+
+    /// <summary>The package's and the launcher's name: Debian's own "sudoku" is a terminal game.</summary>
+    public const string Launcher = "paper-sudoku";
+
+    public const string Summary = "Calm Sudoku with notes, hints, undo and a daily puzzle";
+
+    public static IReadOnlyList<string> About { get; } =
+    [
+        "A calm, complete Sudoku for the desktop: one window, played with the mouse, touch or the keyboard. "
+        + "Every puzzle has one solution, graded by the techniques a person needs to solve it.",
+    ];
+
+    public static IReadOnlyList<string> Features { get; } =
+    [
+        "Easy, Medium, Hard and Expert puzzles, and a daily puzzle once a day",
+        "Pencil notes, an eraser, and hints that fill a square",
+        "Undo and redo of every change; “Show me” explains the next step",
+        "Statistics for each level with a chart of winning times",
+        "Night mode, and themes bought with the cups of tea a win pays",
+        "In English, German, French, Spanish, Italian, Portuguese and Russian",
+    ];
+
+    /// <summary>Where the project's pages and screenshots are published.</summary>
+    public const string Homepage = "https://papersudoku.github.io/";
+
+    public static IReadOnlyList<(string Image, string Caption)> Screenshots { get; } =
+    [
+        ("screenshots/board.png", "A game under way: the board with its notes, the tools and the digits"),
+        ("screenshots/menu.png", "The menu, with the daily puzzle and the cups of tea won so far"),
+        ("screenshots/statistics.png", "Statistics for each level and a chart of the winning times"),
+    ];
+
+    public static string Keywords => "sudoku;puzzle;numbers;logic;grid;";
+}

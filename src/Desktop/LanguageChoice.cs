@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sudoku.Engine.Localization;
 using Sudoku.Game.common;
 
@@ -15,17 +14,5 @@ public static class LanguageChoice
     /// <summary>Every language with its code, for the usage and for an unknown name: "English (en), Deutsch (de), …".</summary>
     public static string Choices => string.Join(", ", Phrases.Default.Languages.Select(l => $"{l.Name} ({l.Code})"));
 
-    static IEnumerable<string> Names(Language language) => [language.Name, language.Code, EnglishName(language.Code)];
-
-    static string EnglishName(string code)
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(code.Replace('_', '-')).EnglishName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return code;
-        }
-    }
+    static IEnumerable<string> Names(Language language) => [language.Name, language.Code, language.EnglishName];
 }

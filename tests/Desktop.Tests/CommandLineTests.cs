@@ -34,6 +34,18 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
     }
 
     [Theory]
+    [InlineData("french")]
+    [InlineData("RU")]
+    [InlineData("Português")]
+    public void The_real_program_takes_a_language_by_its_english_name_its_code_or_its_own(string language)
+    {
+        using var app = new AppProcess(null, ["--language", language, "--version"]);
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Empty(app.Log);
+    }
+
+    [Theory]
     [InlineData("Unknown option '--bogus'", "--bogus")]
     [InlineData("--data-dir needs a value", "--data-dir", "")]
     [InlineData("--screenshot needs a value", "--screenshot", "")]

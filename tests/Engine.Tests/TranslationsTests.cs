@@ -32,6 +32,7 @@ public sealed class TranslationsTests
         msgstr ""
         "Content-Type: text/plain; charset=UTF-8\n"
         "Language: {code}\n"
+        "Language-Team: {English(code)} <team@example.org>\n"
         "X-Language-Name: {name}\n"
 
         {quit}
@@ -43,6 +44,8 @@ public sealed class TranslationsTests
         msgid "Hello"
         msgstr "Hallo"
         """;
+
+    static string English(string code) => code switch { "de" => "German", "fr" => "French", _ => "" };
 
     public static TheoryData<string, string> BrokenQuit => new()
     {
@@ -85,7 +88,8 @@ public sealed class TranslationsTests
             [("de.po", Po("de", "Deutsch")), ("eo.po", Po("eo", "Esperanto")), ("fr.po", Po("fr", "Français")), ("nl.po", Po("nl", ""))],
             ["fr", "de"]);
 
-        Assert.Equal([new("English", "en"), new("Français", "fr"), new("Deutsch", "de"), new("Esperanto", "eo"), new("nl", "nl")], made.Languages);
+        Assert.Equal([new("English", "en", "English"), new("Français", "fr", "French"), new("Deutsch", "de", "German"),
+            new("Esperanto", "eo", "Esperanto"), new("nl", "nl", "nl")], made.Languages);
         Assert.All(made.Phrases, p => Assert.Equal(made.LanguageNames, p.Entries!.Select(e => e.Language)));
         Assert.Empty(made.Problems);
     }

@@ -42,7 +42,7 @@ public static class DebianPackage
         Architecture: {NativeBuild.DebianArchitecture}
         Maintainer: {Maintainer()}
         Installed-Size: {installedKiB}
-        Depends: libc6, {IcuPackage()}, libx11-6 | libwayland-client0
+        Depends: libc6, libx11-6 | libwayland-client0
         Recommends: libxext6, libxrandr2, libxcursor1, libxi6, libxfixes3, libxss1, libxkbcommon0, libasound2 | libpulse0, libgl1, libegl1, fonts-dejavu-core | fonts-noto-core
         Section: games
         Priority: optional
@@ -66,13 +66,6 @@ public static class DebianPackage
         }
         lines.Add(line);
         return string.Join("\n", lines);
-    }
-
-    /// <summary>ICU, which .NET loads for text and cultures, under the versioned name this system's release gives it.</summary>
-    static string IcuPackage()
-    {
-        var names = Tool.Run("dpkg-query", "-W", "-f", "${Package}\n", "libicu[0-9]*").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return names.FirstOrDefault() ?? throw new PackagingException("No libicu package is installed to depend on.");
     }
 
     static string Maintainer() => Tool.Run("git", "-C", Repository.Root, "log", "-1", "--format=%an <%ae>").Trim();

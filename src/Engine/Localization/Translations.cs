@@ -83,7 +83,10 @@ public sealed partial class Translations
     {
         string? givenCode = po.Header.GetValueOrDefault("Language"), givenName = po.Header.GetValueOrDefault("X-Language-Name");
         code = string.IsNullOrEmpty(givenCode) ? code : givenCode;
-        return new Language(string.IsNullOrEmpty(givenName) ? name ?? code : givenName, code);
+        name = string.IsNullOrEmpty(givenName) ? name ?? code : givenName;
+        // The team is written "German <address>"; a template keeps gettext's "LANGUAGE <LL@li.org>".
+        string team = po.Header.GetValueOrDefault("Language-Team", "").Split('<')[0].Trim();
+        return new Language(name, code, team.Length == 0 || team == "LANGUAGE" ? name : team);
     }
 
     static (string[] texts, List<string> fallbacks) Translate((string Name, string English)[] names, PoFile po)

@@ -47,6 +47,7 @@ public sealed class PhrasesTests
         File.WriteAllText(folder.File("eo.po"), File.ReadAllText(folder.File("it.po"))
             .Replace("\"Language: it\\n\"", "\"Language: eo\\n\"", StringComparison.Ordinal)
             .Replace("X-Language-Name: Italiano", "X-Language-Name: Esperanto", StringComparison.Ordinal)
+            .Replace("Language-Team: Italian", "Language-Team: Esperanto", StringComparison.Ordinal)
             .Replace("msgstr \"Nuova partita\"", "msgstr \"Nova ludo\"", StringComparison.Ordinal));
         using var host = new HeadlessHost(world => SudokuGame.Install(world, new GameSettings { Translations = Phrases.Read(folder.Path) }));
         host.Load(ScreenNames.Menu);

@@ -199,4 +199,31 @@ public sealed class HitTestingTests
         Assert.Equal(["held"], widget.Seen);
         Assert.Empty(plain.Seen);
     }
+
+    sealed class DragRecorder : Component, IDragHandler
+    {
+        public readonly List<Vector2> Points = [];
+
+        public void OnDrag(Vector2 canvasPoint) => Points.Add(canvasPoint);
+
+        public void OnTapped() { }
+    }
+
+    [Fact]
+    public void A_pressed_drag_handler_follows_the_pointer_until_the_release_even_off_its_widget()
+    {
+        using var host = Start(cover: false);
+        var recorder = host.Get("Canvas/Second").AddComponent<DragRecorder>();
+        host.Get("Canvas/Second").GetComponent<Button>()!.Enabled = false;
+
+        host.World.PointerMoved(Second);
+        host.World.PointerDown(Second);
+        host.World.PointerMoved(Centre);
+        host.World.PointerMoved(Background);
+        host.World.PointerUp(Background);
+        host.World.PointerMoved(Second);
+        host.Step();
+
+        Assert.Equal([Second, Centre, Background], recorder.Points);
+    }
 }

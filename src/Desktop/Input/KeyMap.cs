@@ -40,6 +40,8 @@ public static class KeyMap
         SDL_Keycode.SDLK_C => Key.C,
         SDL_Keycode.SDLK_K => Key.K,
         SDL_Keycode.SDLK_B => Key.B,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
         _ => Key.None,
     };
 }

@@ -15,4 +15,6 @@ public enum Key
     Tab, BackTab,
     /// <summary>Taking back the last change, and making it again: the desktop's Ctrl+Z, Ctrl+Y and Ctrl+Shift+Z.</summary>
     Undo, Redo,
+    /// <summary>To the first and to the last of a sequence.</summary>
+    Home, End,
 }

@@ -5,7 +5,8 @@ namespace Sudoku.Engine.UI;
 
 /// <summary>The one pointer of a world: the widget it pressed, shown pressed until the release (a tap when the
 /// release ends over it), and the widget the mouse hovers, shown highlighted. A widget that takes holds is told once
-/// the press has lasted <see cref="HoldSeconds"/>, and its release is then no tap.</summary>
+/// the press has lasted <see cref="HoldSeconds"/>, and its release is then no tap. A pressed widget that follows
+/// drags hears of the press and of every move until the release.</summary>
 internal sealed class Pointer(World world)
 {
     public const double HoldSeconds = 0.45;
@@ -20,6 +21,7 @@ internal sealed class Pointer(World world)
         _pressed = Hit.FindTapHandler(world, canvasPoint);
         _pressedAt = world.Time.Elapsed;
         _held = false;
+        (_pressed as IDragHandler)?.OnDrag(canvasPoint);
         if (_pressed is not Selectable s) return;
         s.IsPressed = true;
         if (s.TakesHold) world.Time.WakeIn(HoldSeconds);
@@ -54,7 +56,11 @@ internal sealed class Pointer(World world)
         s.OnHeld();
     }
 
-    public void Moved(Vector2 canvasPoint) => Hover(Hit.FindTapHandler(world, canvasPoint) as Selectable);
+    public void Moved(Vector2 canvasPoint)
+    {
+        Hover(Hit.FindTapHandler(world, canvasPoint) as Selectable);
+        (_pressed as IDragHandler)?.OnDrag(canvasPoint);
+    }
 
     public void Left() => Hover(null);
 

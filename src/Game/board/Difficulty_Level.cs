@@ -17,6 +17,9 @@ public sealed class Difficulty_Level : Component
     /// <summary>The puzzle a Custom game plays: one the player entered, checked to have one solution.</summary>
     public Sudoku_Board_Data? custom_puzzle;
 
+    /// <summary>The bank index of the next new game's puzzle, chosen for practice; -1 to draw one at random.</summary>
+    public int next_board_index = -1;
+
     protected override void OnCreate()
     {
         paused = false;
@@ -51,4 +54,12 @@ public sealed class Difficulty_Level : Component
     }
 
     public bool Get_Exit_After_Won => exit_after_won;
+
+    /// <summary>The practice puzzle's index when one was chosen, else -1; asked once per game.</summary>
+    public int TakeNextBoardIndex()
+    {
+        int index = next_board_index;
+        next_board_index = -1;
+        return index;
+    }
 }

@@ -39,12 +39,14 @@ public sealed class Sudoku_Data : Component
 
     /// <summary>A new game's puzzle and its board index. With nothing of the mode played the draw is the plain one,
     /// uniform over the bank; then it is uniform over the puzzles not yet played; once all are played, the mode's
-    /// generator deals (the daily puzzle always draws from its whole bank). Null for a text that names no bank.</summary>
-    public (int index, Sudoku_Board_Data puzzle)? Deal(string level)
+    /// generator deals (the daily puzzle always draws from its whole bank). A puzzle <paramref name="chosen"/> for
+    /// practice, when the bank holds it, is dealt instead. Null for a text that names no bank.</summary>
+    public (int index, Sudoku_Board_Data puzzle)? Deal(string level, int chosen = -1)
     {
         if (GameModeNames.FromDisplayText(level) == Game_Modes.Custom)
             return Difficulty_Level.instance?.custom_puzzle is { } custom ? (GeneratedBoardIndex, Copy(custom)) : null;
         if (!sudoku_game.TryGetValue(level, out var bank)) return null;
+        if (chosen >= 0 && chosen < bank.Count) return (chosen, bank[chosen]);
         var mode = GameModeNames.FromDisplayText(level);
         var played = ReadyPuzzles.GradeOf(mode) is null ? new HashSet<int>() : Played.Of(mode);
         var unplayed = Enumerable.Range(0, bank.Count).Where(i => !played.Contains(i)).ToList();
@@ -61,6 +63,9 @@ public sealed class Sudoku_Data : Component
 
     static Sudoku_Board_Data Copy(Sudoku_Board_Data puzzle) =>
         new((int[])puzzle.unsolved_data.Clone(), (int[])puzzle.solved_data.Clone());
+
+    /// <summary>The indexes of the mode's bank puzzles won or lost so far.</summary>
+    public IReadOnlySet<int> PlayedOf(Game_Modes mode) => Played.Of(mode);
 
     /// <summary>Remembers that the bank puzzle at <paramref name="board_index"/> was won or lost.</summary>
     public void Mark_Played(string level, int board_index)

@@ -21,14 +21,15 @@ public static class GamePanels
 
     public static (ModalPanel panel, Button resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton, Grid grid)
     {
-        var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 900));
+        var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 1000));
         var display = pause.Panel.AddComponent<Pause_Menu>();
         var reading = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
         display.time_text = reading.value;
-        var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, -10), ButtonSize, primary: true);
-        var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -160), ButtonSize);
-        var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -310), ButtonSize);
-        OneRow(resume, restart, toMenu);
+        var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, 60), ButtonSize, primary: true);
+        var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -85), ButtonSize);
+        var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -230), ButtonSize);
+        var review = TextButton(pause.Card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -375), ButtonSize);
+        OneRow(resume, restart, toMenu, review);
         var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.caption, reading.value.GameObject]);
         restart.OnClick.AddListener(() =>
         {
@@ -135,11 +136,12 @@ public static class GamePanels
 
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
     {
-        var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 760));
+        var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 900));
         panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200).value;
-        var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -70), ButtonSize, primary: true);
-        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -220), ButtonSize);
-        OneRow(restart, toMenu);
+        var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, 0), ButtonSize, primary: true);
+        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -150), ButtonSize);
+        var review = TextButton(card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -300), ButtonSize);
+        OneRow(restart, toMenu, review);
         restart.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
         mistakes.gameover_panel = panel;
@@ -152,7 +154,7 @@ public static class GamePanels
     public static (GameObject panel, GameObject card, Win win) BuildWin(World world, GameObject canvas, Main_Menu_Button menu,
         GameObject board, List<GameObject> hiddenOnWin)
     {
-        var cardSize = new Vector2(960, 680);
+        var cardSize = new Vector2(960, 830);
         var (panel, card, title) = PanelLayout.Build(canvas, "WinPanel", "Well_Done", "Well done!", cardSize);
         card.Transform.AnchorMin = card.Transform.AnchorMax = new Vector2(0.5f, 0f);
         card.Transform.AnchoredPosition = new Vector2(0, 60 + cardSize.Y / 2);
@@ -171,11 +173,13 @@ public static class GamePanels
         var cups = Reward(card, "Cups", 1, Icon.Cup, null);
         var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
 
-        var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -240), new Vector2(420, 130), primary: true);
+        var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -165), new Vector2(420, 130), primary: true);
         again.GameObject.WhenWide(Centre, new Vector2(-160, -380), new Vector2(300, 130));
-        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -240), new Vector2(420, 130));
+        var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(225, -165), new Vector2(420, 130));
         toMenu.GameObject.WhenWide(Centre, new Vector2(160, -380), new Vector2(300, 130));
-        OneRow(again, toMenu);
+        var review = TextButton(card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -315), new Vector2(870, 110));
+        review.GameObject.WhenWide(Centre, new Vector2(0, -230), new Vector2(620, 100));
+        OneRow(again, toMenu, review);
         // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
         toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
@@ -228,7 +232,7 @@ public static class GamePanels
 
     /// <summary>Leaves the board for another screen, or for a fresh board. A won game's continue flag is cleared
     /// first, so the next board starts a new game.</summary>
-    static void Leave(Main_Menu_Button menu, string screen)
+    public static void Leave(Main_Menu_Button menu, string screen)
     {
         menu.Set_Pause(false);
         menu.Continue_Previous_Game(false);

@@ -8,6 +8,8 @@ using Sudoku.Game.assets;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
+using Sudoku.Game.history;
+using Sudoku.Game.review;
 using Sudoku.Game.settings;
 using Timer = Sudoku.Game.game_flow.Timer;
 using static Sudoku.Game.screens.Widgets;
@@ -58,7 +60,7 @@ public static class GamePlayScreen
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);
-        IconButton(pause.Card, "SettingsButton", new Vector2(330, 340), Icon.Gear).button.OnClick.AddListener(settingsPanel.Open);
+        IconButton(pause.Card, "SettingsButton", new Vector2(330, 390), Icon.Gear).button.OnClick.AddListener(settingsPanel.Open);
         var hintOffer = GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
@@ -84,6 +86,10 @@ public static class GamePlayScreen
         back.GameOverPanel = gameOver;
         back.WinPanel = win.panel;
 
+        var review = ReviewLayout.Build(canvas, grid, canvas.FindChild("History")!.GetComponent<BoardHistory>()!, menu);
+        foreach (var card in new[] { pause.Card, gameOver.FindChild("Card")!, win.card })
+            card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!.OnClick.AddListener(() => review.Open());
+
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
@@ -97,7 +103,10 @@ public static class GamePlayScreen
         var cardCloser = keys.AddComponent<BackKeyClosesCard>();
         cardCloser.Card = explanation.card;
         cardCloser.StepBack = explanation.teacher.StepBack;
-        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
+        // Before the focus navigator, which would take the arrows for the review's buttons.
+        var reviewKeys = new GameObject("ReviewKeys");
+        reviewKeys.AddComponent<ReviewKeys>().View = review;
+        return new[] { reviewKeys, keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
     const float WideTile = 92, WideTileGap = 10, WideLabelGap = 8;

@@ -58,6 +58,16 @@ public static class PanelStates
             for (int i = 0; i < 3; i++) Game_Events.On_Wrong_Number_Method();
         }),
         new("win", ScreenNames.GamePlay, _ => Game_Events.On_Board_Complete_Method()),
+        new("review", ScreenNames.GamePlay, host =>
+        {
+            EnterAnything(host);
+            host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+            host.Run(0.5);
+            host.Tap("Canvas/PausePanel/Card/" + ObjectNames.ReviewButton);
+            var view = host.Get<Sudoku.Game.review.ReviewView>("Canvas/ReviewPanel");
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (view.Shown is null && waited.Elapsed < TimeSpan.FromSeconds(20)) host.Step();
+        }),
         // Last: each leaves its game saved, which the menu would show.
         .. BoardsOfEveryMode(),
     ];

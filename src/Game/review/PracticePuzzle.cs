@@ -1,0 +1,25 @@
+using Sudoku.Game.board;
+using Sudoku.Solver;
+
+namespace Sudoku.Game.review;
+
+/// <summary>A puzzle of the bank, of any mode, whose hardest step is the technique to practise: the solver must use
+/// it to solve the puzzle, and needs nothing harder. The game just played is not offered again.</summary>
+public static class PracticePuzzle
+{
+    /// <param name="banks">The banks by mode, as the puzzle holder has them.</param>
+    /// <param name="played">The mode and bank index of the game just played.</param>
+    /// <param name="pick">Chooses one of this many candidates.</param>
+    /// <returns>The mode and the index in its bank, or null when no puzzle of the bank needs the technique.</returns>
+    public static (Game_Modes mode, int index)? Find(IReadOnlyDictionary<Game_Modes, List<Sudoku_Board_Data>> banks, Technique technique,
+        (Game_Modes mode, int index) played, Func<int, int> pick)
+    {
+        var candidates = banks.SelectMany(bank => bank.Value.Select((puzzle, index) => (mode: bank.Key, index, puzzle)))
+            .Where(c => (c.mode, c.index) != played && Needs(c.puzzle, technique))
+            .Select(c => (c.mode, c.index)).ToList();
+        return candidates.Count == 0 ? null : candidates[pick(candidates.Count)];
+    }
+
+    public static bool Needs(Sudoku_Board_Data puzzle, Technique technique) =>
+        LogicSolver.Solve(puzzle.unsolved_data) is { Solved: true } result && result.Hardest == technique;
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Sudoku.Engine.Input;
+using Sudoku.Game.board;
+using Sudoku.Game.common;
+using Sudoku.Game.game_flow;
+using Sudoku.Game.review;
+using Sudoku.Game.statistics;
+using Sudoku.Solver;
+using static Sudoku.Game.game_flow.OpenPanel;
+
+namespace Sudoku.Game.Tests.review;
+
+/// <summary>The review screen on the real gameplay screen: opened from the pause, game-over and win panels, stepped
+/// with the keys and the pointer, closed by the back key to where it was opened, and its practice game.</summary>
+public sealed class ReviewScreenTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("sudoku-review-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void From_the_pause_panel_the_keys_step_through_the_game_and_the_back_key_returns_to_the_pause()
+    {
+        using var screen = new ReviewScreen();
+        var logic = screen.PlayLogic();
+        int wrong = screen.PlayWrong();
+        screen.Board.Host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        screen.OpenFrom("PausePanel");
+
+        Assert.StartsWith("Move 2 of 2", screen.Heading);
+        Assert.StartsWith($"Mistake: {screen.Board.Square(wrong).currect_number % 9 + 1} R{wrong / 9 + 1}C{wrong % 9 + 1}", screen.Detail);
+        Assert.Contains("Logic 1 · Guesses 0 · Mistakes 1", screen.Summary);
+
+        screen.Press(Key.Home);
+        Assert.Equal("The board before your first move", screen.Heading);
+        Assert.Equal("", screen.View.Digits[logic.Targets[0]].Content);
+        screen.Press(Key.Right);
+        Assert.Equal(logic.Digit.ToString(), screen.View.Digits[logic.Targets[0]].Content);
+        Assert.StartsWith("Logic: ", screen.Detail);
+        Assert.Contains("The next move is the first mistake.", screen.Detail);
+        screen.Press(Key.End);
+        Assert.Equal(2, screen.View.Position);
+        screen.Board.Host.Tap("Canvas/ReviewPanel/FirstMistakeButton");
+        Assert.Equal(1, screen.View.Position);
+        Assert.Equal([screen.View.Colours.Logic, screen.View.Colours.Mistake],
+            screen.View.Segments.Where(s => s.GameObject.ActiveSelf).Select(s => s.Color));
+
+        screen.Press(Key.Escape);
+        Assert.False(screen.View.IsOpen);
+        Assert.True(IsOpen(screen.Board.Host.Get("Canvas/PausePanel")));
+        Assert.True(Difficulty_Level.instance!.paused);
+        screen.Press(Key.Escape);
+        Assert.False(Difficulty_Level.instance!.paused);
+    }
+
+    [Fact]
+    public void The_pointer_scrubs_along_the_timeline()
+    {
+        using var screen = new ReviewScreen();
+        for (int i = 0; i < 4; i++) screen.PlayLogic();
+        screen.Board.Host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        screen.OpenFrom("PausePanel");
+        var strip = screen.Board.Host.Get("Canvas/ReviewPanel/Timeline").Transform;
+        Vector2 At(float fraction) => strip.LocalToCanvas().Apply(new Vector2(strip.Rect.X + fraction * strip.Rect.Width, strip.Rect.Center.Y));
+
+        var world = screen.Board.Host.World;
+        world.PointerDown(At(0.02f));
+        screen.Board.Host.Step();
+        Assert.Equal(0, screen.View.Position);
+        world.PointerMoved(At(0.5f));
+        screen.Board.Host.Step();
+        Assert.Equal(2, screen.View.Position);
+        world.PointerMoved(At(1.4f));
+        world.PointerUp(At(1.4f));
+        screen.Board.Host.Step();
+        Assert.Equal(4, screen.View.Position);
+    }
+
+    [Fact]
+    public void After_a_game_over_the_review_opens_from_its_panel_and_the_summary_joins_the_statistics()
+    {
+        using (var screen = new ReviewScreen(_folder))
+        {
+            screen.PlayLogic();
+            int square = -1;
+            for (int i = 0; i < 3; i++) square = screen.PlayWrong(square + 1);
+            screen.OpenFrom("GameOverPanel");
+
+            Assert.Contains("Mistakes 3", screen.Summary);
+            screen.Press(Key.Escape);
+            Assert.True(IsOpen(screen.Board.Host.Get("Canvas/GameOverPanel")));
+        }
+
+        var kept = new ReviewSummaries(new Sudoku.Engine.Services.DiskFileSystem(), _folder, new Sudoku.Engine.Services.ListLog()).Read();
+        var record = Assert.Single(kept);
+        Assert.Equal((Game_Modes.Easy, false, 1, 3), (record.Mode, record.Won, record.Summary.Logic, record.Summary.Mistakes));
+    }
+
+    [Fact]
+    public void Practise_this_deals_a_bank_puzzle_that_needs_the_technique_to_practise()
+    {
+        using var screen = new ReviewScreen();
+        screen.PlayLogic();
+        screen.PlayWrong();
+        screen.Board.Host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        screen.OpenFrom("PausePanel");
+        var technique = screen.View.Shown!.Summary.Practice;
+        var (mode, index) = screen.View.Reviewer.Practice!.Value;
+
+        screen.Board.Host.Tap("Canvas/ReviewPanel/PracticeButton");
+        screen.Board.Host.Run(0.5);
+
+        var grid = screen.Board.Host.Get<Grid>("Canvas/Board/Grid");
+        Assert.Equal((mode, index), (Difficulty_Level.instance!.game_modes, grid.selected_grid_data));
+        var givens = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Select(s => s.has_default_value ? s._number : 0).ToArray();
+        Assert.Equal((true, technique), (LogicSolver.Solve(givens).Solved, LogicSolver.Solve(givens).Hardest));
+    }
+}

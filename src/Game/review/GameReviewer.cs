@@ -1,9 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Game.board;
-using Sudoku.Game.game_flow;
 using Sudoku.Game.history;
 using Sudoku.Game.statistics;
-using Sudoku.Solver;
 
 namespace Sudoku.Game.review;
 
@@ -11,14 +9,23 @@ namespace Sudoku.Game.review;
 /// Judges the game on the board away from the frame thread, so the screen goes on drawing while the solver works:
 /// when the game ends (a win or a game over) and when the player asks during play. The judgement of a finished game
 /// goes into the statistics once, and stays until the next game replaces the screen. With the judgement comes the
-/// practice puzzle for the technique the player missed most.
+/// practice puzzle for the technique to practise.
 /// </summary>
 public sealed class GameReviewer : Component
 {
     public Grid Grid = null!;
     public BoardHistory History = null!;
 
-    Task<(GameReview review, (Game_Modes mode, int index)? practice)>? _judging;
+    /// <summary>One judgement on its way: written by the background work, read by the frames once it is done.</summary>
+    sealed class Judgement
+    {
+        public volatile bool Done;
+        public GameReview? Review;
+        public (Game_Modes mode, int index)? Practice;
+        public Exception? Failure;
+    }
+
+    Judgement? _judging;
     bool _ended;
     bool _endPending;
     bool _recorded;
@@ -52,21 +59,35 @@ public sealed class GameReviewer : Component
         History.Flush();
         var squares = Grid.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!).ToArray();
         var game = ReviewGame.From(squares.Select(SquareStates.Of).ToArray(), squares.Select(s => s.currect_number).ToArray(), History.History);
-        // The daily puzzle is the day's own, and no puzzle to practise on.
-        var banks = (Sudoku_Data.instance?.sudoku_game ?? []).Select(bank => (mode: GameModeNames.FromDisplayText(bank.Key), puzzles: bank.Value))
-            .Where(bank => bank.mode != Game_Modes.DailyPuzzle).ToDictionary(bank => bank.mode, bank => bank.puzzles);
-        var played = (Difficulty_Level.instance?.game_modes ?? Game_Modes.Not_Set, Grid.selected_grid_data);
+        var (banks, played) = Banks();
+        var current = (Difficulty_Level.instance?.game_modes ?? Game_Modes.Not_Set, Grid.selected_grid_data);
         int seed = World.Random.Range(0, int.MaxValue);
-        _judging = Task.Run(() =>
+        var job = _judging = new Judgement();
+        World.BackgroundWork.Run(() =>
         {
-            var review = ReviewJudge.Judge(game);
-            return (review, PracticePuzzle.Find(banks, review.Summary.Practice, played, count => seed % count));
+            try
+            {
+                job.Review = ReviewJudge.Judge(game);
+                job.Practice = PracticePuzzle.Find(banks, played, job.Review.Summary.Practice, current, count => seed % count);
+            }
+            catch (Exception e)
+            {
+                job.Failure = e;
+            }
+            job.Done = true;
         });
-        WakeToLook();
+        Deliver();
     }
 
-    /// <summary>A window that sleeps between frames would not see the judgement end: it looks again each fixed step.</summary>
-    void WakeToLook() => World.Time.WakeIn(World.Time.FixedDeltaTime);
+    /// <summary>Copies of the banks and of the puzzles played, for the background work; the daily puzzle is the
+    /// day's own, and no puzzle to practise on.</summary>
+    static (Dictionary<Game_Modes, List<Sudoku_Board_Data>>, Dictionary<Game_Modes, IReadOnlySet<int>>) Banks()
+    {
+        if (Sudoku_Data.instance is not { } data) return ([], []);
+        var banks = data.sudoku_game.Select(bank => (mode: GameModeNames.FromDisplayText(bank.Key), puzzles: bank.Value))
+            .Where(bank => bank.mode != Game_Modes.DailyPuzzle).ToDictionary(bank => bank.mode, bank => bank.puzzles);
+        return (banks, banks.Keys.ToDictionary(mode => mode, mode => (IReadOnlySet<int>)data.PlayedOf(mode).ToHashSet()));
+    }
 
     /// <summary>The end is judged on the next frame, after every part of the game has handled it.</summary>
     void GameEnded()
@@ -84,21 +105,34 @@ public sealed class GameReviewer : Component
             Review = null;
             Begin();
         }
-        if (_judging is null) return;
-        if (_judging is not { IsCompleted: true } done)
+        Deliver();
+    }
+
+    void Deliver()
+    {
+        if (_judging is not { } job) return;
+        if (!job.Done)
         {
             WakeToLook();
             return;
         }
         _judging = null;
-        (Review, Practice) = done.Result;
+        if (job.Failure is { } failure)
+        {
+            World.Log.Write($"The review could not be made: {failure.Message}");
+            return;
+        }
+        (Review, Practice) = (job.Review, job.Practice);
         if (_ended && !_endPending && !_recorded)
         {
             _recorded = true;
-            new ReviewSummaries(World.Files, Config.dir, World.Log).Add(Record(Review.Summary));
+            new ReviewSummaries(World.Files, World.Platform.DataFolder, World.Log).Add(Record(job.Review!.Summary));
         }
         Judged?.Invoke();
     }
+
+    /// <summary>A window that sleeps between frames would not see the judgement end: it looks again each fixed step.</summary>
+    void WakeToLook() => World.Time.WakeIn(World.Time.FixedDeltaTime);
 
     SummaryRecord Record(ReviewSummary summary) => new(World.Platform.Now.Date, Difficulty_Level.instance?.game_modes ?? Game_Modes.Not_Set,
         Grid.grid_squares.All(s => s.GetComponent<Grid_Layout>() is { } square && square._number == square.currect_number), summary);

@@ -12,8 +12,8 @@ namespace Sudoku.Game.statistics;
 /// The review summaries of the last 50 finished games, "review_summaries.txt" in the data folder, oldest first, one
 /// game a line: "2027-01-02 Expert won logic=41 guesses=6 mistakes=2 hardest=Pointing
 /// seconds=NakedSingle:310.5,HiddenSingle:95 missed=BoxLineReduction:2", with "-" for an empty field. The names are
-/// the program's own, so the file reads the same in every language. A line that does not read is left out with one
-/// log line; the file is written whole and moved into place.
+/// the program's own, so the file reads the same in every language. A file with a line that does not read is set
+/// aside beside itself with one log line, and its good lines are kept; the file is written whole and moved into place.
 /// </summary>
 public sealed class ReviewSummaries(IFileSystem files, string folder, ILog log)
 {
@@ -42,16 +42,23 @@ public sealed class ReviewSummaries(IFileSystem files, string folder, ILog log)
             if (Parse(line) is { } record) records.Add(record);
             else damaged++;
         }
-        if (damaged > 0) log.Write($"The review summaries '{Path}' had {damaged} damaged line(s), left out.");
+        if (damaged > 0)
+        {
+            var setAside = DamagedFile.SetAside(files, Path);
+            log.Write($"The review summaries '{Path}' had {damaged} damaged line(s); "
+                + (setAside is null ? "they are left out." : $"the file is set aside as '{setAside}', the other lines kept."));
+            if (setAside is not null) Write(records);
+        }
         return records;
     }
 
-    public void Add(SummaryRecord record)
+    public void Add(SummaryRecord record) => Write(Read().Append(record).TakeLast(Kept));
+
+    void Write(IEnumerable<SummaryRecord> records)
     {
-        var kept = Read().Append(record).TakeLast(Kept);
         try
         {
-            AtomicFile.Write(files, Path, string.Concat(kept.Select(r => Format(r) + "\n")));
+            AtomicFile.Write(files, Path, string.Concat(records.Select(r => Format(r) + "\n")));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -97,6 +97,31 @@ public sealed class ReviewScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_game_continued_from_a_history_without_times_reviews_with_the_times_unknown()
+    {
+        using (var first = new ReviewScreen(_folder))
+        {
+            first.PlayLogic();
+            first.PlayWrong();
+        }
+        string path = Path.Combine(_folder, Sudoku.Game.history.HistoryFile.FileName);
+        var lines = File.ReadAllLines(path).Select(line => line.StartsWith("step ", StringComparison.Ordinal) ? "step" : line);
+        File.WriteAllText(path, string.Join("\n", lines).Replace("undo_history 2", "undo_history 1") + "\n");
+
+        using var host = GameHost.StartOnBoard(dataFolder: _folder, continueSavedGame: true);
+        host.Step();
+        host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        host.Run(1);
+        host.Tap("Canvas/PausePanel/Card/" + ObjectNames.ReviewButton);
+        host.Step();
+
+        Assert.Equal("Move 2 of 2  ·  --:--", host.TextOf("Canvas/ReviewPanel/Heading"));
+        Assert.Contains("Time per technique: not known for this game", host.TextOf("Canvas/ReviewPanel/Summary"));
+        Assert.Contains("Logic 1 · Guesses 0 · Mistakes 1", host.TextOf("Canvas/ReviewPanel/Summary"));
+        Assert.Empty(host.Log.Lines);
+    }
+
+    [Fact]
     public void Practise_this_deals_a_bank_puzzle_that_needs_the_technique_to_practise()
     {
         using var screen = new ReviewScreen();

@@ -94,9 +94,12 @@ public static class GamePlayScreen
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
-        // Over every panel the screen's back handling knows, the advert break first: it opens over the theme panel.
+        // Over every panel the screen's back handling knows, the review first, then the advert break: it opens over the
+        // theme panel.
         // A break already ended is left to close, so a second press reaches the theme panel.
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
+        // The review lies over every panel it is opened from, and closes back to it.
+        topPanels.Add(review.Panel, review.Panel.FindChild("CloseButton")!.GetComponent<Button>()!);
         topPanels.Panels.Add((() => themes.Ads.IsShowing, themes.Ads.SkipButton));
         topPanels.Add(hintOffer.panel.Panel, hintOffer.close);
         topPanels.Add(win.panel, win.card.FindChild("MenuButton")!.GetComponent<Button>()!);

@@ -97,6 +97,28 @@ public sealed class ReviewScreenTests : IDisposable
     }
 
     [Fact]
+    public void From_the_win_panel_the_back_key_closes_the_review_to_the_win_panel_and_a_second_leaves_for_the_menu()
+    {
+        using var screen = new ReviewScreen(_folder);
+        screen.PlayLogic();
+        foreach (int square in Enumerable.Range(0, 81).Where(i => screen.Board.Square(i)._number != screen.Board.Square(i).currect_number))
+        {
+            screen.Board.Enter(square, screen.Board.Square(square).currect_number);
+            screen.Board.Host.Step();
+        }
+        screen.OpenFrom("WinPanel");
+
+        Assert.Contains("Mistakes 0", screen.Summary);
+        screen.Press(Key.Escape);
+        Assert.False(screen.View.IsOpen);
+        Assert.True(IsOpen(screen.Board.Host.Get("Canvas/WinPanel")));
+        Assert.True(new ReviewSummaries(new Sudoku.Engine.Services.DiskFileSystem(), _folder, new Sudoku.Engine.Services.ListLog()).Read().Single().Won);
+        screen.Press(Key.Escape);
+        screen.Board.Host.Run(0.5);
+        Assert.Equal(ScreenNames.Menu, screen.Board.Host.World.Screens.ActiveName);
+    }
+
+    [Fact]
     public void A_game_continued_from_a_history_without_times_reviews_with_the_times_unknown()
     {
         using (var first = new ReviewScreen(_folder))

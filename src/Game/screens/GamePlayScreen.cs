@@ -86,7 +86,10 @@ public static class GamePlayScreen
         back.GameOverPanel = gameOver;
         back.WinPanel = win.panel;
 
-        var review = ReviewLayout.Build(canvas, grid, canvas.FindChild("History")!.GetComponent<BoardHistory>()!, menu);
+        var history = canvas.FindChild("History")!.GetComponent<BoardHistory>()!;
+        var reviewer = history.GameObject.AddComponent<GameReviewer>();
+        (reviewer.Grid, reviewer.History) = (grid, history);
+        var review = ReviewLayout.Build(canvas, reviewer, () => GamePanels.Leave(menu, ScreenNames.GamePlay));
         foreach (var card in new[] { pause.Card, gameOver.FindChild("Card")!, win.card })
             card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!.OnClick.AddListener(() => review.Open());
 

@@ -11,6 +11,7 @@ using Sudoku.Game.settings;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 using Sudoku.Game.common;
+using Sudoku.Game.review;
 
 namespace Sudoku.Game.screens;
 
@@ -83,13 +84,36 @@ public static class MenuScreen
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
         back.MorePanels.Add((statistics.panel.Panel, statistics.close));
+        var review = BuildLastGameReview(world, canvas, menu, statistics.panel, statisticsOpener);
         // A keyboard player arrives on the way back into the saved game, else on a new one.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
-        keys.AddComponent<BackKeyClosesTopPanels>().Panels.Add((() => images.Ads.IsShowing, images.Ads.SkipButton));
-        return new[] { keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
+        var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
+        topPanels.Add(review.Panel, review.Panel.FindChild("CloseButton")!.GetComponent<Button>()!);
+        topPanels.Panels.Add((() => images.Ads.IsShowing, images.Ads.SkipButton));
+        // Before the focus navigator, which would take the arrows for the review's buttons.
+        var reviewKeys = new GameObject("ReviewKeys");
+        reviewKeys.AddComponent<ReviewKeys>().View = review;
+        return new[] { reviewKeys, keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>
+    /// <summary>The review of the last finished game, over the statistics panel, whose control opens it while that game
+    /// is kept.</summary>
+    static ReviewView BuildLastGameReview(World world, GameObject canvas, Main_Menu_Button menu, ModalPanel statistics, Button statisticsOpener)
+    {
+        var reviewer = canvas.AddComponent<GameReviewer>();
+        var review = ReviewLayout.Build(canvas, reviewer, () =>
+        {
+            menu.Continue_Previous_Game(false);
+            world.Screens.Load(ScreenNames.GamePlay);
+        });
+        var opener = statistics.Card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!;
+        opener.OnClick.AddListener(review.Open);
+        statisticsOpener.OnClick.AddListener(() =>
+            opener.Interactable = new LastGameFile(world.Files, world.Platform.DataFolder, world.Log).Exists);
+        return review;
+    }
+
     static void BuildDailyButton(GameObject canvas, Main_Menu_Button menu)
     {
         var tile = Box("DailyButton", Centre, new Vector2(0, 960 - 780), new Vector2(900, 200), canvas)

@@ -4,8 +4,6 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
-using Sudoku.Game.game_flow;
-using Sudoku.Game.history;
 using Sudoku.Game.review;
 using static Sudoku.Game.screens.Widgets;
 
@@ -24,12 +22,10 @@ public static class ReviewLayout
     const int SegmentCount = 120;
     static readonly float Cell = (BoardSide - 2 * Pad - 6 * Gap - 2 * BoxGap) / 9;
 
-    public static ReviewView Build(GameObject canvas, Grid grid, BoardHistory history, Main_Menu_Button menu)
+    /// <summary>Builds the page hidden; <paramref name="leaveForPractice"/> takes the player to the practice game, once
+    /// the game state holds its puzzle.</summary>
+    public static ReviewView Build(GameObject canvas, GameReviewer reviewer, Action leaveForPractice)
     {
-        var reviewer = history.GameObject.AddComponent<GameReviewer>();
-        reviewer.Grid = grid;
-        reviewer.History = history;
-
         var panel = Stretched("ReviewPanel", canvas);
         panel.AddImage(Palette.Page);
         panel.AddComponent<FocusScope>();
@@ -65,7 +61,7 @@ public static class ReviewLayout
             if (reviewer.Practice is not { } practice || Difficulty_Level.instance is not { } state) return;
             state.Set_Game_Mode(practice.mode);
             state.next_board_index = practice.index;
-            GamePanels.Leave(menu, ScreenNames.GamePlay);
+            leaveForPractice();
         });
         panel.SetActive(false);
         return view;

@@ -4,6 +4,7 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 using Sudoku.Game.statistics;
 using static Sudoku.Game.screens.Widgets;
 
@@ -18,7 +19,8 @@ public static class StatisticsLayout
     const float GroupWidth = 820, BarStart = -240, BarLength = 400;
     static readonly string[] Columns = ["Games_Started", "Games_Won", "Games_Lost", "Win_Streak", "Best_Streak"];
 
-    /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time.</summary>
+    /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time. Its review control
+    /// ("ReviewButton") is left for the caller to bind.</summary>
     public static (ModalPanel panel, Button close) Build(GameObject canvas, Button opener)
     {
         var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1600));
@@ -46,8 +48,11 @@ public static class StatisticsLayout
             .WhenWide(Centre, new Vector2(-430, -290), new Vector2(GroupWidth, 110))
             .AddText("", TypeScale.Body, Palette.Ink);
         view.DailyDays.Wraps = true;
-        var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(0, -730), new Vector2(620, 110));
-        close.GameObject.WhenWide(Centre, new Vector2(0, -420));
+        var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(240, -730), new Vector2(440, 110));
+        close.GameObject.WhenWide(Centre, new Vector2(240, -420));
+        var lastGame = TextButton(stats.Card, ObjectNames.ReviewButton, "Review_Last_Game", "Review last game", new Vector2(-240, -730), new Vector2(440, 110));
+        lastGame.GameObject.WhenWide(Centre, new Vector2(-240, -420));
+        OneRow(lastGame, close);
         close.OnClick.AddListener(() => stats.Close());
         opener.OnClick.AddListener(() =>
         {

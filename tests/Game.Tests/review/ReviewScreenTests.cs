@@ -77,7 +77,7 @@ public sealed class ReviewScreenTests : IDisposable
     }
 
     [Fact]
-    public void After_a_game_over_the_review_opens_from_its_panel_and_the_summary_joins_the_statistics()
+    public void After_a_game_over_the_review_opens_from_its_panel_and_stays_at_hand_on_the_menu()
     {
         using (var screen = new ReviewScreen(_folder))
         {
@@ -85,10 +85,23 @@ public sealed class ReviewScreenTests : IDisposable
             int square = -1;
             for (int i = 0; i < 3; i++) square = screen.PlayWrong(square + 1);
             screen.OpenFrom("GameOverPanel");
+            string summary = screen.Summary;
 
-            Assert.Contains("Mistakes 3", screen.Summary);
+            Assert.Contains("Mistakes 3", summary);
             screen.Press(Key.Escape);
             Assert.True(IsOpen(screen.Board.Host.Get("Canvas/GameOverPanel")));
+
+            var host = screen.Board.Host;
+            host.Load(ScreenNames.Menu);
+            host.Tap("Canvas/StatisticsButton");
+            host.Run(1);
+            host.Tap("Canvas/StatisticsPanel/Card/" + ObjectNames.ReviewButton);
+            host.Step();
+            Assert.Equal(summary, host.TextOf("Canvas/ReviewPanel/Summary"));
+            host.World.KeyDown(Key.Escape);
+            host.Step();
+            Assert.False(host.Get("Canvas/ReviewPanel").ActiveSelf);
+            Assert.True(IsOpen(host.Get("Canvas/StatisticsPanel")));
         }
 
         var kept = new ReviewSummaries(new Sudoku.Engine.Services.DiskFileSystem(), _folder, new Sudoku.Engine.Services.ListLog()).Read();

@@ -1,14 +1,17 @@
 using BenchmarkDotNet.Attributes;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 using Sudoku.Game.board.banks;
 using Sudoku.Game.history;
 using Sudoku.Game.review;
+using Sudoku.Solver;
 using Sudoku.Solver.Steps;
 
 namespace Sudoku.Game.Bench;
 
 /// <summary>Judging a whole Expert game of 60 moves: the player goes on by the easiest step where the solver sees
-/// one and now and then guesses a right digit or enters a wrong one, as a real game goes.</summary>
+/// one and now and then guesses a right digit or enters a wrong one, as a real game goes. Both run away from the
+/// frame thread when the review opens.</summary>
 [MemoryDiagnoser]
 public class ReviewBenchmarks
 {
@@ -40,4 +43,17 @@ public class ReviewBenchmarks
 
     [Benchmark]
     public GameReview JudgeTheGame() => ReviewJudge.Judge(_game);
+
+    /// <summary>The practice puzzle that comes with the judgement: every bank puzzle of the four modes solved to find
+    /// the ones whose hardest step is the technique.</summary>
+    [Benchmark]
+    public (Game_Modes, int)? FindThePracticePuzzle() => PracticePuzzle.Find(Banks, NonePlayed, Technique.Pointing, (Game_Modes.Expert, 0), count => 0);
+
+    static readonly Dictionary<Game_Modes, List<Sudoku_Board_Data>> Banks = new()
+    {
+        [Game_Modes.Easy] = Sudoku_Easy_Data.Get_Data(), [Game_Modes.Medium] = Sudoku_Medium_Data.Get_Data(),
+        [Game_Modes.Hard] = Sudoku_Hard_Data.Get_Data(), [Game_Modes.Expert] = Sudoku_Expert_Data.Get_Data(),
+    };
+
+    static readonly Dictionary<Game_Modes, IReadOnlySet<int>> NonePlayed = [];
 }

@@ -1,5 +1,4 @@
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 
 namespace Sudoku.Engine.Tests;
 

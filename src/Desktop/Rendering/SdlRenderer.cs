@@ -3,9 +3,9 @@ using SDL;
 using Sudoku.Desktop.Fonts;
 using Sudoku.Desktop.Rendering.Software;
 using Sudoku.Desktop.Text;
+using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
-using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Rendering;

@@ -2,9 +2,9 @@ using System.Numerics;
 using SDL;
 using Sudoku.Desktop.Fonts;
 using Sudoku.Desktop.Rendering.Software;
+using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
-using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Text;

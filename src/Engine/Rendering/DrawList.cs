@@ -6,7 +6,7 @@ public sealed class DrawList
 {
     readonly List<DrawCommand> _commands = new();
 
-    public DrawList(float canvasWidth, float canvasHeight, UI.Color background)
+    public DrawList(float canvasWidth, float canvasHeight, Color background)
     {
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
@@ -15,7 +15,7 @@ public sealed class DrawList
 
     public float CanvasWidth { get; }
     public float CanvasHeight { get; }
-    public UI.Color Background { get; }
+    public Color Background { get; }
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
     public void Add(in DrawCommand command) => _commands.Add(command);

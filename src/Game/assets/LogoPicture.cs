@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 using Sudoku.Engine.Rendering;
 

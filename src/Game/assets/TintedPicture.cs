@@ -1,6 +1,6 @@
 using System.Globalization;
+using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 
 namespace Sudoku.Game.assets;
 

@@ -1,3 +1,4 @@
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 

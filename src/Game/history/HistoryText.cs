@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 

@@ -1,4 +1,4 @@
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 
 namespace Sudoku.Game.history;
 

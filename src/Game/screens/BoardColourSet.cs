@@ -1,4 +1,4 @@
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 using Sudoku.Game.board;
 
 namespace Sudoku.Game.screens;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using static Sudoku.Game.screens.Widgets;
 

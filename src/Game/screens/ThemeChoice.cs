@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Game.assets;
 using Sudoku.Engine.Time;

@@ -1,5 +1,5 @@
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.UI;
 using Sudoku.Game.common;
 
 namespace Sudoku.Game.themes;

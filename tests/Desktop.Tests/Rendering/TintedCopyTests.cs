@@ -1,7 +1,7 @@
 using SDL;
 using Sudoku.Desktop.Rendering.Software;
+using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Tests.Rendering;

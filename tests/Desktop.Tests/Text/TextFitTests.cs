@@ -1,5 +1,6 @@
 using Sudoku.Desktop.Fonts;
 using Sudoku.Desktop.Text;
+using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 

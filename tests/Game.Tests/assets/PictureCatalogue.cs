@@ -1,5 +1,4 @@
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 
 namespace Sudoku.Game.Tests.assets;

@@ -1,5 +1,4 @@
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 using static Sudoku.Game.Tests.assets.PictureCatalogue;
 

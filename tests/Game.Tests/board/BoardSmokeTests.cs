@@ -1,4 +1,3 @@
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 
 namespace Sudoku.Game.Tests.board;

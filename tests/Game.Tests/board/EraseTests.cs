@@ -1,4 +1,4 @@
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 using Sudoku.Game.settings;
 
 namespace Sudoku.Game.Tests.board;

@@ -1,3 +1,4 @@
+using Sudoku.Engine;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.UI;
 using Sudoku.Game.game_flow;

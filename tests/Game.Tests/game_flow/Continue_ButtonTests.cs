@@ -1,4 +1,3 @@
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 using Timer = Sudoku.Game.game_flow.Timer;

@@ -1,3 +1,4 @@
+using Sudoku.Engine;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine.Tests.Fixtures;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Physics;

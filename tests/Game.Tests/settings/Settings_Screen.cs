@@ -1,9 +1,9 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Audio;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Storage;
-using Sudoku.Engine.UI;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 using Sudoku.Game.settings;

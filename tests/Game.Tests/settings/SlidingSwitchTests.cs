@@ -1,4 +1,4 @@
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 using Sudoku.Game.settings;

@@ -1,7 +1,6 @@
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;

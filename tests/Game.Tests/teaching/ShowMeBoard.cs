@@ -1,6 +1,6 @@
+using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.board.banks;
 using Sudoku.Game.game_flow;

@@ -1,5 +1,5 @@
 using SDL;
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 
 namespace Sudoku.Desktop.Rendering.Software;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using SDL;
-using Sudoku.Engine.UI;
+using Sudoku.Engine;
 
 namespace Sudoku.Desktop.Rendering.Software;
 

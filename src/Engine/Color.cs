@@ -1,4 +1,4 @@
-namespace Sudoku.Engine.UI;
+namespace Sudoku.Engine;
 
 /// <summary>A colour as four floats from 0 to 1. Two colours are equal when the sum of the squares of
 /// their component differences is below 9.9999994e-11, so values that went through float arithmetic still match.</summary>

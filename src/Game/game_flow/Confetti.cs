@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sudoku.Engine;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.Physics;
 using Sudoku.Engine.UI;
 using Sudoku.Game.settings;
 using Sudoku.Game.assets;

@@ -1,5 +1,5 @@
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.Physics;
 
 namespace Sudoku.Game.settings;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.Physics;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Screens;
 using Sudoku.Engine.UI;

@@ -1,6 +1,6 @@
 using Sudoku.Engine.Objects;
 
-namespace Sudoku.Engine.Physics;
+namespace Sudoku.Engine.Layout;
 
 /// <summary>The least of a 2D physics body that anything here needs: its rotation about the screen's axis, which
 /// it is told to move to. There is no simulation, so the move lands at once.</summary>

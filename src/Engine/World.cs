@@ -251,5 +251,5 @@ public sealed class World
     public void RequestQuit() => Platform.Quit();
 
     /// <summary>What the host draws after a frame: the active objects' pictures and texts, back to front.</summary>
-    public DrawList BuildDrawList() => Drawing.Build(this);
+    public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 }

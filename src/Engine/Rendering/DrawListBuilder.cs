@@ -2,7 +2,8 @@ using Sudoku.Engine.UI;
 
 namespace Sudoku.Engine.Rendering;
 
-internal static class Drawing
+/// <summary>Builds a frame's draw list from the world: every visible picture and text, back to front.</summary>
+internal static class DrawListBuilder
 {
     public static DrawList Build(World world)
     {

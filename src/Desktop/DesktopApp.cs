@@ -45,15 +45,15 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         if (window is null) return Fail("The window could not be opened");
         if (placement is { X: { } x, Y: { } y }) SDL_SetWindowPosition(window, x, y);
         SDL_ShowWindow(window);
-        var sdlRenderer = SDL_CreateRenderer(window, (byte*)null);
-        if (sdlRenderer is null) return Fail("No renderer could be made for the window");
+        var rendererHandle = SDL_CreateRenderer(window, (byte*)null);
+        if (rendererHandle is null) return Fail("No renderer could be made for the window");
         StartupTrace.Mark(software ? "window and software renderer" : "window and renderer");
 
         var (world, platform, audio) = building.Result;
         StartupTrace.Mark("world built");
         platform.VideoReady();
-        var renderer = new SdlRenderer(sdlRenderer, log, fonts, _prepared, world.CanvasRect.Width, world.CanvasRect.Height);
-        var loop = new FrameLoop(window, sdlRenderer, renderer, world, platform, audio, options, log);
+        var drawListRenderer = new SdlRenderer(rendererHandle, log, fonts, _prepared, world.CanvasRect.Width, world.CanvasRect.Height);
+        var loop = new FrameLoop(window, rendererHandle, drawListRenderer, world, platform, audio, options, log);
         using (var signals = new QuitSignals())
         using (var raise = new RaiseRequests(dataFolder, log))
             loop.Run(signals, raise);
@@ -61,8 +61,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         world.Quit();
         KeepPlacement(window, dataFolder);
         audio.Dispose();
-        renderer.Dispose();
-        SDL_DestroyRenderer(sdlRenderer);
+        drawListRenderer.Dispose();
+        SDL_DestroyRenderer(rendererHandle);
         SDL_DestroyWindow(window);
         SDL_Quit();
         return loop.ScreenshotFailed ? Usage.Failed : Usage.Done;

@@ -29,8 +29,8 @@ public sealed unsafe class FrameLoop
     const double LongRest = 0.25;
 
     readonly SDL_Window* _window;
-    readonly SDL_Renderer* _sdlRenderer;
-    readonly SdlRenderer _renderer;
+    readonly SDL_Renderer* _rendererHandle;
+    readonly SdlRenderer _drawListRenderer;
     readonly WindowPresenter _presenter;
     readonly World _world;
     readonly DesktopPlatform _platform;
@@ -48,13 +48,13 @@ public sealed unsafe class FrameLoop
     string? _screenNotYetPresented;
     DrawList? _lastDrawn;
 
-    public FrameLoop(SDL_Window* window, SDL_Renderer* sdlRenderer, SdlRenderer renderer, World world,
+    public FrameLoop(SDL_Window* window, SDL_Renderer* rendererHandle, SdlRenderer drawListRenderer, World world,
         DesktopPlatform platform, DeferredAudioOutput audio, DesktopOptions options, ILog log)
     {
         _window = window;
-        _sdlRenderer = sdlRenderer;
-        _renderer = renderer;
-        _presenter = new WindowPresenter(sdlRenderer, renderer.KeepsPicture);
+        _rendererHandle = rendererHandle;
+        _drawListRenderer = drawListRenderer;
+        _presenter = new WindowPresenter(rendererHandle, drawListRenderer.KeepsPicture);
         _world = world;
         _platform = platform;
         _audio = audio;
@@ -65,7 +65,7 @@ public sealed unsafe class FrameLoop
             _screenShown = _screenBuilt = true;
             _screenNotYetPresented = screen;
         };
-        _input = new InputTranslator(world, p => renderer.WindowToCanvas(p.X, p.Y));
+        _input = new InputTranslator(world, p => drawListRenderer.WindowToCanvas(p.X, p.Y));
         UpdateScreenSize();
     }
 
@@ -173,12 +173,12 @@ public sealed unsafe class FrameLoop
         if (!_presented) StartupTrace.Mark("first tick");
         long started = Stopwatch.GetTimestamp();
         // A window shown, exposed or resized is drawn whole.
-        var parts = _dirty || last || !_renderer.KeepsPicture ? null : list.ChangedAreas(_lastDrawn);
-        var drawn = _renderer.Draw(list, parts);
+        var parts = _dirty || last || !_drawListRenderer.KeepsPicture ? null : list.ChangedAreas(_lastDrawn);
+        var drawn = _drawListRenderer.Draw(list, parts);
         _latency.Mark(drawn is null ? "draw (whole)" : "draw");
         if (!_presented) StartupTrace.Mark("first draw");
-        if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_sdlRenderer, file, _log);
-        _presenter.Present(drawn, _renderer.CanvasWidth, _renderer.CanvasHeight);
+        if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_rendererHandle, file, _log);
+        _presenter.Present(drawn, _drawListRenderer.CanvasWidth, _drawListRenderer.CanvasHeight);
         _latency.Mark("present");
         _latency.End(presented: true);
         FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawn is null);
@@ -233,7 +233,7 @@ public sealed unsafe class FrameLoop
     {
         _screenShown = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _renderer.MemoryReport);
+        if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _drawListRenderer.MemoryReport);
     }
 
     /// <summary>Something moved and now nothing does: what was kept to draw the motion quickly goes, and the C
@@ -241,7 +241,7 @@ public sealed unsafe class FrameLoop
     void Rest()
     {
         _movedSinceSleep = false;
-        _renderer.Rest();
+        _drawListRenderer.Rest();
         NativeHeap.Trim();
     }
 

@@ -40,13 +40,7 @@ public sealed unsafe class FrameLoop
     readonly InputTranslator _input;
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly InputLatencyTrace _latency = new();
-    double _lastTick, _next, _worldNext;
-    long _frames;
-    int _quietFrames;
-    bool _slept, _sleptForWake, _screenShown, _movedSinceSleep, _screenBuilt;
-    bool _dirty = true, _presented;
-    string? _screenNotYetPresented;
-    DrawList? _lastDrawn;
+    readonly FrameLoopState _state = new();
 
     public FrameLoop(SDL_Window* window, SDL_Renderer* rendererHandle, SdlRenderer drawListRenderer, World world,
         DesktopPlatform platform, DeferredAudioOutput audio, DesktopOptions options, ILog log)
@@ -62,8 +56,8 @@ public sealed unsafe class FrameLoop
         _log = log;
         world.Screens.Shown += screen =>
         {
-            _screenShown = _screenBuilt = true;
-            _screenNotYetPresented = screen;
+            _state.ScreenBuilt();
+            _state.ScreenNotYetPresented = screen;
         };
         _input = new InputTranslator(world, p => drawListRenderer.WindowToCanvas(p.X, p.Y));
         UpdateScreenSize();
@@ -86,35 +80,35 @@ public sealed unsafe class FrameLoop
             if (_input.TakeWindowChanged())
             {
                 UpdateScreenSize();
-                _dirty = true;
+                _state.Dirty = true;
             }
             bool inputArrived = _input.TakeInputArrived();
-            if (now < _next && !inputArrived && !_dirty) continue;
-            if (now < _worldNext && !inputArrived && !_dirty)
+            if (now < _state.NextPass && !inputArrived && !_state.Dirty) continue;
+            if (now < _state.NextFrame && !inputArrived && !_state.Dirty)
             {
                 FeedSound(now);
                 continue;
             }
-            bool timed = _slept && !inputArrived && !_dirty;
+            bool timed = _state.Slept && !inputArrived && !_state.Dirty;
             _latency.Mark("woken");
-            _movedSinceSleep |= !timed;
+            _state.MovedSinceRest |= !timed;
 
-            if (_slept) _world.FrameAfterSleep(now - _lastTick);
-            else _world.Frame(now - _lastTick);
+            if (_state.Slept) _world.FrameAfterSleep(now - _state.LastTick);
+            else _world.Frame(now - _state.LastTick);
             StartBuiltScreen();
-            _lastTick = now;
-            _frames++;
+            _state.LastTick = now;
+            _state.Frames++;
             _latency.Mark("world");
-            bool last = _options.FrameLimit is { } limit && _frames >= limit;
+            bool last = _options.FrameLimit is { } limit && _state.Frames >= limit;
             if (_platform.QuitAsked) return;
             bool changed = DrawIfChanged(last);
             // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so
             // does a routine's that changed nothing; one that changed something may have started an animation.
-            if (timed && (_sleptForWake || !changed)) _quietFrames = QuietFramesBeforeSleep;
+            if (timed && (_state.SleptForWake || !changed)) _state.QuietFrames = QuietFramesBeforeSleep;
             if (last) return;
-            _worldNext = _world.InputPending ? now
-                : Math.Min(_lastTick + NextWait(), _input.FocusPendingUntil ?? double.PositiveInfinity);
-            _next = Math.Min(_worldNext, SoundDue(now));
+            _state.NextFrame = _world.InputPending ? now
+                : Math.Min(_state.LastTick + NextWait(), _input.FocusPendingUntil ?? double.PositiveInfinity);
+            _state.NextPass = Math.Min(_state.NextFrame, SoundDue(now));
         }
     }
 
@@ -124,8 +118,8 @@ public sealed unsafe class FrameLoop
     {
         int ended = _world.Audio.ClipsEnded;
         _audio.Service(_world.Audio, 0);
-        if (_world.Audio.ClipsEnded != ended) _worldNext = now;
-        _next = Math.Min(_worldNext, SoundDue(now));
+        if (_world.Audio.ClipsEnded != ended) _state.NextFrame = now;
+        _state.NextPass = Math.Min(_state.NextFrame, SoundDue(now));
     }
 
     double SoundDue(double now) =>
@@ -136,15 +130,13 @@ public sealed unsafe class FrameLoop
     /// however long the next frame takes.</summary>
     void StartBuiltScreen()
     {
-        if (!_screenBuilt) return;
-        _screenBuilt = false;
-        _world.Frame(0);
+        if (_state.TakeScreenToStart()) _world.Frame(0);
     }
 
     /// <summary>Waits for the first event until the next tick is due, then takes every event queued.</summary>
     void HandleEvents()
     {
-        double wait = Math.Max(0, _next - _clock.Elapsed.TotalSeconds);
+        double wait = Math.Max(0, _state.NextPass - _clock.Elapsed.TotalSeconds);
         // A wait past a day is a wait for input alone.
         int timeout = wait < 86_400 ? (int)Math.Ceiling(wait * 1000) : -1;
         SDL_Event e;
@@ -162,30 +154,30 @@ public sealed unsafe class FrameLoop
     bool DrawIfChanged(bool last)
     {
         var list = _world.BuildDrawList();
-        bool changed = !list.SameAs(_lastDrawn);
+        bool changed = !list.SameAs(_state.LastDrawn);
         _latency.Mark("list");
-        _quietFrames = changed ? 0 : _quietFrames + 1;
-        if (!_dirty && !last && !changed)
+        _state.QuietFrames = changed ? 0 : _state.QuietFrames + 1;
+        if (!_state.Dirty && !last && !changed)
         {
             _latency.End(presented: false);
             return false;
         }
-        if (!_presented) StartupTrace.Mark("first tick");
+        if (!_state.Presented) StartupTrace.Mark("first tick");
         long started = Stopwatch.GetTimestamp();
         // A window shown, exposed or resized is drawn whole.
-        var parts = _dirty || last || !_drawListRenderer.KeepsPicture ? null : list.ChangedAreas(_lastDrawn);
+        var parts = _state.Dirty || last || !_drawListRenderer.KeepsPicture ? null : list.ChangedAreas(_state.LastDrawn);
         var drawn = _drawListRenderer.Draw(list, parts);
         _latency.Mark(drawn is null ? "draw (whole)" : "draw");
-        if (!_presented) StartupTrace.Mark("first draw");
+        if (!_state.Presented) StartupTrace.Mark("first draw");
         if (last && _options.Screenshot is { } file) ScreenshotFailed = !Screenshot.Write(_rendererHandle, file, _log);
         _presenter.Present(drawn, _drawListRenderer.CanvasWidth, _drawListRenderer.CanvasHeight);
         _latency.Mark("present");
         _latency.End(presented: true);
         FrameTrace.Drawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawn is null);
-        if (!_presented) FirstPresented();
-        if (_screenNotYetPresented is { } screen) ScreenPresented(screen);
-        _lastDrawn = list;
-        _dirty = false;
+        if (!_state.Presented) FirstPresented();
+        if (_state.ScreenNotYetPresented is { } screen) ScreenPresented(screen);
+        _state.LastDrawn = list;
+        _state.Dirty = false;
         return changed;
     }
 
@@ -193,7 +185,7 @@ public sealed unsafe class FrameLoop
     /// which would have delayed the first picture.</summary>
     void FirstPresented()
     {
-        _presented = true;
+        _state.Presented = true;
         StartupTrace.Mark("first present");
         if (_options.Trace || StartupTrace.Enabled)
         {
@@ -207,7 +199,7 @@ public sealed unsafe class FrameLoop
     /// <summary>A screen's first frame is on the window: the moment a player can use it, which a trace tells.</summary>
     void ScreenPresented(string screen)
     {
-        _screenNotYetPresented = null;
+        _state.ScreenNotYetPresented = null;
         StartupTrace.Mark($"{screen} presented");
         if (_options.Trace) _log.Write($"screen {screen} presented");
     }
@@ -216,14 +208,14 @@ public sealed unsafe class FrameLoop
     /// earliest moment the world asked for (none: until input).</summary>
     double NextWait()
     {
-        bool active = _options.FrameLimit is not null || _input.PointerHeld || _quietFrames < QuietFramesBeforeSleep;
-        _slept = !active;
-        _sleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
+        bool active = _options.FrameLimit is not null || _input.PointerHeld || _state.QuietFrames < QuietFramesBeforeSleep;
+        _state.Slept = !active;
+        _state.SleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
-        if (_screenShown) GiveBackMemory();
+        if (_state.TakeScreenToCollect()) GiveBackMemory();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
         // A wake for the next step of a motion is no rest: the motion's buffers are still wanted.
-        if (_movedSinceSleep && due >= LongRest) Rest();
+        if (_state.MovedSinceRest && due >= LongRest) Rest();
         return Math.Max(due, ActiveFrame);
     }
 
@@ -231,7 +223,6 @@ public sealed unsafe class FrameLoop
     /// the system, while nothing is due.</summary>
     void GiveBackMemory()
     {
-        _screenShown = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _drawListRenderer.MemoryReport);
     }
@@ -240,7 +231,7 @@ public sealed unsafe class FrameLoop
     /// heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes none).</summary>
     void Rest()
     {
-        _movedSinceSleep = false;
+        _state.MovedSinceRest = false;
         _drawListRenderer.Rest();
         NativeHeap.Trim();
     }

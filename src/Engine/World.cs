@@ -31,8 +31,6 @@ namespace Sudoku.Engine;
 /// </summary>
 public sealed class World
 {
-    public const float ReferenceWidth = 1080;
-    public const float ReferenceHeight = 1920;
     const int MostCatchUpFrames = 4;
 
     readonly List<GameObject> _roots = new();
@@ -42,6 +40,7 @@ public sealed class World
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
     readonly Pointer _pointer;
+    (int Width, int Height) _windowSize;
 
     public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput, IFileSystem files)
     {
@@ -51,6 +50,8 @@ public sealed class World
         Files = files;
         _audioOutput = audioOutput;
         _pointer = new Pointer(this);
+        _windowSize = platform.ScreenSize;
+        CanvasRect = new RectF(0, 0, _windowSize.Width, _windowSize.Height);
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(Time);
@@ -79,7 +80,19 @@ public sealed class World
 
     /// <summary>The canvas in reference units, covering the whole window (see <see cref="CanvasFit"/>); the host
     /// scales it to the window.</summary>
-    public RectF CanvasRect { get; private set; } = new(0, 0, ReferenceWidth, ReferenceHeight);
+    public RectF CanvasRect { get; private set; }
+
+    /// <summary>The reference sizes the game lays its screens out on; until a game gives them, a canvas unit is a
+    /// window pixel.</summary>
+    public CanvasFit? CanvasFit
+    {
+        get;
+        set
+        {
+            field = value;
+            Refit();
+        }
+    }
 
     /// <summary>Whether the screens show their tall or their wide layout.</summary>
     public CanvasShape Shape { get; private set; } = CanvasShape.Tall;
@@ -90,15 +103,19 @@ public sealed class World
     /// <summary>The window's drawable size changed: the canvas follows it, and the layouts follow its shape.</summary>
     public void Resize(int windowWidth, int windowHeight)
     {
-        CanvasRect = CanvasFit.CanvasFor(windowWidth, windowHeight);
-        var shape = CanvasFit.ShapeOf(windowWidth, windowHeight);
+        _windowSize = (windowWidth, windowHeight);
+        Refit();
+        var shape = Layout.CanvasFit.ShapeOf(windowWidth, windowHeight);
         if (shape == Shape) return;
         Shape = shape;
         ShapeChanged?.Invoke(shape);
     }
 
+    void Refit() => CanvasRect = CanvasFit?.CanvasFor(_windowSize.Width, _windowSize.Height)
+        ?? new RectF(0, 0, _windowSize.Width, _windowSize.Height);
+
     /// <summary>The colour behind everything, also used for the bars around a letterboxed canvas.</summary>
-    public Color Background { get; set; } = Color.FromHex(0xF4F1EA);
+    public Color Background { get; set; } = Color.Black;
 
     /// <summary>The top-level objects: persistent ones first, then the current screen's.</summary>
     public IReadOnlyList<GameObject> Roots => _roots;

@@ -16,6 +16,7 @@ public static class SudokuGame
 
     public static void Install(World world, GameSettings settings)
     {
+        world.CanvasFit = GameSettings.Canvas;
         // The page colour is the world's background, so no screen spends a full-screen picture on it.
         world.Background = Palette.Page;
         var translations = settings.Translations;

@@ -26,7 +26,7 @@ public sealed class CanvasShapeTests
     public void The_canvas_takes_the_window_shape_and_holds_its_reference_whole(int width, int height, CanvasShape shape,
         float canvasWidth, float canvasHeight)
     {
-        var canvas = CanvasFit.CanvasFor(width, height);
+        var canvas = Canvas.CanvasFor(width, height);
 
         Assert.Equal(shape, CanvasFit.ShapeOf(width, height));
         Assert.Equal(canvasWidth, canvas.Width, 1);

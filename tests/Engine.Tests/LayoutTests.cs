@@ -20,6 +20,9 @@ public sealed class LayoutTests
         return new RectF(x, y, placed.Max(p => p.X) - x, placed.Max(p => p.Y) - y);
     }
 
+    /// <summary>A host whose one screen is this root object, laid out on the tests' canvas.</summary>
+    static Hosting.HeadlessHost Holding(GameObject root) => Host(Screen("One", () => [root]));
+
     static void Near(RectF expected, RectF actual)
     {
         Assert.Equal(expected.X, actual.X, 3);
@@ -50,6 +53,7 @@ public sealed class LayoutTests
     public void Places_a_rectangle_on_the_canvas(string name, Action<RectTransform> setUp, RectF expected)
     {
         var o = new GameObject(name);
+        using var host = Holding(o);
         setUp(o.Transform);
 
         Near(expected, OnCanvas(o.Transform));
@@ -61,7 +65,9 @@ public sealed class LayoutTests
     [InlineData(1f, 0.25f)]
     public void Offset_setters_move_one_edge_and_keep_the_other(float pivotX, float pivotY)
     {
-        var t = new GameObject("Panel").Transform;
+        var panel = new GameObject("Panel");
+        using var host = Holding(panel);
+        var t = panel.Transform;
         t.AnchorMin = Vector2.Zero;
         t.AnchorMax = Vector2.One;
         t.Pivot = new(pivotX, pivotY);
@@ -102,6 +108,7 @@ public sealed class LayoutTests
         var inner = Node("Inner");
         var middle = Node("Middle", inner);
         var outer = Node("Outer", middle);
+        using var host = Holding(outer);
         outer.Transform.SizeDelta = new(500, 300);
         middle.Transform.Stretch(10, 10, 10, 10);
         inner.Transform.Stretch(5, 0, 5, 20);

@@ -46,7 +46,7 @@ internal sealed class SoakPlayer(Random random)
         }
         if (roll < 25)
         {
-            var point = new Vector2(random.NextSingle() * World.ReferenceWidth, random.NextSingle() * World.ReferenceHeight);
+            var point = new Vector2(random.NextSingle() * world.CanvasRect.Width, random.NextSingle() * world.CanvasRect.Height);
             Tap(world, point);
             return $"tap at {point.X:0},{point.Y:0}";
         }

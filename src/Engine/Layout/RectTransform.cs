@@ -120,5 +120,5 @@ public sealed class RectTransform
 
     RectF ParentRect() => _owner.Parent is { } parent
         ? parent.Transform.Rect
-        : _owner.World?.CanvasRect ?? new RectF(0, 0, World.ReferenceWidth, World.ReferenceHeight);
+        : _owner.World?.CanvasRect ?? default;
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sudoku.Engine.Audio;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Localization;
 using Sudoku.Game.assets;
 using Sudoku.Game.common;
@@ -10,6 +12,9 @@ namespace Sudoku.Game.screens;
 /// <summary>What the program passes to the screens when it starts.</summary>
 public sealed record GameSettings
 {
+    /// <summary>The canvas every screen is laid out on: 1080 × 1920 in a tall window, 1800 × 1080 in a wide one.</summary>
+    public static CanvasFit Canvas { get; } = new(new Vector2(1080, 1920), new Vector2(1800, 1080));
+
     public string? Language { get; init; }
 
     /// <summary>The phrases in every language; those beside the program unless a test brings its own.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sudoku.Engine.Layout;
 
 namespace Sudoku.Game.screens;
 
@@ -12,17 +11,17 @@ public static class WideLayout
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static readonly Vector2 BoardCentre = new(-CanvasFit.WideWidth / 2 + Margin + BoardLayout.Outer / 2, 0);
+    public static readonly Vector2 BoardCentre = new(-GameSettings.Canvas.Wide.X / 2 + Margin + BoardLayout.Outer / 2, 0);
 
     static readonly float ColumnLeft = BoardCentre.X + BoardLayout.Outer / 2 + Between;
-    static readonly float ColumnRight = CanvasFit.WideWidth / 2 - Margin;
+    static readonly float ColumnRight = GameSettings.Canvas.Wide.X / 2 - Margin;
 
     public static readonly float ColumnWidth = ColumnRight - ColumnLeft;
     public static readonly float ColumnX = (ColumnLeft + ColumnRight) / 2;
 
     /// <summary>The top of the canvas, from its centre.</summary>
-    public const float Top = CanvasFit.WideHeight / 2;
+    public static readonly float Top = GameSettings.Canvas.Wide.Y / 2;
 
     /// <summary>The height of the row of icons along the top, level with the board's top edge.</summary>
-    public const float TopRow = Top - Margin - 50;
+    public static readonly float TopRow = Top - Margin - 50;
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Screens;
 
@@ -25,10 +27,18 @@ public static class Tree
 
     public static ScreenDefinition Screen(string name, Func<GameObject[]> build) => new(name, _ => build());
 
-    /// <summary>A host knowing these screens, with the first one loaded and its starts run.</summary>
+    /// <summary>The canvas the tests' screens are laid out on: 1080 × 1920 tall, 1800 × 1080 wide.</summary>
+    public static readonly CanvasFit Canvas = new(new Vector2(1080, 1920), new Vector2(1800, 1080));
+
+    /// <summary>A host knowing these screens, laid out on <see cref="Canvas"/>, with the first one loaded and its
+    /// starts run.</summary>
     public static HeadlessHost Host(params ScreenDefinition[] screens)
     {
-        var host = new HeadlessHost(w => { foreach (var s in screens) w.Screens.Add(s); });
+        var host = new HeadlessHost(w =>
+        {
+            w.CanvasFit = Canvas;
+            foreach (var s in screens) w.Screens.Add(s);
+        });
         host.Load(screens[0].Name);
         return host;
     }

@@ -5,6 +5,7 @@ using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
+using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
 using static Sudoku.Game.Tests.screens.CanvasRects;
 
@@ -36,7 +37,7 @@ public sealed class WindowShapeTests
         if (CanvasFit.ShapeOf(width, height) == CanvasShape.Wide)
         {
             Assert.True(digits.X > grid.XMax, "The digits should stand beside the board.");
-            Assert.True(grid.Height >= 0.9f * Math.Min(canvas.Height, CanvasFit.WideHeight), "The board should take the window's height.");
+            Assert.True(grid.Height >= 0.9f * Math.Min(canvas.Height, GameSettings.Canvas.Wide.Y), "The board should take the window's height.");
         }
         else
         {

@@ -17,7 +17,11 @@ public sealed class ScreenFittingTests
 {
     static HeadlessHost Host(Func<GameObject[]> build, Action<HeadlessHost>? before = null)
     {
-        var host = new HeadlessHost(world => world.Screens.Add(new ScreenDefinition("One", _ => build())));
+        var host = new HeadlessHost(world =>
+        {
+            world.CanvasFit = GameSettings.Canvas;
+            world.Screens.Add(new ScreenDefinition("One", _ => build()));
+        });
         before?.Invoke(host);
         host.Load("One");
         return host;

@@ -30,11 +30,7 @@ public static class GamePlayScreen
 
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
-        var canvas = Stretched("Canvas");
-        canvas.AddComponent<Safe_Area>();
-        Persistent.MarkOpened(canvas, settings);
-        var background = ThemeChoice.Background(canvas);
-        var menu = canvas.AddComponent<Main_Menu_Button>();
+        var (canvas, background, menu) = ScreenCanvas.Open(settings);
         canvas.AddComponent<SceneNavigation>();
         canvas.AddComponent<KeyboardPlay>();
 

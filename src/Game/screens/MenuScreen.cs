@@ -32,11 +32,7 @@ public static class MenuScreen
 
     static IReadOnlyList<GameObject> Build(World world, GameSettings settings)
     {
-        var canvas = Stretched("Canvas");
-        canvas.AddComponent<Safe_Area>();
-        Persistent.MarkOpened(canvas, settings);
-        var background = ThemeChoice.Background(canvas);
-        var menu = canvas.AddComponent<Main_Menu_Button>();
+        var (canvas, background, menu) = ScreenCanvas.Open(settings);
         var exit = canvas.AddComponent<Exit>();
         canvas.AddComponent<StartGivenPuzzle>().Puzzle = settings.StartPuzzle;
 

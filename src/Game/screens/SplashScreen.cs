@@ -20,8 +20,7 @@ public static class SplashScreen
 
     static IReadOnlyList<GameObject> Build(GameSettings settings)
     {
-        var canvas = Stretched("Canvas");
-        canvas.AddComponent<Safe_Area>();
+        var canvas = ScreenCanvas.Fitted();
         var logo = Box("Logo", Centre, new Vector2(0, 160), new Vector2(360, 360), canvas)
             .AddImage(Palette.Accent.WithAlpha(0), new LogoPicture(), takesTaps: false);
         Box("Title", Centre, new Vector2(0, -110), new Vector2(900, 150), canvas)

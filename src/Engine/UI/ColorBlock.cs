@@ -9,7 +9,6 @@ public sealed record ColorBlock
     public Color SelectedColor { get; init; } = new(0.96f, 0.96f, 0.96f, 1f);
     public Color DisabledColor { get; init; } = new(0.78f, 0.78f, 0.78f, 0.5f);
     public float ColorMultiplier { get; init; } = 1f;
-    public float FadeDuration { get; init; } = 0.1f;
 
     public static ColorBlock Default { get; } = new();
 }

@@ -71,9 +71,6 @@ public static class Shapes
     public static SignedDistance Subtract(this SignedDistance shape, SignedDistance cut) =>
         p => MathF.Max(shape(p), -cut(p));
 
-    public static SignedDistance Intersect(this SignedDistance shape, SignedDistance other) =>
-        p => MathF.Max(shape(p), other(p));
-
     /// <summary>Turns the shape by <paramref name="angle"/> radians about <paramref name="pivot"/>.</summary>
     public static SignedDistance Rotate(this SignedDistance shape, Vector2 pivot, float angle)
     {

@@ -17,7 +17,6 @@ public class ShapesTests
         ["arc"] = Arc(new(0, 0), 2, 0, MathF.PI / 2, 0.5f),
         ["circle minus circle"] = Circle(new(0, 0), 2).Subtract(Circle(new(2, 0), 1)),
         ["union"] = Union(Circle(new(0, 0), 1), Circle(new(4, 0), 1)),
-        ["intersection"] = Circle(new(0, 0), 2).Intersect(Circle(new(2, 0), 2)),
         ["turned capsule"] = Capsule(new(0, 0), new(4, 0), 1).Rotate(new(0, 0), MathF.PI / 2),
     };
 
@@ -43,8 +42,6 @@ public class ShapesTests
     [InlineData("circle minus circle", -1, 0, -1)]
     [InlineData("union", 4, 0, -1)]
     [InlineData("union", 2, 0, 1)]
-    [InlineData("intersection", 1, 0, -1)]
-    [InlineData("intersection", -1, 0, 1)]
     [InlineData("turned capsule", 0, 2, -0.5f)]
     [InlineData("turned capsule", 2, 0, 1.5f)]
     public void Signed_distance_is_negative_inside_and_exact_near_the_edge(string shape, float x, float y, float expected) =>

@@ -7,7 +7,6 @@ using Sudoku.Desktop.Rendering;
 using Sudoku.Desktop.Tracing;
 using Sudoku.Desktop.Windowing;
 using Sudoku.Engine;
-using Sudoku.Engine.Rendering;
 using Sudoku.Engine.Services;
 using static SDL.SDL3;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
-using Sudoku.Engine.Tests.Fixtures;
 using static Sudoku.Engine.Tests.Fixtures.Tree;
 
 namespace Sudoku.Engine.Tests;

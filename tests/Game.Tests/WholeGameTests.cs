@@ -20,9 +20,9 @@ public sealed class WholeGameTests : IDisposable
         string time;
         using (var first = new BoardFixture(dataFolder: _folder))
         {
-            correctSquare = EmptySquare(first, 0);
-            wrongSquare = EmptySquare(first, correctSquare + 1);
-            noteSquare = EmptySquare(first, wrongSquare + 1);
+            correctSquare = EmptySquare(0);
+            wrongSquare = EmptySquare(correctSquare + 1);
+            noteSquare = EmptySquare(wrongSquare + 1);
             first.Enter(correctSquare, first.Square(correctSquare).currect_number);
             first.Enter(wrongSquare, first.Square(wrongSquare).currect_number % 9 + 1);
             first.TapNotes();
@@ -51,7 +51,7 @@ public sealed class WholeGameTests : IDisposable
     public void The_third_wrong_entry_ends_the_game_and_stops_the_clock()
     {
         using var board = new BoardFixture(dataFolder: _folder);
-        int square = EmptySquare(board, 0);
+        int square = EmptySquare(0);
         int wrong = board.Square(square).currect_number % 9 + 1;
         board.TapSquare(square);
         foreach (var digit in new[] { wrong, wrong % 9 + 1 == board.Square(square).currect_number ? wrong % 9 + 2 : wrong % 9 + 1 })
@@ -135,6 +135,6 @@ public sealed class WholeGameTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_folder, "board_data.ini")));
     }
 
-    static int EmptySquare(BoardFixture board, int from) =>
+    static int EmptySquare(int from) =>
         Enumerable.Range(from, 81 - from).First(i => BoardFixture.Puzzle.unsolved_data[i] == 0);
 }

@@ -1,5 +1,4 @@
 using Sudoku.Engine;
-using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.settings;

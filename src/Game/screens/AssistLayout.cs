@@ -2,7 +2,6 @@ using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Engine;
-using Sudoku.Engine.Localization;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
@@ -23,7 +22,7 @@ public static class AssistLayout
     static readonly Vector2 BarButton = new(240, 120);
 
     /// <summary>Returns the "Show me" card and what runs it.</summary>
-    public static (GameObject card, ShowMe teacher) Build(World world, GameObject canvas, Grid grid, Hint_Button stock)
+    public static (GameObject card, ShowMe teacher) Build(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;

@@ -46,7 +46,7 @@ public static class GamePlayScreen
         var pad = PadLayout.Build(canvas, grid);
         var marks = MarksRowLayout.Build(canvas, grid, grid.GetComponent<DigitFilter>()!);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
-        var explanation = AssistLayout.Build(world, canvas, grid, pad.stock);
+        var explanation = AssistLayout.Build(canvas, grid, pad.stock);
         var night = NightLayout.Build(canvas, background, pad.tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,
             top.bar, pad.tools, pad.digits, marks.row, canvas.FindChild("AssistBar")!, explanation.card);
         night.Switched += marks.nightSwitched;

@@ -7,7 +7,6 @@ using Sudoku.Engine;
 using Sudoku.Game.assets;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
-using Sudoku.Game.settings;
 using Sudoku.Game.themes;
 using static Sudoku.Game.screens.Widgets;
 using Sudoku.Game.common;

@@ -1,5 +1,4 @@
 using Sudoku.Engine;
-using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.assets;
 using Sudoku.Game.board;

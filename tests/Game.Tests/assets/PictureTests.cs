@@ -152,17 +152,4 @@ public class PictureTests
         Assert.Equal(0, Alpha(rgba, 240, 0, 70));
         Assert.Equal(0, Alpha(rgba, 240, 120, 0));
     }
-
-    // Dithering moves a channel by at most one step; round it away.
-    static int[] Near(ReadOnlySpan<byte> pixel)
-    {
-        int[] targets = [0, 128, 255];
-        var result = new int[pixel.Length];
-        for (int i = 0; i < pixel.Length; i++)
-        {
-            int channel = pixel[i];
-            result[i] = targets.Single(t => Math.Abs(t - channel) <= 2);
-        }
-        return result;
-    }
 }

@@ -3,7 +3,6 @@ using Sudoku.Engine.Layout;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
-using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;

@@ -1,5 +1,4 @@
 using SDL;
-using Sudoku.Desktop.Rendering;
 using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
 using static SDL.SDL3;

@@ -43,9 +43,12 @@ public static class Usage
 
         Environment:
           SUDOKU_FONT=FILE        the font to draw with (none: draw no text); a file that is not a font is reported
-          SDL_AUDIO_DRIVER=dummy  a silent sound device
-          SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
           SUDOKU_RENDERER=NAME    as --renderer, which wins over it
+          LIBGL_ALWAYS_SOFTWARE   set (and not 0): GL would be software, so auto draws with the software renderer
+          SDL_AUDIO_DRIVER=dummy  a silent sound device
+          XDG_DATA_HOME=DIR       where the data folder lies when --data-dir is not given
+          SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
+          SUDOKU_FRAME_TRACE=1    log each frame's drawing time, and where a click's or a key's frame spent its time
 
         Exit codes: {Done} done (also --help, --version), {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
         """;

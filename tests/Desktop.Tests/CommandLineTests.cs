@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Sudoku.Desktop.Rendering;
 
 namespace Sudoku.Desktop.Tests;
@@ -18,8 +19,9 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
 
         Assert.Equal(0, app.WaitForExit());
         string usage = string.Join("\n", app.Output);
-        foreach (string part in new[] { "Usage:", "--data-dir DIR", "--language NAME", "Ctrl+Z", "F11", "SUDOKU_FONT", "Exit codes" })
+        foreach (string part in new[] { "Usage:", "--data-dir DIR", "--language NAME", "Ctrl+Z", "F11", "Exit codes" })
             Assert.Contains(part, usage, StringComparison.Ordinal);
+        Assert.All(ReadmeEnvironment(), variable => Assert.Contains(variable, usage, StringComparison.Ordinal));
         Assert.Empty(app.Log);
     }
 
@@ -31,6 +33,18 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
         Assert.Equal(0, app.WaitForExit());
         Assert.Equal(["Sudoku " + typeof(AppIdentity).Assembly.GetName().Version!.ToString(3)], app.Output);
         Assert.Empty(app.Log);
+    }
+
+    /// <summary>The variables the README's table of the environment names, at least one.</summary>
+    static List<string> ReadmeEnvironment()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Sudoku.slnx"))) folder = folder.Parent!;
+        var section = File.ReadLines(Path.Combine(folder.FullName, "README.md"))
+            .SkipWhile(line => line != "## Environment").Skip(1).TakeWhile(line => !line.StartsWith('#'));
+        var names = section.Select(line => Regex.Match(line, @"^\| `([A-Z_]+)")).Where(m => m.Success).Select(m => m.Groups[1].Value).ToList();
+        Assert.NotEmpty(names);
+        return names;
     }
 
     [Theory]

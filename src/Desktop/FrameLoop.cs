@@ -249,7 +249,7 @@ public sealed unsafe class FrameLoop
         bool raised = SDL_RaiseWindow(_window);
         _log.Write(raised ? "Another start on this data folder was turned away; the window is raised."
             : $"Another start on this data folder was turned away; the window could not be raised: {SDL_GetError()}");
-        _dirty = true;
+        _state.Dirty = true;
     }
 
     void ToggleFullScreen()

@@ -18,7 +18,7 @@ public sealed class HintLadderTests : IDisposable
 
     bool Shown(string button) => _board.Host.Get("Canvas/ShowMePanel/" + button).ActiveSelf;
 
-    IEnumerable<int> MarkedWith(Sudoku.Engine.UI.Color tint) => Enumerable.Range(0, 81).Where(i => _board.Tint(i) == tint);
+    IEnumerable<int> MarkedWith(Sudoku.Engine.Color tint) => Enumerable.Range(0, 81).Where(i => _board.Tint(i) == tint);
 
     [Theory]
     [InlineData(NakedSingle, "Nudge_Box", "Naked single: look at the marked box.", 19)]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.board.banks;

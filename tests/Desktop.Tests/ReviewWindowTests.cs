@@ -1,5 +1,6 @@
 using StbImageSharp;
 using System.Globalization;
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board.banks;
 using Sudoku.Game.history;

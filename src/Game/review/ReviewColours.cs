@@ -1,3 +1,4 @@
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 
 namespace Sudoku.Game.review;

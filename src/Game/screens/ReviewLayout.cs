@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;

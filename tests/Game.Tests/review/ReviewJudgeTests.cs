@@ -1,3 +1,4 @@
+using Sudoku.Engine;
 using Sudoku.Engine.UI;
 using Sudoku.Game.history;
 using Sudoku.Game.review;

@@ -42,11 +42,11 @@ public sealed class GameWindow : IDisposable
     public void Click(float canvasX, float canvasYFromTop, int repeat = 1) =>
         ClickPixel((int)(canvasX / 2), (int)(canvasYFromTop / 2), repeat);
 
-    /// <summary>Clicks a pixel of the window, for a window of another size than the default.</summary>
-    public void ClickPixel(int x, int y, int repeat = 1)
+    /// <summary>Clicks a pixel of the window, for a window of another size than the default; button 3 is the right one.</summary>
+    public void ClickPixel(int x, int y, int repeat = 1, int button = 1)
     {
         AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
-        AppProcess.Tool(_display, "xdotool", "click", "--repeat", repeat.ToString(), "--delay", "8", "1");
+        AppProcess.Tool(_display, "xdotool", "click", "--repeat", repeat.ToString(), "--delay", "8", button.ToString());
     }
 
     /// <summary>Clicks a point and waits until the object at <paramref name="path"/> reports the tap and what it

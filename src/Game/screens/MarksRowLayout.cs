@@ -32,9 +32,9 @@ public static class MarksRowLayout
         float swatch = (1020 - PairsWidth - 7 * Gap) / 7;
         float wideSwatch = (WideLayout.ColumnWidth - PairsWidth - 7 * Gap) / 7;
         var swatches = new List<Image>();
-        for (int colour = 0; colour <= SquareMarks.ColourCount; colour++)
+        // Colour 0, the last, takes the colour off.
+        foreach (int colour in Enumerable.Range(1, SquareMarks.ColourCount).Append(0))
         {
-            // Colour 0, the last, takes the colour off.
             int slot = colour == 0 ? SquareMarks.ColourCount : colour - 1;
             var tile = Box(colour == 0 ? "NoColour" : "Colour" + colour, new Vector2(0, 0.5f),
                     new Vector2(PairsWidth + Gap + slot * (swatch + Gap) + swatch / 2, 0), new Vector2(swatch, Height), row)

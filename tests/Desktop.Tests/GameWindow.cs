@@ -134,6 +134,19 @@ public sealed class GameWindow : IDisposable
         Press("Return", path);
     }
 
+    /// <summary>From the menu to a new Easy game with the keyboard, then the first square below the top left
+    /// selected with the arrows.</summary>
+    public void StartEasyGameWithTheKeyboard()
+    {
+        WaitForScreen("Menu");
+        FocusAndPress("Canvas/NewGameButton");
+        WaitUntilStill();
+        FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
+        WaitForScreen("GamePlay");
+        Keys("Right", "Down");
+        WaitUntilStill();
+    }
+
     /// <summary>How often the focus ring has come to the object at <paramref name="path"/> in this run.</summary>
     public int Focusings(string path) => App.Log.Count(l => l.EndsWith("] focus " + path, StringComparison.Ordinal));
 

@@ -17,13 +17,7 @@ public sealed class MarksWindowTests(XDisplay display) : IDisposable
         string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         string data = Path.Combine(_dir, "data");
         using var game = new GameWindow(display, data, "--size", "540x960");
-        game.WaitForScreen("Menu");
-        game.FocusAndPress("Canvas/NewGameButton");
-        game.WaitUntilStill();
-        game.FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
-        game.WaitForScreen("GamePlay");
-        game.Keys("Right", "Down");
-        game.WaitUntilStill();
+        game.StartEasyGameWithTheKeyboard();
         var board = game.Capture(Path.Combine(shots, "marks-1-board.png"));
 
         game.ClickPixel((int)(NotesX / 2), (int)(NotesY / 2), button: 3);

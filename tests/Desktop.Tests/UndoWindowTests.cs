@@ -12,13 +12,7 @@ public sealed class UndoWindowTests(XDisplay display) : IDisposable
     {
         string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         using var game = new GameWindow(display, Path.Combine(_dir, "data"), "--size", "540x960");
-        game.WaitForScreen("Menu");
-        game.FocusAndPress("Canvas/NewGameButton");
-        game.WaitUntilStill();
-        game.FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
-        game.WaitForScreen("GamePlay");
-        game.Keys("Right", "Down");
-        game.WaitUntilStill();
+        game.StartEasyGameWithTheKeyboard();
         var before = game.Capture(Path.Combine(shots, "undo-1-board.png"));
         game.Keys("n", "5");
         game.WaitForChange(before, "the note to show");

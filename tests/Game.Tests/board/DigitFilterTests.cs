@@ -138,6 +138,6 @@ public sealed class DigitFilterTests(ITestOutputHelper output) : IDisposable
             board.Host.Step();
         }
         output.WriteLine($"The least contrast of a marked note ({(darkSet == 1 ? "night" : "day")}): {worst:0.00}:1");
-        Assert.InRange(worst, 4.5, double.MaxValue);
+        Assert.InRange(worst, 4.5, 21);
     }
 }

@@ -5,12 +5,13 @@ using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.history;
+using Xunit.Abstractions;
 
 namespace Sudoku.Game.Tests.board;
 
 /// <summary>Corner marks and the players' colours on the real screen: how they are written, and that they are undone,
 /// redone, erased, cleared and kept across leaving and continuing the game.</summary>
-public sealed class SquareMarksTests : IDisposable
+public sealed class SquareMarksTests(ITestOutputHelper output) : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("sudoku-marks-").FullName;
 
@@ -217,5 +218,27 @@ public sealed class SquareMarksTests : IDisposable
         Assert.All(host.Get<Grid>("Canvas/Board/Grid").grid_squares, square => Assert.Equal(0, square.GetComponent<SquareMarks>()!.Colour));
         Assert.Single(host.Log.Lines, line => line.Contains("marks", StringComparison.Ordinal) && line.Contains("set aside", StringComparison.Ordinal));
         Assert.Single(Directory.GetFiles(_folder, MarksFile.FileName + ".damaged-*"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Corner_marks_read_at_least_four_and_a_half_to_one_on_their_square_and_on_every_colour(int darkSet)
+    {
+        using var board = new BoardFixture(host => host.World.Prefs.SetInt("Theme_Changed", darkSet));
+        var empty = Enumerable.Range(0, 81).Where(i => board.Square(i)._number == 0).Take(SquareMarks.ColourCount + 1).ToArray();
+        for (int i = 0; i < empty.Length; i++) Marks(board, empty[i]).Set(0x1FF, i);
+        double worst = double.MaxValue;
+        foreach (int selected in new[] { empty[0], empty[3], 40, 80 })
+        {
+            board.TapSquare(selected);
+            board.Host.Step();
+            var probe = new ContrastProbe(board.Host.World.BuildDrawList());
+            foreach (int square in empty)
+                foreach (var place in Marks(board, square).CornerPlaces)
+                    if (probe.ContrastOf(place.GameObject) is { } contrast) worst = Math.Min(worst, contrast);
+        }
+        output.WriteLine($"The least contrast of a corner mark ({(darkSet == 1 ? "night" : "day")}): {worst:0.00}:1");
+        Assert.InRange(worst, 4.5, 21);
     }
 }

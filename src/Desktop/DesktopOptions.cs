@@ -16,7 +16,7 @@ public sealed class DesktopOptions
     public string? DataDir { get; private set; }
 
     /// <summary>The size given with --size, which wins over the remembered one.</summary>
-    public (int width, int height)? AskedSize { get; private set; }
+    public (int Width, int Height)? AskedSize { get; private set; }
     public string? Language { get; private set; }
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }

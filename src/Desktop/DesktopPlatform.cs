@@ -12,8 +12,8 @@ public sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
 
     public string DataFolder { get; } = dataFolder;
     public DateTime Now => DateTime.Now;
-    public (int width, int height) ScreenSize { get; set; } = (540, 960);
-    public RectF SafeArea => new(0, 0, ScreenSize.width, ScreenSize.height);
+    public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
+    public RectF SafeArea => new(0, 0, ScreenSize.Width, ScreenSize.Height);
 
     /// <summary>Set when the game asked to end; the loop quits the world properly and exits.</summary>
     public bool QuitAsked { get; private set; }

@@ -38,6 +38,6 @@ public static class SheetPrinter
         Environment.GetEnvironmentVariable("LC_PAPER"), Environment.GetEnvironmentVariable("LANG"));
 
     /// <summary>The first TrueType file of the regular weight the window would draw with.</summary>
-    public static string? SheetFontFile() => FontLocator.Locate().regular
+    public static string? SheetFontFile() => FontLocator.Locate().Regular
         .FirstOrDefault(file => file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) && File.Exists(file));
 }

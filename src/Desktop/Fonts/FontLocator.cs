@@ -29,7 +29,7 @@ public static class FontLocator
     };
 
     /// <summary>The files to use, in order of preference per weight, plus any problem to log.</summary>
-    public static (List<string> regular, List<string> bold, string? problem) Locate()
+    public static (List<string> Regular, List<string> Bold, string? Problem) Locate()
     {
         var regular = new List<string>();
         var bold = new List<string>();

@@ -12,7 +12,7 @@ public static class SdlEvents
     /// touches are left out (the finger events carry them), and so are all but the left button and the right
     /// button's press.</summary>
     /// <param name="windowSize">The window's size in window coordinates: fingers come as fractions of it.</param>
-    public static WindowEvent? From(in SDL_Event e, Func<(int width, int height)> windowSize) => (SDL_EventType)e.type switch
+    public static WindowEvent? From(in SDL_Event e, Func<(int Width, int Height)> windowSize) => (SDL_EventType)e.type switch
     {
         SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED => WindowEvent.CloseRequested,
         SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED =>

@@ -10,7 +10,7 @@ public sealed class PicturePixels
     readonly ConcurrentDictionary<(string, int, int), byte[]> _ready = new();
 
     /// <summary>The pixel size a picture's rectangle takes at a canvas-to-window scale; the renderer uses the same.</summary>
-    public static (int width, int height) PixelSize(in RectF rect, float scale) =>
+    public static (int Width, int Height) PixelSize(in RectF rect, float scale) =>
         (Math.Clamp((int)MathF.Round(MathF.Abs(rect.Width) * scale), 1, PictureCache.MaxSide),
          Math.Clamp((int)MathF.Round(MathF.Abs(rect.Height) * scale), 1, PictureCache.MaxSide));
 

@@ -47,7 +47,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale => _scale;
 
-    public (int width, int height) OutputSize()
+    public (int Width, int Height) OutputSize()
     {
         int w, h;
         SDL_GetRenderOutputSize(_renderer, &w, &h);

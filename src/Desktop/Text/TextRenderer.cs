@@ -36,7 +36,7 @@ public sealed unsafe class TextRenderer : IDisposable
     }
 
     /// <summary>Bytes of every glyph atlas's pages, and how many sizes they hold.</summary>
-    public (long bytes, int sizes) AtlasMemory => (_atlases.Values.Sum(a => a.Bytes), _atlases.Count);
+    public (long Bytes, int Sizes) AtlasMemory => (_atlases.Values.Sum(a => a.Bytes), _atlases.Count);
 
     /// <summary>Forgets every rasterised size (after the window's scale changed).</summary>
     public void ClearCaches()

@@ -16,9 +16,9 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
     const float Share = 0.8f, WidestAspect = 1.6f;
     const int Smallest = 320, Visible = 100;
 
-    public static WindowPlacement Choose((int width, int height)? asked, WindowPlacement? remembered, RectF? usable)
+    public static WindowPlacement Choose((int Width, int Height)? asked, WindowPlacement? remembered, RectF? usable)
     {
-        if (asked is { } size) return new WindowPlacement(null, null, size.width, size.height);
+        if (asked is { } size) return new WindowPlacement(null, null, size.Width, size.Height);
         if (usable is not { Width: > 0, Height: > 0 } area)
             return remembered is { } known ? known : new WindowPlacement(null, null, 540, 960);
         if (remembered is { } last) return Within(last, area);

@@ -8,7 +8,7 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
 {
     public string DataFolder { get; } = dataFolder;
     public DateTime Now { get; set; } = new(2027, 3, 5, 10, 0, 0, DateTimeKind.Local);
-    public (int width, int height) ScreenSize { get; set; } = (1080, 1920);
+    public (int Width, int Height) ScreenSize { get; set; } = (1080, 1920);
     public RectF SafeArea { get; set; } = new(0, 0, 1080, 1920);
     public bool KeepScreenAwake { get; set; }
     public int QuitCalls { get; private set; }

@@ -12,7 +12,7 @@ public interface IPlatform
     DateTime Now { get; }
 
     /// <summary>The screen (the window's drawable area) in whole pixels.</summary>
-    (int width, int height) ScreenSize { get; }
+    (int Width, int Height) ScreenSize { get; }
 
     /// <summary>The part of the screen not covered by notches or rounded corners, in pixels, origin lower left.</summary>
     RectF SafeArea { get; }

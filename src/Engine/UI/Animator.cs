@@ -45,8 +45,8 @@ public sealed class Animator : Component
         double elapsed = World.Time.Elapsed - _startedAt + Slack;
         if (clip.EndScale is { } end)
             Transform.LocalScale = Vector3.Lerp(_restScale, new Vector3(end), (float)Math.Min(1, elapsed / clip.Length));
-        while (_playing == clip && _momentsDone < clip.Moments.Count && clip.Moments[_momentsDone].seconds <= elapsed)
-            clip.Moments[_momentsDone++].action();
+        while (_playing == clip && _momentsDone < clip.Moments.Count && clip.Moments[_momentsDone].Seconds <= elapsed)
+            clip.Moments[_momentsDone++].Action();
         if (_playing == clip && elapsed >= clip.Length) _playing = null;
     }
 

@@ -7,26 +7,26 @@ namespace Sudoku.Engine.UI;
 /// blended; before the first key and after the last they hold.</summary>
 public sealed class Gradient
 {
-    public Gradient((float time, Color color)[] colorKeys, (float time, float alpha)[]? alphaKeys = null)
+    public Gradient((float Time, Color Color)[] colorKeys, (float Time, float Alpha)[]? alphaKeys = null)
     {
         if (colorKeys.Length == 0) throw new ArgumentException("A gradient needs at least one colour key.", nameof(colorKeys));
-        ColorKeys = colorKeys.OrderBy(k => k.time).ToArray();
-        AlphaKeys = (alphaKeys is { Length: > 0 } ? alphaKeys : [(0f, 1f)]).OrderBy(k => k.time).ToArray();
+        ColorKeys = colorKeys.OrderBy(k => k.Time).ToArray();
+        AlphaKeys = (alphaKeys is { Length: > 0 } ? alphaKeys : [(0f, 1f)]).OrderBy(k => k.Time).ToArray();
         Key = Describe();
     }
 
-    public IReadOnlyList<(float time, Color color)> ColorKeys { get; }
-    public IReadOnlyList<(float time, float alpha)> AlphaKeys { get; }
+    public IReadOnlyList<(float Time, Color Color)> ColorKeys { get; }
+    public IReadOnlyList<(float Time, float Alpha)> AlphaKeys { get; }
 
     /// <summary>Names the gradient's look; equal keys draw alike.</summary>
     public string Key { get; }
 
     public Color Evaluate(float time)
     {
-        var (from, to, t) = Between(ColorKeys.Select(k => k.time).ToArray(), time);
-        Color a = ColorKeys[from].color, b = ColorKeys[to].color;
-        var (alphaFrom, alphaTo, u) = Between(AlphaKeys.Select(k => k.time).ToArray(), time);
-        float alpha = AlphaKeys[alphaFrom].alpha + (AlphaKeys[alphaTo].alpha - AlphaKeys[alphaFrom].alpha) * u;
+        var (from, to, t) = Between(ColorKeys.Select(k => k.Time).ToArray(), time);
+        Color a = ColorKeys[from].Color, b = ColorKeys[to].Color;
+        var (alphaFrom, alphaTo, u) = Between(AlphaKeys.Select(k => k.Time).ToArray(), time);
+        float alpha = AlphaKeys[alphaFrom].Alpha + (AlphaKeys[alphaTo].Alpha - AlphaKeys[alphaFrom].Alpha) * u;
         return new Color(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, alpha);
     }
 

@@ -21,8 +21,8 @@ public sealed class DigitFilter : Component
 
     public Grid Board = null!;
     public Func<bool> NightMode = () => false;
-    public (Color candidate, Color pair, Color note) Light;
-    public (Color candidate, Color pair, Color note) Dark;
+    public (Color Candidate, Color Pair, Color Note) Light;
+    public (Color Candidate, Color Pair, Color Note) Dark;
 
     Number_Button? _heldButton;
     int _chosen;
@@ -82,17 +82,17 @@ public sealed class DigitFilter : Component
         var candidates = CandidateGrid.FromPuzzle(squares.Select(square => square._number).ToArray());
         int digit = shown ? Digit : 0, bit = digit == 0 ? 0 : GridUnits.BitOf(digit);
         var noteColour = Board.GetComponent<themes.SettingColorOfNotesDependingOnNightmode>() is { } notes
-            ? (NightMode() ? notes.ColorIfNightmode : notes.ColorIfNotNightmode) : colours.note;
+            ? (NightMode() ? notes.ColorIfNightmode : notes.ColorIfNotNightmode) : colours.Note;
         for (int i = 0; i < squares.Length; i++)
         {
             int allowed = squares[i]._number == 0 ? candidates.CandidatesAt(i) : 0;
-            Layer(squares[i]).Color = (allowed & bit) != 0 ? colours.candidate
-                : shown && Pairs && System.Numerics.BitOperations.PopCount((uint)allowed) == 2 ? colours.pair : Color.Clear;
+            Layer(squares[i]).Color = (allowed & bit) != 0 ? colours.Candidate
+                : shown && Pairs && System.Numerics.BitOperations.PopCount((uint)allowed) == 2 ? colours.Pair : Color.Clear;
             for (int d = 1; d <= 9; d++)
             {
                 var label = SquareNotes.Label(squares[i].number_notes, d);
                 bool marked = d == digit;
-                label.Color = marked ? colours.note : noteColour;
+                label.Color = marked ? colours.Note : noteColour;
                 label.Weight = marked ? FontWeight.Bold : FontWeight.Regular;
             }
         }

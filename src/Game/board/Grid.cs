@@ -100,8 +100,8 @@ public sealed class Grid : Component
     public void Set_Grid_Number(string level)
     {
         if (Sudoku_Data.instance?.Deal(level, Difficulty_Level.instance?.TakeNextBoardIndex() ?? -1) is not { } dealt) return;
-        selected_grid_data = dealt.index;
-        Set_Grid_Square_Data(dealt.puzzle);
+        selected_grid_data = dealt.Index;
+        Set_Grid_Square_Data(dealt.Puzzle);
     }
 
     public void Set_Grid_From_File()

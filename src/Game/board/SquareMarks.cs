@@ -29,7 +29,7 @@ public sealed class SquareMarks : Component
     public Func<bool> NightMode = () => false;
 
     /// <summary>The corner marks' colour in each set.</summary>
-    public (Color light, Color dark) Ink;
+    public (Color Light, Color Dark) Ink;
 
     bool _drawnAtNight;
 
@@ -75,7 +75,7 @@ public sealed class SquareMarks : Component
         for (int digit = 1; digit <= 9; digit++)
             if ((CornerMask & 1 << (digit - 1)) != 0) CornerPlaces[place++].Content = digit.ToString(CultureInfo.InvariantCulture);
         for (; place < CornerPlaces.Count; place++) CornerPlaces[place].Content = "";
-        foreach (var label in CornerPlaces) label.Color = _drawnAtNight ? Ink.dark : Ink.light;
+        foreach (var label in CornerPlaces) label.Color = _drawnAtNight ? Ink.Dark : Ink.Light;
         var colours = _drawnAtNight ? DarkColours : LightColours;
         ColourLayer.Color = Colour == 0 || Colour > colours.Length ? Color.Clear : colours[Colour - 1];
     }

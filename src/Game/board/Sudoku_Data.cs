@@ -41,7 +41,7 @@ public sealed class Sudoku_Data : Component
     /// uniform over the bank; then it is uniform over the puzzles not yet played; once all are played, the mode's
     /// generator deals (the daily puzzle always draws from its whole bank). A puzzle <paramref name="chosen"/> for
     /// practice, when the bank holds it, is dealt instead. Null for a text that names no bank.</summary>
-    public (int index, Sudoku_Board_Data puzzle)? Deal(string level, int chosen = -1)
+    public (int Index, Sudoku_Board_Data Puzzle)? Deal(string level, int chosen = -1)
     {
         if (GameModeNames.FromDisplayText(level) == Game_Modes.Custom)
             return Difficulty_Level.instance?.custom_puzzle is { } custom ? (GeneratedBoardIndex, Copy(custom)) : null;

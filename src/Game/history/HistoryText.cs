@@ -35,7 +35,7 @@ public static class HistoryText
         $"{state.Number} {state.Notes} {state.Ink.R:R},{state.Ink.G:R},{state.Ink.B:R},{state.Ink.A:R} {SquareMarks.CornersText(state.Corners)} {state.Colour}");
 
     /// <summary>The history and the board it was written with, or null when the text is damaged in any way.</summary>
-    public static (UndoHistory history, string board)? Parse(string text)
+    public static (UndoHistory History, string Board)? Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (lines.Length < 3 || lines[0] is not (Header or FirstHeader)

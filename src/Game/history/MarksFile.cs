@@ -21,17 +21,17 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
 
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
-    public static string Format(string solution, IReadOnlyList<(int corners, int colour)> marks)
+    public static string Format(string solution, IReadOnlyList<(int Corners, int Colour)> marks)
     {
         var text = new StringBuilder().Append(Header).Append('\n').Append("solution ").Append(solution).Append('\n');
         for (int i = 0; i < marks.Count; i++)
             if (marks[i] is not (0, 0))
-                text.Append(CultureInfo.InvariantCulture, $"{i} {SquareMarks.CornersText(marks[i].corners)} {marks[i].colour}\n");
+                text.Append(CultureInfo.InvariantCulture, $"{i} {SquareMarks.CornersText(marks[i].Corners)} {marks[i].Colour}\n");
         return text.ToString();
     }
 
     /// <summary>The solution the text was written for and the marks of its 81 squares, or null when it is damaged.</summary>
-    public static (string solution, (int corners, int colour)[] marks)? Parse(string text)
+    public static (string Solution, (int Corners, int Colour)[] Marks)? Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (lines.Length < 2 || lines[0] != Header || !lines[1].StartsWith("solution ", StringComparison.Ordinal)) return null;
@@ -49,7 +49,7 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
     }
 
     /// <summary>The marks written for <paramref name="solution"/>; none when there is no such file.</summary>
-    public (int corners, int colour)[]? Read(string solution)
+    public (int Corners, int Colour)[]? Read(string solution)
     {
         string text;
         try
@@ -70,7 +70,7 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
         };
     }
 
-    public void Write(string solution, IReadOnlyList<(int corners, int colour)> marks)
+    public void Write(string solution, IReadOnlyList<(int Corners, int Colour)> marks)
     {
         if (_leftAsFound) return;
         try

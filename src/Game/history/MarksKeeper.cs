@@ -31,7 +31,7 @@ public sealed class MarksKeeper : Component
     {
         if (Difficulty_Level.instance is not { continue_previous_game: true } || Squares() is not { Length: 81 } squares) return;
         if (File.Read(Solution(squares)) is not { } marks) return;
-        for (int i = 0; i < squares.Length; i++) squares[i].Set(marks[i].corners, marks[i].colour);
+        for (int i = 0; i < squares.Length; i++) squares[i].Set(marks[i].Corners, marks[i].Colour);
         (_written, _writtenFor) = (marks, Solution(squares));
     }
 

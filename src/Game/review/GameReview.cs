@@ -17,7 +17,7 @@ public sealed class GameReview(ReviewGame game, IReadOnlyList<MoveJudgement> mov
     public ReviewSummary Summary { get; } = ReviewSummary.Of(moves);
 
     /// <summary>The board just before the first mistake, null when there was none.</summary>
-    public (int[] digits, int[] notes)? BoardBeforeFirstMistake => FirstMistake < 0 ? null : Game.BoardAfter(FirstMistake);
+    public (int[] Digits, int[] Notes)? BoardBeforeFirstMistake => FirstMistake < 0 ? null : Game.BoardAfter(FirstMistake);
 
     static int IndexOf(IReadOnlyList<MoveJudgement> moves, Func<MoveJudgement, bool> test)
     {

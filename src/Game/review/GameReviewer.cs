@@ -23,7 +23,7 @@ public sealed class GameReviewer : Component
     {
         public volatile bool Done;
         public GameReview? Review;
-        public (Game_Modes mode, int index)? Practice;
+        public (Game_Modes Mode, int Index)? Practice;
         public Exception? Failure;
     }
 
@@ -35,7 +35,7 @@ public sealed class GameReviewer : Component
     public GameReview? Review { get; private set; }
 
     /// <summary>The mode and bank index of a puzzle that needs <see cref="ReviewSummary.Practice"/>, null when none does.</summary>
-    public (Game_Modes mode, int index)? Practice { get; private set; }
+    public (Game_Modes Mode, int Index)? Practice { get; private set; }
 
     public bool IsJudging => _judging is not null;
 

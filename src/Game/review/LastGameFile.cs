@@ -47,7 +47,7 @@ public sealed class LastGameFile(IFileSystem files, string folder, ILog log)
     }
 
     /// <summary>The game, its mode and bank index; null when there is none or it cannot be read.</summary>
-    public (ReviewGame game, Game_Modes mode, int index)? Read()
+    public (ReviewGame Game, Game_Modes Mode, int Index)? Read()
     {
         string text;
         try
@@ -71,7 +71,7 @@ public sealed class LastGameFile(IFileSystem files, string folder, ILog log)
         + "notes " + string.Join(",", game.StartNotes.Select(n => n.ToString(CultureInfo.InvariantCulture))) + "\n"
         + HistoryText.Format(new UndoHistory(game.Steps, game.Steps.Count, game.Seconds), string.Concat(game.StartDigits));
 
-    public static (ReviewGame game, Game_Modes mode, int index)? Parse(string text)
+    public static (ReviewGame Game, Game_Modes Mode, int Index)? Parse(string text)
     {
         var lines = text.Split('\n', 5);
         if (lines.Length < 5 || lines[0] != Header) return null;

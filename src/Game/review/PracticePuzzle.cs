@@ -13,7 +13,7 @@ public static class PracticePuzzle
     /// <param name="current">The mode and bank index of the game just played.</param>
     /// <param name="pick">Chooses one of this many candidates.</param>
     /// <returns>The mode and the index in its bank, or null when no puzzle of the bank needs the technique.</returns>
-    public static (Game_Modes mode, int index)? Find(IReadOnlyDictionary<Game_Modes, List<Sudoku_Board_Data>> banks,
+    public static (Game_Modes Mode, int Index)? Find(IReadOnlyDictionary<Game_Modes, List<Sudoku_Board_Data>> banks,
         IReadOnlyDictionary<Game_Modes, IReadOnlySet<int>> played, Technique technique, (Game_Modes mode, int index) current, Func<int, int> pick)
     {
         var candidates = banks.SelectMany(bank => bank.Value.Select((puzzle, index) => (mode: bank.Key, index, puzzle)))

@@ -20,7 +20,7 @@ public sealed record ReviewGame(int[] StartDigits, int[] StartNotes, int[] Solut
     }
 
     /// <summary>The board's digits and note masks after the first <paramref name="count"/> moves.</summary>
-    public (int[] digits, int[] notes) BoardAfter(int count)
+    public (int[] Digits, int[] Notes) BoardAfter(int count)
     {
         var (digits, notes) = ((int[])StartDigits.Clone(), (int[])StartNotes.Clone());
         foreach (var step in Steps.Take(count))

@@ -22,7 +22,7 @@ public static class AssistLayout
     static readonly Vector2 BarButton = new(240, 120);
 
     /// <summary>Returns the "Show me" card and what runs it.</summary>
-    public static (GameObject card, ShowMe teacher) Build(GameObject canvas, Grid grid, Hint_Button stock)
+    public static (GameObject Card, ShowMe Teacher) Build(GameObject canvas, Grid grid, Hint_Button stock)
     {
         var history = new GameObject("History").AddComponent<BoardHistory>();
         history.Grid = grid;

@@ -19,7 +19,7 @@ public static class BoardLayout
     public static readonly float Outer = Side + 2 * Padding;
 
     /// <summary>Returns the board, which a won game moves above the win panel, and its grid.</summary>
-    public static (GameObject board, Grid grid) Build(GameObject canvas, Text modeLabel)
+    public static (GameObject Board, Grid Grid) Build(GameObject canvas, Text modeLabel)
     {
         float outer = Outer;
         var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas)

@@ -10,10 +10,10 @@ public static class FocusLayout
 {
     /// <summary>Returns the two roots: the first and the last of the screen's. The focus starts on the first of
     /// <paramref name="startOn"/> that is shown.</summary>
-    public static (GameObject keys, GameObject ring) Build(bool arrowsMoveFocus, params Selectable?[] startOn) =>
+    public static (GameObject Keys, GameObject Ring) Build(bool arrowsMoveFocus, params Selectable?[] startOn) =>
         Build(arrowsMoveFocus, readingOrder: false, startOn);
 
-    public static (GameObject keys, GameObject ring) Build(bool arrowsMoveFocus, bool readingOrder, params Selectable?[] startOn)
+    public static (GameObject Keys, GameObject Ring) Build(bool arrowsMoveFocus, bool readingOrder, params Selectable?[] startOn)
     {
         var keys = new GameObject("Keyboard");
         var navigator = keys.AddComponent<FocusNavigator>();

@@ -19,18 +19,18 @@ public static class GamePanels
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 ButtonSize = new(620, 130);
 
-    public static (ModalPanel panel, Button resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton, Grid grid)
+    public static (ModalPanel Panel, Button Resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton, Grid grid)
     {
         var pause = ModalPanel.Build(canvas, "PausePanel", "Paused", "Paused", new Vector2(820, 1000));
         var display = pause.Panel.AddComponent<Pause_Menu>();
         var reading = PanelLayout.Reading(pause.Card, "Time", "Time", -200);
-        display.time_text = reading.value;
+        display.time_text = reading.Value;
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, 60), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -85), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -230), ButtonSize);
         var review = TextButton(pause.Card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -375), ButtonSize);
         OneRow(resume, restart, toMenu, review);
-        var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.caption, reading.value.GameObject]);
+        var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.Caption, reading.Value.GameObject]);
         restart.OnClick.AddListener(() =>
         {
             if (!ask.Asked()) Leave(menu, ScreenNames.GamePlay);
@@ -76,7 +76,7 @@ public static class GamePanels
         !square.has_default_value && (square._number > 0 || square.Get_Square_Notes().Any(n => n.Trim().Length > 0 && n != "0")));
 
     /// <summary>The top bar's back control asks before leaving; the game is paused while it asks.</summary>
-    public static (ModalPanel panel, Button close) BuildLeave(GameObject canvas, Main_Menu_Button menu, Button backButton)
+    public static (ModalPanel Panel, Button Close) BuildLeave(GameObject canvas, Main_Menu_Button menu, Button backButton)
     {
         var leave = ModalPanel.Build(canvas, "ExitPanel", "Menu", "Menu", new Vector2(820, 640));
         Box("Question", Centre, new Vector2(0, 90), new Vector2(720, 120), leave.Card)
@@ -100,7 +100,7 @@ public static class GamePanels
 
     /// <summary>With no hints left, the hint button offers a short advert break that refills the stock. The clock runs
     /// on through it, so the pause control keeps its one meaning.</summary>
-    public static (ModalPanel panel, Button close) BuildAdvert(GameObject canvas, Button hintButton, Hint_Button stock)
+    public static (ModalPanel Panel, Button Close) BuildAdvert(GameObject canvas, Button hintButton, Hint_Button stock)
     {
         var offer = ModalPanel.Build(canvas, "AdvertPanel", "Hints", "Hints", new Vector2(820, 700));
         Box("Icon", Centre, new Vector2(0, 110), new Vector2(120, 120), offer.Card).AddImage(Palette.Accent, Art.IconOf(Icon.Bulb), takesTaps: false);
@@ -137,7 +137,7 @@ public static class GamePanels
     public static GameObject BuildGameOver(GameObject canvas, Main_Menu_Button menu, Lives mistakes)
     {
         var (panel, card, _) = PanelLayout.Build(canvas, "GameOverPanel", "Game_Over", "Game Over", new Vector2(820, 900));
-        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200).value;
+        panel.AddComponent<Gameover_Menu>().text_clock = PanelLayout.Reading(card, "Time", "Time", -200).Value;
         var restart = TextButton(card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, 0), ButtonSize, primary: true);
         var toMenu = TextButton(card, "MenuButton", "Menu", "Menu", new Vector2(0, -150), ButtonSize);
         var review = TextButton(card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -300), ButtonSize);
@@ -151,7 +151,7 @@ public static class GamePanels
 
     /// <summary>The win panel rises over the lower half; the solved board stays bright above the shade, and the
     /// controls of play are hidden. Returns the panel, its card and the win sequence.</summary>
-    public static (GameObject panel, GameObject card, Win win) BuildWin(World world, GameObject canvas, Main_Menu_Button menu,
+    public static (GameObject Panel, GameObject Card, Win Win) BuildWin(World world, GameObject canvas, Main_Menu_Button menu,
         GameObject board, List<GameObject> hiddenOnWin)
     {
         var cardSize = new Vector2(960, 830);

@@ -46,28 +46,28 @@ public static class GamePlayScreen
         var pad = PadLayout.Build(canvas, grid);
         var marks = MarksRowLayout.Build(canvas, grid, grid.GetComponent<DigitFilter>()!);
         new GameObject("Blocking").AddComponent<BlockingNumberButtons>().GameObject.SetParent(canvas);
-        var explanation = AssistLayout.Build(canvas, grid, pad.stock);
-        var night = NightLayout.Build(canvas, background, pad.tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,
-            top.bar, pad.tools, pad.digits, marks.row, canvas.FindChild("AssistBar")!, explanation.card);
-        night.Switched += marks.nightSwitched;
+        var explanation = AssistLayout.Build(canvas, grid, pad.Stock);
+        var night = NightLayout.Build(canvas, background, pad.Tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!,
+            top.bar, pad.Tools, pad.Digits, marks.Row, canvas.FindChild("AssistBar")!, explanation.Card);
+        night.Switched += marks.NightSwitched;
         NightModeControl.Bind(grid, top.night.button, top.night.icon, night);
 
         var (pause, resume) = GamePanels.BuildPause(canvas, menu, top.pause, grid);
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);
-        IconButton(pause.Card, "SettingsButton", new Vector2(330, 390), Icon.Gear).button.OnClick.AddListener(settingsPanel.Open);
-        var hintOffer = GamePanels.BuildAdvert(canvas, pad.hintButton, pad.stock);
+        IconButton(pause.Card, "SettingsButton", new Vector2(330, 390), Icon.Gear).Button.OnClick.AddListener(settingsPanel.Open);
+        var hintOffer = GamePanels.BuildAdvert(canvas, pad.HintButton, pad.Stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
-            [pad.tools, pad.digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject, top.night.button.GameObject]);
+            [pad.Tools, pad.Digits, top.pause.GameObject, top.back.GameObject, top.themes.GameObject, top.night.button.GameObject]);
         var themes = ThemeChoice.Build(canvas, background, () => menu.Set_Pause(false));
         top.themes.OnClick.AddListener(() =>
         {
             menu.Set_Pause(true);
             themes.Panel.Open();
         });
-        ThemeChoice.Wallet(background, ThemeChoice.WinBalance(win.card, win.win), themes);
+        ThemeChoice.Wallet(background, ThemeChoice.WinBalance(win.Card, win.Win), themes);
 
         var back = canvas.AddComponent<BackButtonInGameScene>();
         back.ImageSelectionPanel = themes.Panel.Panel;
@@ -80,19 +80,19 @@ public static class GamePlayScreen
         back.ExitPanel = leave.Panel;
         back.ButtonForClosingExitPanel = stay;
         back.GameOverPanel = gameOver;
-        back.WinPanel = win.panel;
+        back.WinPanel = win.Panel;
 
         var history = canvas.FindChild("History")!.GetComponent<BoardHistory>()!;
         var reviewer = history.GameObject.AddComponent<GameReviewer>();
         (reviewer.Grid, reviewer.History) = (grid, history);
         var review = ReviewLayout.Build(canvas, reviewer, () => GamePanels.Leave(menu, ScreenNames.GamePlay));
-        foreach (var card in new[] { pause.Card, gameOver.FindChild("Card")!, win.card })
+        foreach (var card in new[] { pause.Card, gameOver.FindChild("Card")!, win.Card })
             card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!.OnClick.AddListener(() => review.Open());
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
-        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.Tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
         // Over every panel the screen's back handling knows, the review first, then the advert break: it opens over the
         // theme panel.
         // A break already ended is left to close, so a second press reaches the theme panel.
@@ -100,11 +100,11 @@ public static class GamePlayScreen
         // The review lies over every panel it is opened from, and closes back to it.
         topPanels.Add(review.Panel, review.Panel.FindChild("CloseButton")!.GetComponent<Button>()!);
         topPanels.Panels.Add((() => themes.Ads.IsShowing, themes.Ads.SkipButton));
-        topPanels.Add(hintOffer.panel.Panel, hintOffer.close);
-        topPanels.Add(win.panel, win.card.FindChild("MenuButton")!.GetComponent<Button>()!);
+        topPanels.Add(hintOffer.Panel.Panel, hintOffer.Close);
+        topPanels.Add(win.Panel, win.Card.FindChild("MenuButton")!.GetComponent<Button>()!);
         var cardCloser = keys.AddComponent<BackKeyClosesCard>();
-        cardCloser.Card = explanation.card;
-        cardCloser.StepBack = explanation.teacher.StepBack;
+        cardCloser.Card = explanation.Card;
+        cardCloser.StepBack = explanation.Teacher.StepBack;
         // Before the focus navigator, which would take the arrows for the review's buttons.
         var reviewKeys = new GameObject("ReviewKeys");
         reviewKeys.AddComponent<ReviewKeys>().View = review;
@@ -123,17 +123,17 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
         var wideTile = new Vector2(WideTile, WideTile);
         float nearEnd = wide / 2 - WideTile / 2, nextIn = nearEnd - WideTile - WideTileGap;
-        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).button;
+        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).Button;
         back.GameObject.WhenWide(Centre, new Vector2(-nearEnd, 45), wideTile);
-        var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).button;
+        var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).Button;
         themes.GameObject.WhenWide(Centre, new Vector2(-nextIn, 45), wideTile);
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
-        night.button.GameObject.WhenWide(Centre, new Vector2(nextIn, 45), wideTile);
+        night.Button.GameObject.WhenWide(Centre, new Vector2(nextIn, 45), wideTile);
         var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
             .WhenWide(Centre, new Vector2(0, 45), new Vector2(2 * (nextIn - WideTile / 2 - WideLabelGap), WideTile))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         mode.Wraps = true;
-        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).button;
+        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).Button;
         pause.GameObject.WhenWide(Centre, new Vector2(nearEnd, 45), wideTile);
 
         var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar)

@@ -22,7 +22,7 @@ public static class MarksRowLayout
     public const float TallY = 400, WideY = -470;
 
     /// <summary>Returns the row and what recolours its swatches when night mode switches.</summary>
-    public static (GameObject row, Action<bool> nightSwitched) Build(GameObject canvas, Grid grid, DigitFilter filter)
+    public static (GameObject Row, Action<bool> NightSwitched) Build(GameObject canvas, Grid grid, DigitFilter filter)
     {
         var row = Box(ObjectNames.MarksRow, Bottom, new Vector2(0, TallY), new Vector2(1020, Height), canvas)
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideY), new Vector2(WideLayout.ColumnWidth, WideHeight));

@@ -49,7 +49,7 @@ public static class MenuScreen
         language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -290));
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
         quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -290));
-        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).button;
+        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).Button;
         gear.GameObject.WhenWide(Centre, new Vector2(810, WideLayout.TopRow));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);
@@ -64,7 +64,7 @@ public static class MenuScreen
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
         quit.OnClick.AddListener(confirm.panel.Open);
-        gear.OnClick.AddListener(settingsPanel.panel.Open);
+        gear.OnClick.AddListener(settingsPanel.Panel.Open);
 
         var back = canvas.AddComponent<BackButtonInMenu>();
         back.DifficultySelectionPanel = modes.panel.Panel;
@@ -73,13 +73,13 @@ public static class MenuScreen
         back.ButtonForClosingImageSelectionPanel = images.Close;
         back.LanguageSelectionPanel = languages.panel.Panel;
         back.ButtonForClosingLanguageSelectionPanel = languages.close;
-        back.SettingsPanel = settingsPanel.panel.Panel;
-        back.ButtonForClosingSettingsPanel = settingsPanel.close;
+        back.SettingsPanel = settingsPanel.Panel.Panel;
+        back.ButtonForClosingSettingsPanel = settingsPanel.Close;
         back.ConfirmExitPanel = confirm.panel.Panel;
         back.ButtonForClosingConfirmExitPanel = confirm.close;
         back.ButtonForOpeningConfirmExitPanel = quit;
-        back.MorePanels.Add((statistics.panel.Panel, statistics.close));
-        var review = BuildLastGameReview(world, canvas, menu, statistics.panel, statisticsOpener);
+        back.MorePanels.Add((statistics.Panel.Panel, statistics.Close));
+        var review = BuildLastGameReview(world, canvas, menu, statistics.Panel, statisticsOpener);
         // A keyboard player arrives on the way back into the saved game, else on a new one.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();

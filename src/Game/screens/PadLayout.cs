@@ -21,7 +21,7 @@ public static class PadLayout
     static readonly float WideToolWidth = (WideLayout.ColumnWidth - 4 * ToolGap) / 5;
 
     /// <summary>Returns the row of tools, the row of digits, and the hint button with its stock.</summary>
-    public static (GameObject tools, GameObject digits, Button hintButton, Hint_Button stock) Build(GameObject canvas, Grid grid)
+    public static (GameObject Tools, GameObject Digits, Button HintButton, Hint_Button Stock) Build(GameObject canvas, Grid grid)
     {
         // The five captions share one size, the one the longest needs.
         var captions = new FitGroup();

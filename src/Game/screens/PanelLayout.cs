@@ -12,7 +12,7 @@ public static class PanelLayout
     public static readonly Vector2 CardSize = new(820, 760);
 
     /// <summary>Builds the panel hidden; returns the panel (the shade), its card and the card's title.</summary>
-    public static (GameObject panel, GameObject card, GameObject title) Build(GameObject parent, string name, string titlePhrase, string title,
+    public static (GameObject Panel, GameObject Card, GameObject Title) Build(GameObject parent, string name, string titlePhrase, string title,
         Vector2? cardSize = null)
     {
         var size = cardSize ?? CardSize;
@@ -28,7 +28,7 @@ public static class PanelLayout
     }
 
     /// <summary>A caption and a value under the title, e.g. "Time  00:04:12"; returns the caption and the value label.</summary>
-    public static (GameObject caption, Text value) Reading(GameObject card, string captionPhrase, string caption, float y)
+    public static (GameObject Caption, Text Value) Reading(GameObject card, string captionPhrase, string caption, float y)
     {
         var heading = Box("Caption", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 60), card);
         heading.AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);

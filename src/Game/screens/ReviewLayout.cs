@@ -60,8 +60,8 @@ public static class ReviewLayout
         view.PracticeButton.OnClick.AddListener(() =>
         {
             if (reviewer.Practice is not { } practice || Difficulty_Level.instance is not { } state) return;
-            state.Set_Game_Mode(practice.mode);
-            state.next_board_index = practice.index;
+            state.Set_Game_Mode(practice.Mode);
+            state.next_board_index = practice.Index;
             leaveForPractice();
         });
         panel.SetActive(false);

@@ -25,7 +25,7 @@ public static class SettingsPanel
     const float WideLeft = -390, WideRight = 400;
 
     /// <summary>The music player and the sound settings; the music player's controls are set by <see cref="Build"/>.</summary>
-    public static (MusicPlayer music, Sound_On_Off sound) BuildMusic(GameObject canvas, GameSettings settings)
+    public static (MusicPlayer Music, Sound_On_Off Sound) BuildMusic(GameObject canvas, GameSettings settings)
     {
         var holder = Stretched(ObjectNames.CanvasWithMusicPlayer, canvas);
         var playerObject = Stretched("MusicPlayer", holder);
@@ -38,7 +38,7 @@ public static class SettingsPanel
 
     /// <summary>On the board the night-mode switch presses the board's own night control; elsewhere it switches the
     /// stored colour sets the board will show.</summary>
-    public static (ModalPanel panel, Button close) Build(World world, GameObject canvas, MusicPlayer music, Sound_On_Off sound,
+    public static (ModalPanel Panel, Button Close) Build(World world, GameObject canvas, MusicPlayer music, Sound_On_Off sound,
         Grid? grid = null, Button? nightControl = null)
     {
         var panel = ModalPanel.Build(canvas, "SettingsPanel", "Settings", "Settings", new Vector2(820, 1300));
@@ -146,18 +146,18 @@ public static class SettingsPanel
         music.TextWithTrackName = Box("TrackName", Centre, new Vector2(0, 70), new Vector2(660, 70), group)
             .AddText(" ", 42, Palette.Ink, weight: FontWeight.Bold);
         var previous = IconButton(group, "PreviousButton", new Vector2(-160, -45), Icon.Next);
-        previous.icon.Transform.LocalEulerZ = 180;
-        previous.button.OnClick.AddListener(music.PlayPreviousTrack);
+        previous.Icon.Transform.LocalEulerZ = 180;
+        previous.Button.OnClick.AddListener(music.PlayPreviousTrack);
         var pause = IconButton(group, "PauseButton", new Vector2(0, -45), Icon.Pause);
         // Taps take turns, the first one doing what the stored state calls for; switching the music off and on
         // can change the pause without a tap, so the turn is read from the player.
-        var turns = pause.button.GameObject.AddComponent<ButtonWithDifferentFunctional>();
+        var turns = pause.Button.GameObject.AddComponent<ButtonWithDifferentFunctional>();
         turns.IsOddTurn = () => music.IsPaused == startsPaused;
         turns.OnClickIfOddTime.AddListener(startsPaused ? music.Resume : music.Pause);
         turns.OnClickIfEvenTime.AddListener(startsPaused ? music.Pause : music.Resume);
-        music.ImageOfPauseButton = pause.icon;
+        music.ImageOfPauseButton = pause.Icon;
         music.PauseButtonSpriteWhenMusicOn = Art.IconOf(Icon.Pause);
         music.PauseButtonSpriteWhenMusicOff = Art.IconOf(Icon.Play);
-        IconButton(group, "NextButton", new Vector2(160, -45), Icon.Next).button.OnClick.AddListener(music.PlayNextTrack);
+        IconButton(group, "NextButton", new Vector2(160, -45), Icon.Next).Button.OnClick.AddListener(music.PlayNextTrack);
     }
 }

@@ -22,7 +22,7 @@ public static class StatisticsLayout
 
     /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time. Its review control
     /// ("ReviewButton") is left for the caller to bind.</summary>
-    public static (ModalPanel panel, Button close) Build(GameObject canvas, Button opener)
+    public static (ModalPanel Panel, Button Close) Build(GameObject canvas, Button opener)
     {
         var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1600));
         stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1010));
@@ -66,7 +66,7 @@ public static class StatisticsLayout
     /// <summary>The icon beside the settings control; built before the panels, so that they cover it.</summary>
     public static Button Opener(GameObject canvas)
     {
-        var open = IconButton(canvas, "StatisticsButton", new Vector2(320, 960 - 115), Icon.Chart).button;
+        var open = IconButton(canvas, "StatisticsButton", new Vector2(320, 960 - 115), Icon.Chart).Button;
         open.GameObject.WhenWide(Centre, new Vector2(690, WideLayout.TopRow));
         return open;
     }

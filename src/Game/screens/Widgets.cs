@@ -114,7 +114,7 @@ public static class Widgets
     const float CaptionInset = 12;
 
     /// <summary>A square tile with an icon, placed from its parent's centre.</summary>
-    public static (Button button, Image icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
+    public static (Button Button, Image Icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
     {
         var centre = new Vector2(0.5f, 0.5f);
         var tile = Box(name, centre, position, new Vector2(110, 110), parent);

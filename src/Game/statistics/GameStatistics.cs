@@ -68,7 +68,7 @@ public sealed class GameStatistics(PreferencesStore prefs)
     }
 
     /// <summary>The days in a row, ending today or yesterday, with a daily puzzle won; and the longest such run.</summary>
-    public (int current, int best) DailyDays(DateTime today)
+    public (int Current, int Best) DailyDays(DateTime today)
     {
         int last = Get(LastDailyWin);
         bool running = last == DayNumber(today) || last == DayNumber(today.AddDays(-1));

@@ -30,7 +30,7 @@ public sealed unsafe class SoftwarePicture : IDisposable
     }
 
     /// <summary>How many pixels differ by more than the tolerance in a colour, and the first of them.</summary>
-    public (int count, string first) Compare(SoftwarePicture other, int tolerance)
+    public (int Count, string First) Compare(SoftwarePicture other, int tolerance)
     {
         int count = 0;
         string first = "";

@@ -84,7 +84,7 @@ public class MusicTracksTests
 
     /// <summary>Samples of each track as the synthesiser first made them, before it was made quicker: what the
     /// player hears stays the same, to a millionth (far below what a 24-bit output can tell apart).</summary>
-    public static TheoryData<int, (int position, float sample)[]> HeardSamples => new()
+    public static TheoryData<int, (int Position, float Sample)[]> HeardSamples => new()
     {
         { 0, [(12345, -0.002856542f), (156345, 0.04398412f), (540345, -0.015380458f), (1404345, -0.030220646f), (2748345, -0.023431877f), (4236345, -0.04181144f), (5820345, -0.02495227f), (7164345, 0.08333635f)] },
         { 1, [(13122, -0.00778701f), (157122, 0.0012134295f), (541122, 0.056547027f), (1405122, -0.037191004f), (2749122, 0.04201048f), (4237122, -0.04244589f), (5821122, 0.008672681f), (7165122, -0.07656822f)] },
@@ -93,7 +93,7 @@ public class MusicTracksTests
 
     [Theory]
     [MemberData(nameof(HeardSamples))]
-    public void A_track_sounds_as_it_always_did(int number, (int position, float sample)[] heard)
+    public void A_track_sounds_as_it_always_did(int number, (int Position, float Sample)[] heard)
     {
         foreach (var (position, sample) in heard)
             Assert.True(MathF.Abs(SampleAt(Tracks[number], position) - sample) < 1e-6f,

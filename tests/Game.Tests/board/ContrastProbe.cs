@@ -15,10 +15,10 @@ public sealed class ContrastProbe(DrawList frame)
     static readonly Dictionary<string, byte[]> Rasters = new();
 
     /// <summary>The WCAG contrast ratio of a label against its square as drawn; null when the label is not drawn.</summary>
-    public double? ContrastOf(GameObject label) => LuminancesOf(label) is { } seen ? Ratio(seen.ink, seen.ground) : null;
+    public double? ContrastOf(GameObject label) => LuminancesOf(label) is { } seen ? Ratio(seen.Ink, seen.Ground) : null;
 
     /// <summary>The relative luminance of a label's ink and of what it sits on, as drawn; null when it is not drawn.</summary>
-    public (double ink, double ground)? LuminancesOf(GameObject label)
+    public (double Ink, double Ground)? LuminancesOf(GameObject label)
     {
         var text = label.GetComponent<Text>()!;
         var centre = label.Transform.LocalToCanvas().Apply(label.Transform.Rect.Center);

@@ -21,7 +21,7 @@ public sealed class PuzzleDealTests
     {
         int index;
         using (GameHost.StartOnBoard(Game_Modes.Hard, seed))
-            index = Sudoku_Data.instance!.Deal("Hard")!.Value.index;
+            index = Sudoku_Data.instance!.Deal("Hard")!.Value.Index;
         using var twin = GameHost.StartOnBoard(Game_Modes.Hard, seed);
 
         Assert.Equal(twin.World.Random.Range(0, BankSize), index);
@@ -40,7 +40,7 @@ public sealed class PuzzleDealTests
     {
         using var host = GameHost.StartOnBoard(Game_Modes.Easy, beforeLoad: h => WritePlayed(h, file));
 
-        var draws = Enumerable.Range(0, 200).Select(_ => Sudoku_Data.instance!.Deal("Easy")!.Value.index).ToHashSet();
+        var draws = Enumerable.Range(0, 200).Select(_ => Sudoku_Data.instance!.Deal("Easy")!.Value.Index).ToHashSet();
 
         Assert.Equal(unplayed.Order(), draws.Order());
     }
@@ -69,7 +69,7 @@ public sealed class PuzzleDealTests
         Game_Events.On_GameOver_Method();
 
         Assert.Equal($"Medium:{string.Join(',', new[] { won, lost }.Order())}\n", ReadPlayed(host));
-        Assert.DoesNotContain(Enumerable.Range(0, 100), _ => Sudoku_Data.instance!.Deal("Medium")!.Value.index is var i && (i == won || i == lost));
+        Assert.DoesNotContain(Enumerable.Range(0, 100), _ => Sudoku_Data.instance!.Deal("Medium")!.Value.Index is var i && (i == won || i == lost));
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class PuzzleDealTests
         string everyEasy = "Easy:" + string.Join(',', Enumerable.Range(0, 50)) + "\n";
         using var host = GameHost.StartOnBoard(Game_Modes.Easy, beforeLoad: h => WritePlayed(h, everyEasy));
 
-        var puzzles = Enumerable.Range(0, 5).Select(_ => string.Concat(Sudoku_Data.instance!.Deal("Easy")!.Value.puzzle.unsolved_data)).ToList();
+        var puzzles = Enumerable.Range(0, 5).Select(_ => string.Concat(Sudoku_Data.instance!.Deal("Easy")!.Value.Puzzle.unsolved_data)).ToList();
 
         Assert.Equal(5, puzzles.Distinct().Count());
     }

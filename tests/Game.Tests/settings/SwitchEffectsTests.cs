@@ -151,7 +151,7 @@ public sealed class SwitchEffectsTests
         for (int i = 0; i < 2; i++)
         {
             var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
-            SettingsPanel.Build(world, canvas, music, sound).panel.Panel.SetActive(true);
+            SettingsPanel.Build(world, canvas, music, sound).Panel.Panel.SetActive(true);
         }
         return canvas;
     }

@@ -24,6 +24,8 @@ appstreamcli validate --no-net "$root"/usr/share/metainfo/*.metainfo.xml
 launcher=$(ls "$root"/usr/games/*)
 "$launcher" --help | grep -q '^Usage:'
 "$launcher" --version
+# The translations are found beside the program through the launcher's link.
+"$launcher" --language Deutsch --version
 
 home="$scratch/home"
 mkdir -p "$home"

@@ -42,7 +42,7 @@ public static class DebianPackage
         Architecture: {NativeBuild.DebianArchitecture}
         Maintainer: {Maintainer()}
         Installed-Size: {installedKiB}
-        Depends: libc6, libx11-6 | libwayland-client0
+        Depends: libc6, zlib1g, libx11-6 | libwayland-client0
         Recommends: libxext6, libxrandr2, libxcursor1, libxi6, libxfixes3, libxss1, libxkbcommon0, libasound2 | libpulse0, libgl1, libegl1, fonts-dejavu-core | fonts-noto-core
         Section: games
         Priority: optional

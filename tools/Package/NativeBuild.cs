@@ -46,7 +46,8 @@ public sealed class NativeBuild
         Console.WriteLine($"Publishing the native program into {folder} (Native AOT; needs gcc)...");
         var clock = Stopwatch.StartNew();
         Tool.Run("dotnet", "publish", Path.Combine(Repository.Root, "src", "Desktop"), "-c", "Release", "-r", RuntimeId,
-            "-p:PublishAot=true", "-o", folder, "-nologo", "-v", "quiet");
+            // Debian's own zlib, not a copy linked into the program (lintian's embedded-library).
+            "-p:PublishAot=true", "-p:UseSystemZlib=true", "-o", folder, "-nologo", "-v", "quiet");
         Console.WriteLine($"Published in {clock.Elapsed.TotalSeconds:F0} s.");
         return folder;
     }

@@ -27,7 +27,7 @@ public static class Metainfo
             new XElement("supports", new XElement("control", "pointing"), new XElement("control", "keyboard"),
                 new XElement("control", "touch")),
             new XElement("content_rating", new XAttribute("type", "oars-1.1")),
-            new XElement("screenshots", Product.Screenshots.Select((s, i) => new XElement("screenshot",
+            new XElement("screenshots", Product.Pictures.Select((s, i) => new XElement("screenshot",
                 i == 0 ? new XAttribute("type", "default") : null,
                 new XElement("caption", s.Caption),
                 new XElement("image", Product.Homepage + s.Image)))),

@@ -6,6 +6,7 @@ public static class PackageCommand
     const string Usage = """
         Usage: dotnet run --project tools/Package -c Release -- COMMAND [--published DIR]
           deb [--out DIR]    build dist/<package>_<version>_<arch>.deb (or into DIR)
+          screenshots [--out DIR]  take the metainfo's pictures into dist/screenshots (or DIR); needs a display
           --user             install into ~/.local (the program, a launcher in ~/.local/bin, the menu entry, icons)
           --user --uninstall remove what --user installed
           --published DIR    use this native build instead of publishing one
@@ -14,12 +15,13 @@ public static class PackageCommand
     public static int Run(IReadOnlyList<string> args)
     {
         string? published = null, output = null;
-        bool deb = false, user = false, uninstall = false;
+        bool deb = false, user = false, uninstall = false, screenshots = false;
         for (int i = 0; i < args.Count; i++)
         {
             switch (args[i])
             {
                 case "deb": deb = true; break;
+                case "screenshots": screenshots = true; break;
                 case "--user": user = true; break;
                 case "--uninstall": uninstall = true; break;
                 case "--published" when i + 1 < args.Count: published = args[++i]; break;
@@ -27,11 +29,13 @@ public static class PackageCommand
                 default: return Refuse($"Unknown or incomplete argument '{args[i]}'.");
             }
         }
-        if (deb == user || (uninstall && !user)) return Refuse("Give either deb or --user.");
+        if ((deb ? 1 : 0) + (user ? 1 : 0) + (screenshots ? 1 : 0) != 1 || (uninstall && !user))
+            return Refuse("Give one of deb, screenshots or --user.");
         try
         {
             if (uninstall) return UserInstall.Uninstall();
             var build = NativeBuild.Find(published);
+            if (screenshots) return Screenshots.Take(build, output ?? Path.Combine(Repository.Root, "dist", "screenshots"));
             return deb ? DebianPackage.Build(build, output ?? Path.Combine(Repository.Root, "dist")) : UserInstall.Install(build);
         }
         catch (PackagingException e)

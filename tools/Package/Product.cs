@@ -35,11 +35,13 @@ public static class Product
     /// <summary>Where the project's pages and screenshots are published.</summary>
     public const string Homepage = "https://papersudoku.github.io/";
 
-    public static IReadOnlyList<(string Image, string Caption)> Screenshots { get; } =
+    /// <summary>The store's pictures: the file under <see cref="Homepage"/>, its caption, and what the program is
+    /// started with to show it (see <see cref="Screenshots"/>).</summary>
+    public static IReadOnlyList<(string Image, string Caption, string[] Arguments)> Pictures { get; } =
     [
-        ("screenshots/board.png", "A game under way: the board with its notes, the tools and the digits"),
-        ("screenshots/menu.png", "The menu, with the daily puzzle and the cups of tea won so far"),
-        ("screenshots/statistics.png", "Statistics for each level and a chart of the winning times"),
+        ("screenshots/board.png", "A puzzle on the board, with the tools and the digits beside it",
+            ["--puzzle", Screenshots.BankPuzzle("medium")]),
+        ("screenshots/menu.png", "The menu, with the daily puzzle of the day and the cups of tea won so far", []),
     ];
 
     public static string Keywords => "sudoku;puzzle;numbers;logic;grid;";

@@ -58,7 +58,8 @@ public sealed class World
         Screens = new ScreenManager(this);
         Input = new InputState();
         Audio = new AudioMixer(audioOutput);
-        Prefs = new PreferencesStore(platform.DataFolder, log, files);
+        WriteFailures = new WriteFailures(log);
+        Prefs = new PreferencesStore(platform.DataFolder, log, files, WriteFailures);
         Localization = new LocalizationService(Prefs);
     }
 
@@ -73,6 +74,9 @@ public sealed class World
     public InputState Input { get; }
     public AudioMixer Audio { get; }
     public PreferencesStore Prefs { get; }
+
+    /// <summary>Every failed write of the data folder, so the player can be told once.</summary>
+    public WriteFailures WriteFailures { get; }
     public LocalizationService Localization { get; }
 
     /// <summary>Where work too long for a frame goes: the thread pool, unless the host says otherwise.</summary>

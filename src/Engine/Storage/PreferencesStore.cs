@@ -19,14 +19,15 @@ public sealed class PreferencesStore
     readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     readonly ILog _log;
     readonly IFileSystem _files;
+    readonly WriteFailures _failures;
     bool _changed;
-    bool _writeFailureLogged;
     bool _leftAsFound;
 
-    public PreferencesStore(string dataFolder, ILog log, IFileSystem files)
+    public PreferencesStore(string dataFolder, ILog log, IFileSystem files, WriteFailures? failures = null)
     {
         _log = log;
         _files = files;
+        _failures = failures ?? new WriteFailures(log);
         FilePath = Path.Combine(dataFolder, FileName);
         Load();
     }
@@ -54,22 +55,19 @@ public sealed class PreferencesStore
         if (_changed) Save();
     }
 
-    /// <summary>Writes the file now. A failure is logged once and retried at the next change.</summary>
+    /// <summary>Writes the file now. A failure is reported (once for each kind) and retried at the next change.</summary>
     public void Save()
     {
         if (_leftAsFound) return;
         try
         {
             AtomicFile.Write(_files, FilePath, Serialize());
-            _changed = false;
-            _writeFailureLogged = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_writeFailureLogged) _log.Write($"Preferences could not be written to '{FilePath}': {e.Message}");
-            _writeFailureLogged = true;
-            _changed = false;
+            _failures.Report("Preferences could not be written to", FilePath, e);
         }
+        _changed = false;
     }
 
     string Serialize()

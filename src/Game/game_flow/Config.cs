@@ -18,6 +18,7 @@ public static class Config
     static ILog? _log;
     static IFileSystem _files = new DiskFileSystem();
     static PreferencesStore? _prefs;
+    static WriteFailures? _failures;
 
     /// <summary>The data folder the file lives in.</summary>
     public static string dir { get; private set; } = "";
@@ -30,6 +31,7 @@ public static class Config
         _log = world.Log;
         _files = world.Files;
         _prefs = world.Prefs;
+        _failures = world.WriteFailures;
     }
 
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
@@ -43,11 +45,22 @@ public static class Config
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving runs while the screen goes away; the previous save stays, and quitting must not fail.
-            _log?.Write($"The game could not be saved to '{path}': {e.Message}");
+            _failures?.Report("The game could not be saved to", path, e);
         }
     }
 
-    public static void Delete_Data_File() => _files.Delete(path);
+    /// <summary>A folder that may not be changed keeps the file; a won game is then still refused as solved.</summary>
+    public static void Delete_Data_File()
+    {
+        try
+        {
+            _files.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _failures?.Report("The saved game could not be removed:", path, e);
+        }
+    }
 
     /// <summary>Removes the saved game of a won board only once the reward is in the store's file. Until then the
     /// store also keeps a stamp of the save it paid for, so a kill between the two writes neither loses the reward

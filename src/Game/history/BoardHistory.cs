@@ -152,7 +152,7 @@ public sealed class BoardHistory : Component
         else File.Write(History, Numbers(_known));
     }
 
-    HistoryFile File => _file ??= new(World.Files, Config.dir, World.Log);
+    HistoryFile File => _file ??= new(World.Files, Config.dir, World.Log, World.WriteFailures);
 
     bool Unchanged()
     {

@@ -6,7 +6,7 @@ namespace Sudoku.Game.history;
 /// <summary>"undo_history.txt" beside the saved game. It is written whole and moved into place; one that is damaged
 /// is set aside beside itself, one that belongs to another game is let go, each with one log line. One that is there
 /// but cannot be read is reported too, and never written over while this game is played.</summary>
-public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
+public sealed class HistoryFile(IFileSystem files, string folder, ILog log, WriteFailures failures)
 {
     public const string FileName = "undo_history.txt";
 
@@ -45,13 +45,21 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"The undo history could not be saved to '{Path}': {e.Message}");
+            failures.Report("The undo history could not be saved to", Path, e);
         }
     }
 
     public void Delete()
     {
-        if (!_leftAsFound) files.Delete(Path);
+        if (_leftAsFound) return;
+        try
+        {
+            files.Delete(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failures.Report("The undo history could not be removed:", Path, e);
+        }
     }
 
     /// <summary>The history placed at the saved board. The history and the saved game are written one after the

@@ -91,6 +91,7 @@ public static class GamePlayScreen
 
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
+        NoticeLayout.Build(canvas);
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.Tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
         // Over every panel the screen's back handling knows, the review first, then the advert break: it opens over the

@@ -80,6 +80,7 @@ public static class MenuScreen
         back.ButtonForOpeningConfirmExitPanel = quit;
         back.MorePanels.Add((statistics.Panel.Panel, statistics.Close));
         var review = BuildLastGameReview(world, canvas, menu, statistics.Panel, statisticsOpener);
+        NoticeLayout.Build(canvas);
         // A keyboard player arrives on the way back into the saved game, else on a new one.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();

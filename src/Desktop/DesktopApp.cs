@@ -32,6 +32,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         var building = Task.Run(() => BuildWorld(dataFolder, guess));
         SDL_SetAppMetadata(AppIdentity.Name, AppIdentity.Version, AppIdentity.Id);
         SDL_SetHint(SDL_HINT_APP_ID, AppIdentity.Id);
+        QuietStart.Apply(options.Trace);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             log.Write($"The window system could not start: {SDL_GetError()}");

@@ -9,7 +9,8 @@ namespace Sudoku.Desktop;
 /// that a mistyped run ends before a window opens instead of playing with settings nobody asked for.</summary>
 public sealed class DesktopOptions
 {
-    public const int DefaultScreenshotFrames = 30;
+    /// <summary>How long a screenshot without --frames waits for the first still screen after the splash.</summary>
+    public const int LongestScreenshotWait = 600;
 
     public bool Help { get; private set; }
     public bool Version { get; private set; }
@@ -33,7 +34,10 @@ public sealed class DesktopOptions
     public RendererChoice? Renderer { get; private set; }
 
     /// <summary>The frame after which the program ends (and takes its screenshot), or null to run until closed.</summary>
-    public int? FrameLimit => Frames ?? (Screenshot is not null ? DefaultScreenshotFrames : null);
+    public int? FrameLimit => Frames ?? (Screenshot is not null ? LongestScreenshotWait : null);
+
+    /// <summary>A screenshot without --frames is of the first screen after the splash once it holds still.</summary>
+    public bool ScreenshotWhenStill => Screenshot is not null && Frames is null;
 
     /// <exception cref="UsageException">An unknown option, a missing or empty value, or a value out of its range.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)

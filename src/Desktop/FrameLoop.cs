@@ -100,7 +100,8 @@ public sealed unsafe class FrameLoop
             _latency.Mark("world");
             bool last = _options.FrameLimit is { } limit && _state.Frames >= limit;
             if (_platform.QuitAsked) return;
-            bool changed = DrawIfChanged(last);
+            var (changed, drewLast) = DrawIfChanged(last);
+            last = drewLast;
             // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so
             // does a routine's that changed nothing; one that changed something may have started an animation.
             if (timed && (_state.SleptForWake || !changed)) _state.QuietFrames = QuietFramesBeforeSleep;
@@ -149,17 +150,19 @@ public sealed unsafe class FrameLoop
         while (SDL_PollEvent(&e));
     }
 
-    /// <summary>Draws the frame if anything changed, and tells whether it did.</summary>
-    bool DrawIfChanged(bool last)
+    /// <summary>Draws the frame if anything changed, or if it is the last; tells whether it changed and whether it was
+    /// the last (a screenshot waiting for a still screen takes the first one).</summary>
+    (bool changed, bool last) DrawIfChanged(bool last)
     {
         var list = _world.BuildDrawList();
         bool changed = !list.SameAs(_state.LastDrawn);
         _latency.Mark("list");
         _state.QuietFrames = changed ? 0 : _state.QuietFrames + 1;
+        last |= _options.ScreenshotWhenStill && !changed && _state.Presented && _world.Screens.ActiveName != Sudoku.Game.SudokuGame.FirstScreen;
         if (!_state.Dirty && !last && !changed)
         {
             _latency.End(presented: false);
-            return false;
+            return (false, false);
         }
         if (!_state.Presented) StartupTrace.Mark("first tick");
         long started = Stopwatch.GetTimestamp();
@@ -177,7 +180,7 @@ public sealed unsafe class FrameLoop
         if (_state.ScreenNotYetPresented is { } screen) ScreenPresented(screen);
         _state.LastDrawn = list;
         _state.Dirty = false;
-        return changed;
+        return (changed, last);
     }
 
     /// <summary>The window shows the game: tell whoever traces the run, then open the sound device and set the icon,

@@ -14,7 +14,7 @@ public static class Usage
           --size WxH          window size in pixels, 100 to 8192 each (default: the last size, else one that suits the display)
           --language NAME     the interface's language, by name or code: {LanguageChoice.Choices}
           --frames N          quit after N frames
-          --screenshot FILE   write a PNG of the window after --frames frames (default {DesktopOptions.DefaultScreenshotFrames}), then quit
+          --screenshot FILE   write a PNG of the window after --frames frames (default: once the first screen after the splash holds still), then quit
           --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
           --renderer NAME     software, gpu or auto (default: software where no GPU can run GL, else the GPU)
           --version           print the version and quit

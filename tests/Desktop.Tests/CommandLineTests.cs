@@ -136,6 +136,43 @@ public sealed class CommandLineTests(XDisplay display) : IDisposable
     }
 
     [WindowFact]
+    public void A_screenshot_into_a_missing_folder_ends_with_a_failure_and_makes_no_folder()
+    {
+        string folder = Path.Combine(_dir, "missing");
+        using var app = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "data"), "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "3"]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains(app.Log, l => l.Contains("Screenshot could not be written", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [WindowFact]
+    public void A_screenshot_without_a_frame_count_is_of_the_menu_once_it_holds_still()
+    {
+        string shot = Path.Combine(_dir, "menu.png");
+        using var app = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--trace"]);
+
+        Assert.Equal(0, app.WaitForExit(60));
+        Assert.True(File.Exists(shot));
+        Assert.Contains(app.Log, l => l.EndsWith("] screen Menu", StringComparison.Ordinal));
+    }
+
+    /// <summary>Without XDG_RUNTIME_DIR Wayland complains, and without a sound server or card PipeWire and ALSA do
+    /// (where they are installed): none of it reaches the player's terminal.</summary>
+    [WindowFact]
+    public void The_libraries_start_up_lines_stay_out_of_the_terminal_unless_traced()
+    {
+        foreach (var audioDriver in new[] { "pipewire", "alsa" })
+        {
+            var env = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = null, ["SDL_AUDIO_DRIVER"] = audioDriver };
+            using var app = new AppProcess(display, ["--data-dir", Path.Combine(_dir, audioDriver), "--frames", "3"], env);
+
+            Assert.Equal(0, app.WaitForExit());
+            Assert.All(app.Log, line => Assert.StartsWith(StderrLog.Prefix, line, StringComparison.Ordinal));
+        }
+    }
+
+    [WindowFact]
     public void The_first_frame_marker_is_printed_only_when_the_run_is_traced()
     {
         using var plain = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "plain"), "--frames", "3"]);

@@ -19,7 +19,7 @@ public sealed class DesktopOptionsTests
         { ["--language", "РУССКИЙ"], o => o.Language, "Русский" },
         { ["--language", "french"], o => o.Language, "Français" },
         { ["--language", "pt"], o => o.Language, "Português" },
-        { ["--screenshot", "a.png"], o => o.FrameLimit, DesktopOptions.DefaultScreenshotFrames },
+        { ["--screenshot", "a.png"], o => o.FrameLimit, DesktopOptions.LongestScreenshotWait },
         { ["--screenshot", "a.png", "--frames", "3"], o => o.FrameLimit, 3 },
         { ["--trace"], o => o.Trace, true },
         { ["--renderer", "software"], o => o.Renderer, RendererChoice.Software },

@@ -28,8 +28,6 @@ public static unsafe class Screenshot
             for (int y = 0; y < h; y++)
                 new ReadOnlySpan<byte>((byte*)rgba->pixels + y * rgba->pitch, w * 4).CopyTo(pixels.AsSpan(y * w * 4));
             for (int i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
-            string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             using var stream = File.Create(file);
             new ImageWriter().WritePng(pixels, w, h, ColorComponents.RedGreenBlueAlpha, stream);
             log.Write($"Screenshot {w}x{h} written to '{file}'.");

@@ -102,20 +102,45 @@ public sealed class NoteFillerTests : IDisposable
         Assert.NotEqual(before, Notes());
     }
 
+    (int Corners, int Colour)[] Marks() =>
+        _board.Squares.Select(square => square.GetComponent<SquareMarks>()!).Select(marks => (marks.CornerMask, marks.Colour)).ToArray();
+
+    /// <summary>Corner marks 2 and 7 on two empty squares, the first of them coloured too.</summary>
+    void MarkCorners()
+    {
+        var empty = Enumerable.Range(0, 81).Where(i => _board.Square(i)._number == 0).Take(2).ToArray();
+        foreach (int square in empty)
+        {
+            _board.TapSquare(square);
+            _board.Host.World.KeyDown(Key.C);
+            _board.Host.Step();
+            _board.TapDigit(2);
+            _board.TapDigit(7);
+            _board.TapNotes();
+        }
+        _board.TapSquare(empty[0]);
+        _board.Host.Tap("Canvas/MarksRow/Colour3");
+        _board.Host.Step();
+    }
+
     [Fact]
-    public void Clear_notes_takes_every_note_in_one_undo_step_and_costs_nothing()
+    public void Clear_notes_takes_every_note_and_corner_mark_in_one_undo_step_and_costs_nothing()
     {
         Fill();
-        _board.Host.Step();
+        MarkCorners();
         var filled = Notes();
+        var marked = Marks();
         int hints = Game.game_flow.Hint_Button.instance!.hint_amount;
 
         _board.Host.Tap("Canvas/Tools/ClearNotesButton");
         _board.Host.Step();
 
         Assert.All(Notes(), mask => Assert.Equal(0, mask));
+        Assert.Equal(marked.Select(mark => (0, mark.Colour)), Marks());
         Assert.Equal(hints, Game.game_flow.Hint_Button.instance!.hint_amount);
         History.Undo();
         Assert.Equal(filled, Notes());
+        Assert.Equal(marked, Marks());
+        Assert.Equal(2, marked.Count(mark => mark.Corners == (1 << 1 | 1 << 6)));
     }
 }

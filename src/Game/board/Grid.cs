@@ -107,21 +107,40 @@ public sealed class Grid : Component
     public void Set_Grid_From_File()
     {
         selected_grid_data = Config.Read_Game_Board_Level();
-        Set_Grid_Square_Data(Config.Read_Grid_Data());
+        var saved = Config.Read_Grid_Data();
+        Fill(saved, DealtPuzzle(saved) ?? saved);
         Set_Grid_Notes(Config.Get_Grid_Notes());
     }
 
-    public void Set_Grid_Square_Data(Sudoku_Board_Data data)
+    public void Set_Grid_Square_Data(Sudoku_Board_Data data) => Fill(data, data);
+
+    /// <summary>The squares take the numbers of <paramref name="data"/>; those that <paramref name="dealt"/> held
+    /// are the puzzle's own, drawn apart from the player's.</summary>
+    void Fill(Sudoku_Board_Data data, Sudoku_Board_Data dealt)
     {
         for (int i = 0; i < grid_squares.Count; i++)
         {
             var square = Square(i);
-            int u = data.unsolved_data[i], s = data.solved_data[i];
+            int u = data.unsolved_data[i], s = data.solved_data[i], d = dealt.unsolved_data[i];
             square.has_default_value = u != 0 && u == s;
+            square.IsPuzzleNumber = d != 0 && d == s;
             square._number = u;
             square.Display_Text();
+            if (square.IsPuzzleNumber && u == s) square.ShowInPuzzlesInk();
+            else square.ShowInPlayersInk();
             square.Set_Correct_Number(s);
         }
+    }
+
+    /// <summary>The puzzle a saved game was dealt: its mode's bank at the saved index, when its solution is the
+    /// saved one. The file keeps the player's numbers beside the puzzle's, and only the bank tells them apart.</summary>
+    Sudoku_Board_Data? DealtPuzzle(Sudoku_Board_Data saved)
+    {
+        if (Sudoku_Data.instance is not { } banks || Difficulty_Level.instance is not { } state
+            || !banks.sudoku_game.TryGetValue(state.Get_Game_Mode(), out var bank)
+            || selected_grid_data < 0 || selected_grid_data >= bank.Count) return null;
+        var puzzle = bank[selected_grid_data];
+        return puzzle.solved_data.AsSpan().SequenceEqual(saved.solved_data) ? puzzle : null;
     }
 
     public void Set_Grid_Notes(Dictionary<int, List<int>> notes)

@@ -28,11 +28,18 @@ public sealed class Grid_Layout : Selectable
     public List<Number_Button> AllNumberButtons = new();
     public GameObject? WhitePanelForSelectingOnNightTheme;
 
+    /// <summary>The square held one of the puzzle's own numbers when the game was dealt. Unlike
+    /// <see cref="has_default_value"/> it survives a continue, which counts the player's right numbers as given too.</summary>
+    public bool IsPuzzleNumber;
+
     public bool Is_Selected => selected;
     public bool Get_Has_DEfault_Value => has_default_value;
     public bool Has_Wrong_Value => has_wrong_value;
     public int Get_Square_Number => _number;
     public bool Is_Correct_Number_Set => _number == currect_number;
+
+    /// <summary>Drawn as the puzzle's: one of its own numbers, still shown.</summary>
+    public bool ShowsPuzzleNumber => IsPuzzleNumber && _number != 0 && _number == currect_number;
 
     Text NumberLabel => number_text!.GetComponent<Text>()!;
 
@@ -104,6 +111,17 @@ public sealed class Grid_Layout : Selectable
     }
 
     public void Set_Square_Color(Color col) => SetNormalColor(col);
+
+    /// <summary>The number in the colour the active set gives the player's own numbers.</summary>
+    public void ShowInPlayersInk()
+    {
+        if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.Check_Theme_Color());
+    }
+
+    public void ShowInPuzzlesInk()
+    {
+        if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.CheckGivenColor());
+    }
 
     public void SetActiveWhitePanelForSelectingOnNightTheme(bool active) => WhitePanelForSelectingOnNightTheme?.SetActive(active);
 
@@ -189,7 +207,7 @@ public sealed class Grid_Layout : Selectable
     void AcceptCorrectNumber(int number)
     {
         has_wrong_value = false;
-        if (Change_Grid_Color.instance is { } colors) Set_Number_Color(colors.Check_Theme_Color());
+        ShowInPlayersInk();
         RemoveNoteFromNeighbours(number);
         BlockingNumberButtons.CheckIfShouldDisableNumberButton(number);
         selected = false;
@@ -202,10 +220,12 @@ public sealed class Grid_Layout : Selectable
         Game_Events.On_Wrong_Number_Method();
     }
 
+    /// <summary>Without the red, a wrong number still reads as the player's, never as the puzzle's.</summary>
     void MarkWrong()
     {
         has_wrong_value = true;
         if (MistakesShown) Set_Number_Color(WrongColor);
+        else ShowInPlayersInk();
     }
 
     void RemoveNoteFromNeighbours(int number)

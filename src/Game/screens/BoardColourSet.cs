@@ -4,10 +4,12 @@ using Sudoku.Game.board;
 namespace Sudoku.Game.screens;
 
 /// <summary>One look of the board: the colours the board's colour components are configured with.
-/// <see cref="Lines"/> shows between squares, <see cref="BoxLines"/> between boxes; <see cref="Given"/> is the laid-out colour of the puzzle's own digits, before any switch recolours them.</summary>
+/// <see cref="Lines"/> shows between squares, <see cref="BoxLines"/> between boxes; <see cref="Given"/> is the colour of the
+/// puzzle's own digits, which stand on a square darkened or lightened by <see cref="GivenSquare"/>.</summary>
 public sealed record BoardColourSet(
     Color Square,
     Color Given,
+    Color GivenSquare,
     Color Digit,
     Color Note,
     Color Wrong,
@@ -25,6 +27,7 @@ public sealed record BoardColourSet(
     public static readonly BoardColourSet Light = new(
         Square: Color.White,
         Given: Color.FromHex(0x1F2430),
+        GivenSquare: Color.FromHex(0x1F2430, 0.08f),
         // Deep enough for 7:1 against a white square and against the selection tint.
         Digit: Color.FromHex(0x1A449A),
         // Every digit keeps 4.5:1 on the deepest tint: the equal-number highlight over the row tint, under the hover.
@@ -47,7 +50,9 @@ public sealed record BoardColourSet(
     public static readonly BoardColourSet Dark = new(
         Square: Color.FromHex(0x262C38),
         Given: Color.FromHex(0xE4E8F0),
-        Digit: Color.FromHex(0xE4E8F0),
+        GivenSquare: Color.FromHex(0xFFFFFF, 0.08f),
+        // A clear light blue, as the player's digits are blue by day, apart from the near-white givens.
+        Digit: Color.FromHex(0xA8C8FF),
         Note: Color.FromHex(0xC4CCD9),
         Wrong: Color.FromHex(0xFFADAD),
         // The night panel covers the whole board, so one colour serves the lines within and between boxes: light

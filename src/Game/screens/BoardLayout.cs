@@ -54,6 +54,7 @@ public static class BoardLayout
         colors.dark_text = light.Digit;
         colors.light_text = dark.Digit;
         colors.GivenTextLightSet = light.Given;
+        colors.GivenTextDarkSet = dark.Given;
         colors.WrongTextDarkSet = dark.Wrong;
         colors.HighlightLightSet = light.EqualHighlight;
         colors.HighlightDarkSet = dark.EqualHighlight;

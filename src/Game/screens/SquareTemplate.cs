@@ -10,8 +10,9 @@ namespace Sudoku.Game.screens;
 /// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
 /// position: 0 the selection ring, 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel,
 /// 5 the mark under a wrong number, 6 the ring that shows where a hint went, 7 the digit filter's tint, 8 the
-/// player's colour, over the tint so a chain keeps its colours. The highlight, the tint and the colour are drawn under
-/// the ring, the number and the notes, so they never wash them out. The corner marks sit in the notes' holder after the nine notes.</summary>
+/// player's colour, over the tint so a chain keeps its colours, 9 the tint under a number of the puzzle's. The
+/// highlight, the tints and the colour are drawn under the ring, the number and the notes, so they never wash them
+/// out. The corner marks sit in the notes' holder after the nine notes.</summary>
 public static class SquareTemplate
 {
     public const float Size = 105;
@@ -57,7 +58,20 @@ public static class SquareTemplate
         filter.AddImage(Color.Clear, takesTaps: false);
         filter.DrawnUnderSiblings = true;
         BuildMarks(square, layout, light, dark, nightMode);
+        BuildPuzzleTint(square, layout, light, dark);
         return square;
+    }
+
+    static void BuildPuzzleTint(GameObject square, Grid_Layout layout, BoardColourSet light, BoardColourSet dark)
+    {
+        var tint = Stretched("PuzzleTint", square);
+        tint.DrawnUnderSiblings = true;
+        tint.SetActive(false);
+        var look = square.AddComponent<PuzzleSquareTint>();
+        look.Square = layout;
+        look.Tint = tint.AddImage(light.GivenSquare, takesTaps: false);
+        look.LightSet = light.GivenSquare;
+        look.DarkSet = dark.GivenSquare;
     }
 
     static void BuildWrongMark(GameObject square, Grid_Layout layout)

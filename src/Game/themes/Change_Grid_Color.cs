@@ -21,9 +21,10 @@ public sealed class Change_Grid_Color : Component
     /// <summary>Wrong numbers in the dark set: the constant red is too dim on the dark squares.</summary>
     public Color WrongTextDarkSet = WrongEntry.Red;
 
-    /// <summary>The puzzle's own numbers in the light set, so they stay apart from the player's after a round trip
-    /// through night mode.</summary>
+    /// <summary>The puzzle's own numbers in each set, apart from the player's (<see cref="dark_text"/> and
+    /// <see cref="light_text"/>) by day and at night.</summary>
     public Color GivenTextLightSet;
+    public Color GivenTextDarkSet;
 
     /// <summary>The equal-number highlight (a square's child 3) in each set; its alpha stays the highlighting's own.</summary>
     public Color HighlightLightSet;
@@ -69,20 +70,25 @@ public sealed class Change_Grid_Color : Component
             SetHighlight(child);
             if (label is null) continue;
             if (square is { has_wrong_value: true }) KeepWrongNumberRed(label);
-            else label.Color = change_theme_to_dark ? light_text : square is { has_default_value: true } ? GivenTextLightSet : dark_text;
+            else label.Color = square is { ShowsPuzzleNumber: true } ? CheckGivenColor() : Check_Theme_Color();
         }
     }
 
     public Color Check_Theme_Color() => change_theme_to_dark ? light_text : dark_text;
 
+    /// <summary>The colour of the puzzle's own numbers in the active set.</summary>
+    public Color CheckGivenColor() => change_theme_to_dark ? GivenTextDarkSet : GivenTextLightSet;
+
     /// <summary>The colour a wrong number is marked with in the active set.</summary>
     public Color CheckWrongColor() => change_theme_to_dark ? WrongTextDarkSet : WrongEntry.Red;
 
-    /// <summary>A wrong number keeps its colour, except that the other set's red becomes this set's red.</summary>
+    /// <summary>A wrong number keeps its colour, except that the other set's red becomes this set's red, and the
+    /// other set's ink for the player's numbers (mistakes not marked) this set's.</summary>
     void KeepWrongNumberRed(Text label)
     {
-        var otherRed = change_theme_to_dark ? WrongEntry.Red : WrongTextDarkSet;
+        var (otherRed, otherInk) = change_theme_to_dark ? (WrongEntry.Red, dark_text) : (WrongTextDarkSet, light_text);
         if (label.Color == otherRed) label.Color = CheckWrongColor();
+        else if (label.Color == otherInk) label.Color = Check_Theme_Color();
     }
 
     void SetHighlight(GameObject square)

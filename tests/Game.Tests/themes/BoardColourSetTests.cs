@@ -35,7 +35,7 @@ public class BoardColourSetTests
 
         Assert.True(board.Host.Get<Image>("Canvas/Board/NightPanel").Enabled);
         Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Dark.Square, Background(board, i)));
-        Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(Dark.Digit, board.NumberColor(i)));
+        Assert.All(Enumerable.Range(0, 81), i => Assert.Equal(board.Square(i).ShowsPuzzleNumber ? Dark.Given : Dark.Digit, board.NumberColor(i)));
         board.Enter(0, 2);
         Assert.Equal(Dark.Digit, board.NumberColor(0));
     }
@@ -47,12 +47,12 @@ public class BoardColourSetTests
     {
         using var board = new BoardFixture(host => host.World.Prefs.SetInt("MistakeCount", mistakeCount));
         board.Enter(0, 5);
-        var before = board.NumberColor(0);
+        Assert.Equal(mistakeCount == 1 ? Light.Wrong : Light.Digit, board.NumberColor(0));
 
         Change_Grid_Color.instance!.Change_Theme_Color();
 
         Assert.Equal(Dark.Square, Background(board, 0));
-        Assert.Equal(mistakeCount == 1 ? Dark.Wrong : before, board.NumberColor(0));
+        Assert.Equal(mistakeCount == 1 ? Dark.Wrong : Dark.Digit, board.NumberColor(0));
         board.Enter(9, 7); // wrong again, now in the dark set
         Assert.Equal(mistakeCount == 1 ? Dark.Wrong : Dark.Digit, board.NumberColor(9));
         board.TapSquare(0);

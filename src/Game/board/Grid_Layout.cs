@@ -176,7 +176,7 @@ public sealed class Grid_Layout : Selectable
     /// a wrong number must be erased first, and the same wrong digit again (a double click) is no new guess.</summary>
     public void Set_Square_Number(int number)
     {
-        if (TakesEntry(number))
+        if (TakesEntry(number) && !IsProtected)
         {
             if (note_active) ToggleNoteUnlessWrong(number);
             else EnterNumber(number);
@@ -245,7 +245,7 @@ public sealed class Grid_Layout : Selectable
 
     public void On_Clear_No()
     {
-        if (!selected) return;
+        if (!selected || IsProtected) return;
         EraseNumberAndNotes();
         PadReplay.BlankErasedNotes(NoteButton, AllNumberButtons);
         BlockingNumberButtons.CheckEveryNumberButton();
@@ -284,6 +284,9 @@ public sealed class Grid_Layout : Selectable
     }
 
     bool MistakesShown => World.Prefs.GetInt(PrefKeys.MistakeCount) != 0;
+
+    /// <summary>With the switch on, a number of the puzzle takes no entry and no erase.</summary>
+    bool IsProtected => ShowsPuzzleNumber && World.Prefs.GetInt(PrefKeys.ProtectPuzzleNumbers) != 0;
 
     static Color WrongColor => Change_Grid_Color.instance?.CheckWrongColor() ?? WrongEntry.Red;
 

@@ -26,6 +26,11 @@ public static class PrefKeys
     public const string AudioTime = "AudioTime";
     public const string IsMusicPausedNow = "IsMusicPausedNow";
 
+    /// <summary>The desktop's habits, off until the player switches them on: the puzzle's numbers take no entry and
+    /// no erase; a wrong number marks the numbers it clashes with.</summary>
+    public const string ProtectPuzzleNumbers = "Protect_Puzzle_Numbers";
+    public const string MarkClashes = "Mark_Clashes";
+
     /// <summary>A stamp of the saved game whose win is paid, kept only until that file is removed.</summary>
     public const string PaidSavedGame = "Paid_Saved_Game";
 }

@@ -65,6 +65,7 @@ public static class BoardLayout
         notes.ColorIfNotNightmode = light.Note;
         notes.ColorIfNightmode = dark.Note;
         gridObject.AddComponent<HintMark>().Board = gridObject.GetComponent<Grid>()!;
+        gridObject.AddComponent<ClashMarks>();
         gridObject.AddComponent<PlayedPuzzleRecorder>().Board = gridObject.GetComponent<Grid>()!;
         var filter = gridObject.AddComponent<DigitFilter>();
         filter.Board = gridObject.GetComponent<Grid>()!;

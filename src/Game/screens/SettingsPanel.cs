@@ -13,7 +13,7 @@ using static Sudoku.Game.screens.Widgets;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>The settings: five sliding switches and the music player's controls. The music itself and the sound
+/// <summary>The settings: five sliding switches, two for the desktop's habits, and the music player's controls. The music itself and the sound
 /// settings live outside the panel (<see cref="BuildMusic"/>), so they play and apply while the panel is closed.</summary>
 public static class SettingsPanel
 {
@@ -23,6 +23,8 @@ public static class SettingsPanel
     static readonly Color Off = Color.FromHex(0xC9CED8);
     const float RowStep = 130;
     const float WideLeft = -390, WideRight = 400;
+    // The left column's rows stand this much lower than in the tall card.
+    const float WideDrop = 370;
 
     /// <summary>The music player and the sound settings; the music player's controls are set by <see cref="Build"/>.</summary>
     public static (MusicPlayer Music, Sound_On_Off Sound) BuildMusic(GameObject canvas, GameSettings settings)
@@ -41,11 +43,11 @@ public static class SettingsPanel
     public static (ModalPanel Panel, Button Close) Build(World world, GameObject canvas, MusicPlayer music, Sound_On_Off sound,
         Grid? grid = null, Button? nightControl = null)
     {
-        var panel = ModalPanel.Build(canvas, "SettingsPanel", "Settings", "Settings", new Vector2(820, 1300));
+        var panel = ModalPanel.Build(canvas, "SettingsPanel", "Settings", "Settings", new Vector2(820, 1620));
         var card = panel.Card;
         // In a wide window the switches and the player sit side by side.
         card.WhenWide(Centre, Vector2.Zero, new Vector2(1600, 860));
-        float y = 440;
+        float y = 570;
         // The captions read as one column, so none is drawn smaller than the others.
         var captions = new FitGroup();
         var night = Pictured(Row<Toggle_For_Night_Mode>(card, captions, "NightMode", "Night_Mode", "Night mode", y, Icon.Moon), Icon.Moon, Icon.Sun);
@@ -61,24 +63,37 @@ public static class SettingsPanel
         Bind(mistakes, mistakes.GameObject.AddComponent<ChangingMistakesState>().ChangeStateToOpposite, mistakes.Switching);
         var helps = Row<Toggle_ForDisablingInterface>(card, captions, "Highlighting", "Highlighting", "Highlighting", y -= RowStep, Icon.Bulb).toggle;
         Bind(helps, helps.Switching);
+        // The desktop's habits stand over the player in a wide window.
+        var protect = Row<ProtectPuzzleNumbersSwitch>(card, captions, "ProtectPuzzleNumbers", "Protect_Puzzle_Numbers",
+            "Protect the puzzle's numbers", y -= RowStep, Icon.Lock, new Vector2(WideRight, 200)).toggle;
+        Bind(protect, protect.Switching);
+        var clashes = Row<MarkClashesSwitch>(card, captions, "MarkClashes", "Mark_Clashes", "Mark clashes", y -= RowStep,
+            Icon.Check, new Vector2(WideRight, 70)).toggle;
+        Bind(clashes, clashes.Switching);
         BuildPlayerControls(card, music, MusicPlayer.StoredAsPaused(world.Prefs), y - 200);
 
-        var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(0, -540), new Vector2(620, 115));
-        close.GameObject.WhenWide(Centre, new Vector2(WideRight, -250));
+        var close = TextButton(card, "CloseButton", "Close", "Close", new Vector2(0, y - 460), new Vector2(620, 115));
+        close.GameObject.WhenWide(Centre, new Vector2(WideRight, -340));
         close.OnClick.AddListener(() => panel.Close());
         panel.ClosesOnShadeTap(close);
         return (panel, close);
     }
 
-    /// <summary>A row with a picture, a caption and a switch; returns the switch and the picture.</summary>
-    static (TSwitch toggle, GameObject picture) Row<TSwitch>(GameObject card, FitGroup captions, string name, string phrase, string caption, float y, Icon icon)
+    /// <summary>A row with a picture, a caption and a switch; returns the switch and the picture. In a wide window it
+    /// stands in the left column, as high as in the tall one, unless given a place of its own.</summary>
+    static (TSwitch toggle, GameObject picture) Row<TSwitch>(GameObject card, FitGroup captions, string name, string phrase, string caption, float y, Icon icon,
+        Vector2? widePlace = null)
         where TSwitch : SlidingSwitch<TSwitch>, new()
     {
         var row = Box(name, Centre, new Vector2(0, y), new Vector2(720, 110), card)
-            .WhenWide(Centre, new Vector2(WideLeft, y - 240));
+            .WhenWide(Centre, widePlace ?? new Vector2(WideLeft, y - WideDrop));
         var picture = Picture(row, "OnImage", icon, Palette.Accent);
-        Box("Caption", new Vector2(0, 0.5f), new Vector2(320, 0), new Vector2(400, 80), row)
-            .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft).Localized(phrase).Group = captions;
+        // Two lines where a translation needs them, so every caption keeps one size.
+        var label = Box("Caption", new Vector2(0, 0.5f), new Vector2(320, 0), new Vector2(400, 104), row)
+            .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft);
+        label.Wraps = true;
+        label.Group = captions;
+        label.Localized(phrase);
 
         var track = Box("Switch", new Vector2(1, 0.5f), new Vector2(-Track.X / 2, 0), Track, row);
         var trackImage = track.AddImage(Off, Art.Tile(Track.X, Track.Y, Track.Y / 2));
@@ -138,10 +153,10 @@ public static class SettingsPanel
     {
         const float blur = 24;
         Box("MusicPlayerShadow", Centre, new Vector2(0, y - 8), new Vector2(720 + 2 * blur, 250 + 2 * blur), card)
-            .WhenWide(Centre, new Vector2(WideRight, 62))
+            .WhenWide(Centre, new Vector2(WideRight, -118))
             .AddImage(Palette.Ink.WithAlpha(0.12f), new ShadowPicture(720, 250, blur), takesTaps: false);
         var group = Box("MusicPlayerControls", Centre, new Vector2(0, y), new Vector2(720, 250), card)
-            .WhenWide(Centre, new Vector2(WideRight, 70));
+            .WhenWide(Centre, new Vector2(WideRight, -110));
         group.AddImage(Palette.SecondaryButton, Art.Tile(720, 250), takesTaps: false);
         music.TextWithTrackName = Box("TrackName", Centre, new Vector2(0, 70), new Vector2(660, 70), group)
             .AddText(" ", 42, Palette.Ink, weight: FontWeight.Bold);

@@ -10,9 +10,9 @@ namespace Sudoku.Game.screens;
 /// <summary>Builds one board square. Its children keep this order because the board's rules reach them by
 /// position: 0 the selection ring, 1 the number, 2 the nine notes, 3 the equal-number highlight, 4 the night-mode panel,
 /// 5 the mark under a wrong number, 6 the ring that shows where a hint went, 7 the digit filter's tint, 8 the
-/// player's colour, over the tint so a chain keeps its colours, 9 the tint under a number of the puzzle's. The
-/// highlight, the tints and the colour are drawn under the ring, the number and the notes, so they never wash them
-/// out. The corner marks sit in the notes' holder after the nine notes.</summary>
+/// player's colour, over the tint so a chain keeps its colours, 9 the tint under a number of the puzzle's, 10 the ring
+/// round a number that a wrong one clashes with. The highlight, the tints and the colour are drawn under the ring,
+/// the number and the notes, so they never wash them out. The corner marks sit in the notes' holder after the nine notes.</summary>
 public static class SquareTemplate
 {
     public const float Size = 105;
@@ -59,6 +59,9 @@ public static class SquareTemplate
         filter.DrawnUnderSiblings = true;
         BuildMarks(square, layout, light, dark, nightMode);
         BuildPuzzleTint(square, layout, light, dark);
+        var clash = Stretched(ClashMarks.MarkName, square);
+        clash.AddImage(WrongEntry.Red, Art.Ring(Size, Size), takesTaps: false);
+        clash.SetActive(false);
         return square;
     }
 

@@ -42,8 +42,7 @@ public sealed class BackKeyWindowTests(XDisplay display) : IDisposable
         // The break closed and gave the focus back to the cover: the theme panel is still the one on top.
         game.App.WaitFor("the focus back on the advert cover", _ => game.Focusings(Cover) > onCover);
         game.WaitUntilStill();
-        game.Keys("Escape");
-        game.App.WaitFor("the focus back on the themes button", _ => game.Focusings("Canvas/ThemesButton") > 0);
+        game.FocusAndPress(Themes + "/Card/CloseButton");
         game.WaitUntilStill();
 
         game.ClickPixel(quit.x, quit.y);

@@ -8,7 +8,7 @@ public sealed class SettingsWindowTests(XDisplay display) : IDisposable
 {
     const string Card = "Canvas/SettingsPanel/Card";
     const float SwitchX = 815;
-    const float NightY = 520, MusicY = 650, EffectsY = 780, CloseY = 1500;
+    const float NightY = 390, MusicY = 520, EffectsY = 650, CloseY = 1630;
 
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-settings-test-").FullName;
 

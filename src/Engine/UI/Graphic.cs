@@ -13,9 +13,13 @@ public abstract class Graphic : Component
     /// <summary>The selectable whose state colour multiplies this graphic's colour when drawn.</summary>
     internal Selectable? TintedBy { get; set; }
 
+    /// <summary>The selectable whose disabled state fades this graphic (its caption or icon).</summary>
+    internal Selectable? FadedBy { get; set; }
+
     internal Color DrawColor()
     {
         var tint = TintedBy is { } s ? s.CurrentTint : Color.White;
-        return Color * tint;
+        var colour = Color * tint;
+        return FadedBy is { ShowsDisabled: true } faded ? colour.WithAlpha(colour.A * faded.DisabledContentAlpha) : colour;
     }
 }

@@ -45,6 +45,16 @@ public abstract class Selectable : Component, ITapHandler
         }
     }
 
+    /// <summary>How opaque the content that <see cref="FadesWhenDisabled"/> names is drawn while the widget cannot be
+    /// pressed: faint enough that it reads as unavailable, as platform toolkits draw it.</summary>
+    public float DisabledContentAlpha { get; set; } = 0.4f;
+
+    /// <summary>Fades <paramref name="content"/> (a caption, an icon drawn on the widget) while the widget cannot be
+    /// pressed, so its label does not stand out of a greyed fill as if it could.</summary>
+    public void FadesWhenDisabled(Graphic content) => content.FadedBy = this;
+
+    internal bool ShowsDisabled => IsActiveAndEnabled && !Interactable;
+
     /// <summary>Changes only the normal-state colour; the other states keep theirs.</summary>
     public void SetNormalColor(Color normal) => Colors = Colors with { NormalColor = normal };
 

@@ -77,9 +77,11 @@ public static class PadLayout
     /// <summary>The note button rests the hint button while notes are on.</summary>
     static (Button hintButton, Hint_Button stock) BuildHintButton(GameObject tools, FitGroup captions)
     {
-        var hint = ToolButton(tools, ObjectNames.HintButton, 2, Icon.Bulb, "Hint", captions).button;
+        var (hint, icon, caption) = ToolButton(tools, ObjectNames.HintButton, 2, Icon.Bulb, "Hint", captions);
         var hintButton = hint.AddComponent<Button>();
         hintButton.Colors = PressColors;
+        hintButton.FadesWhenDisabled(icon);
+        hintButton.FadesWhenDisabled(caption);
         // Beside the board the tile is narrow: the badge moves into its corner, clear of the bulb.
         var badge = Box("Badge", new Vector2(1, 1), new Vector2(-58, -40), new Vector2(64, 64), hint)
             .WhenWide(new Vector2(1, 1), new Vector2(-32, -32), new Vector2(52, 52));

@@ -108,6 +108,7 @@ public static class Widgets
         label.Wraps = true;
         label.Transform.Stretch(CaptionInset, 0, CaptionInset, 0);
         if (phraseName is not null) label.Localized(phraseName);
+        button.FadesWhenDisabled(label);
         return button;
     }
 

@@ -87,6 +87,8 @@ public sealed class DigitContrastTests(ITestOutputHelper output)
         var probe = new ContrastProbe(board.Host.World.BuildDrawList());
         var labels = parts.SelectMany(part => board.Host.Get("Canvas/" + part).SelfAndDescendants())
             .Where(o => o.ActiveInHierarchy && o.GetComponent<Text>() is { Enabled: true } text && !string.IsNullOrWhiteSpace(text.Content))
+            // A control that cannot be pressed reads faint on purpose (DisabledLookTests).
+            .Where(o => o.Parent?.GetComponent<Selectable>() is not { Interactable: false })
             .ToList();
         foreach (var label in labels)
         {

@@ -189,9 +189,9 @@ public static class MenuScreen
 
     static (ModalPanel panel, Button close) BuildModePanel(GameObject canvas, Main_Menu_Button menu)
     {
-        var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1100));
-        // No question to answer: the line under the title says it, and a mode button deals at once.
-        var warning = Box("ReplacesSavedGame", Centre, new Vector2(0, 335), new Vector2(720, 70), panel.Card)
+        var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1060));
+        // No question to answer: the line under the modes says it, and a mode button deals at once.
+        var warning = Box("ReplacesSavedGame", Centre, new Vector2(0, -305), new Vector2(760, 100), panel.Card)
             .AddSentence("Replaces_Saved_Game", "A new game replaces your unfinished one.", Palette.InkSoft);
         warning.GameObject.AddComponent<ShownWhileGameSaved>();
         (Game_Modes mode, Action load)[] modes =
@@ -204,7 +204,7 @@ public static class MenuScreen
         {
             var (mode, load) = modes[i];
             var button = TextButton(panel.Card, mode.PhraseName() + "Button", mode.PhraseName(), mode.DisplayText(),
-                new Vector2(0, 230 - i * 150), new Vector2(620, 125), primary: i == 0);
+                new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
             button.OnClick.AddListener(() =>
             {
                 menu.Continue_Previous_Game(false);
@@ -212,7 +212,7 @@ public static class MenuScreen
             });
             buttons.Add(button);
         }
-        var close = CloseButton(panel, new Vector2(0, -420));
+        var close = CloseButton(panel, new Vector2(0, -445));
         OneRow([.. buttons, close]);
         return (panel, close);
     }

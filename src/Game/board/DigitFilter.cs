@@ -8,11 +8,12 @@ using Sudoku.Solver;
 namespace Sudoku.Game.board;
 
 /// <summary>
-/// "Where can this digit go": with a digit chosen, every note of it on the board is marked and every square where it
-/// can still go is tinted, so singles stand out; squares with exactly two candidates can be tinted as well. A digit is
-/// chosen by holding its pad button (while held), by Shift and the digit or the pad button's other mouse button (until
-/// chosen again), or by the equal-number highlight of a tapped square (until the next tap). Candidates come from the
-/// numbers the board shows, as "Fill notes" has them. It sits on the board object, after the board's colour sets.
+/// "Where can this digit go": with a digit chosen, every note of it on the board, corner marks included, is marked
+/// and every square where it can still go is tinted, so singles stand out; squares with exactly two candidates can be
+/// tinted as well. A digit is chosen by holding its pad button (while held), by Shift and the digit or the pad
+/// button's other mouse button (until chosen again), or by the equal-number highlight of a tapped square (until the
+/// next tap). Candidates come from the numbers the board shows, as "Fill notes" has them. It sits on the board object,
+/// after the board's colour sets.
 /// </summary>
 public sealed class DigitFilter : Component
 {
@@ -95,6 +96,7 @@ public sealed class DigitFilter : Component
                 label.Color = marked ? colours.Note : noteColour;
                 label.Weight = marked ? FontWeight.Bold : FontWeight.Regular;
             }
+            squares[i].GetComponent<SquareMarks>()?.Mark(digit);
         }
     }
 

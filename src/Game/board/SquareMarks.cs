@@ -31,7 +31,11 @@ public sealed class SquareMarks : Component
     /// <summary>The corner marks' colour in each set.</summary>
     public (Color Light, Color Dark) Ink;
 
+    /// <summary>The colour of the mark of the digit the filter shows, in each set.</summary>
+    public (Color Light, Color Dark) MarkedInk;
+
     bool _drawnAtNight;
+    int _markedDigit;
 
     /// <summary>Bit d − 1 for every corner mark d.</summary>
     public int CornerMask { get; private set; }
@@ -63,6 +67,14 @@ public sealed class SquareMarks : Component
         Draw();
     }
 
+    /// <summary>Marks the corner mark of <paramref name="digit"/> as the digit filter's, 0 for none.</summary>
+    public void Mark(int digit)
+    {
+        if (digit == _markedDigit) return;
+        _markedDigit = digit;
+        Draw();
+    }
+
     void Erased()
     {
         if (Square.Is_Selected) Set(0, Colour);
@@ -72,10 +84,14 @@ public sealed class SquareMarks : Component
     {
         int place = 0;
         _drawnAtNight = NightMode();
+        var (ink, marked) = _drawnAtNight ? (Ink.Dark, MarkedInk.Dark) : (Ink.Light, MarkedInk.Light);
         for (int digit = 1; digit <= 9; digit++)
-            if ((CornerMask & 1 << (digit - 1)) != 0) CornerPlaces[place++].Content = digit.ToString(CultureInfo.InvariantCulture);
-        for (; place < CornerPlaces.Count; place++) CornerPlaces[place].Content = "";
-        foreach (var label in CornerPlaces) label.Color = _drawnAtNight ? Ink.Dark : Ink.Light;
+            if ((CornerMask & 1 << (digit - 1)) != 0)
+            {
+                CornerPlaces[place].Content = digit.ToString(CultureInfo.InvariantCulture);
+                CornerPlaces[place++].Color = digit == _markedDigit ? marked : ink;
+            }
+        for (; place < CornerPlaces.Count; place++) (CornerPlaces[place].Content, CornerPlaces[place].Color) = ("", ink);
         var colours = _drawnAtNight ? DarkColours : LightColours;
         ColourLayer.Color = Colour == 0 || Colour > colours.Length ? Color.Clear : colours[Colour - 1];
     }

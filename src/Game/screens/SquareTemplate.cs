@@ -102,6 +102,7 @@ public static class SquareTemplate
         marks.LightColours = light.SquareColours;
         marks.DarkColours = dark.SquareColours;
         marks.Ink = (light.Note, dark.Note);
+        marks.MarkedInk = (light.MarkedNote, dark.MarkedNote);
         var colour = Stretched("Colour", square);
         colour.DrawnUnderSiblings = true;
         marks.ColourLayer = colour.AddImage(Color.Clear, takesTaps: false);

@@ -62,6 +62,66 @@ public sealed class DigitFilterTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(TintedWith(BoardColourSet.Light.FilterCandidate));
     }
 
+    static SquareMarks Marks(Grid_Layout square) => square.GetComponent<SquareMarks>()!;
+
+    /// <summary>Every corner mark shown in the marked colour exactly when it is of <paramref name="digit"/>.</summary>
+    void AssertCornerMarksMarkedFor(int digit, string name) =>
+        Assert.All(_board.Squares, square => Assert.All(Marks(square).CornerPlaces.Where(place => place.Content.Length == 1), place =>
+            Assert.True((place.Content == digit.ToString()) == (place.Color == BoardColourSet.Light.MarkedNote), $"{name}: {place.Content}")));
+
+    public static TheoryData<string, Func<DigitFilterTests, int, Action>> WaysToChoose => new()
+    {
+        { "Shift and the digit", (test, digit) =>
+            {
+                test.Key(Engine.Input.Key.ShiftDigit1 + digit - 1);
+                return () => test.Key(Engine.Input.Key.ShiftDigit1 + digit - 1);
+            } },
+        { "holding its pad button", (test, digit) =>
+            {
+                var button = test._board.Host.Get("Canvas/NumberButtons/" + digit);
+                var centre = button.Transform.LocalToCanvas().Apply(button.Transform.Rect.Center);
+                test._board.Host.World.PointerDown(centre);
+                test._board.Host.Run(0.6);
+                return () =>
+                {
+                    test._board.Host.World.PointerUp(centre);
+                    test._board.Host.Step();
+                };
+            } },
+        { "tapping a square that shows it", (test, digit) =>
+            {
+                test._board.TapSquare(Array.IndexOf(BoardFixture.Puzzle.unsolved_data, digit));
+                test._board.Host.Step();
+                return () =>
+                {
+                    test._board.TapSquare(Array.IndexOf(BoardFixture.Puzzle.unsolved_data, 0));
+                    test._board.Host.Step();
+                };
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToChoose))]
+    public void A_chosen_digit_marks_its_corner_marks_and_letting_it_go_unmarks_them(string name, Func<DigitFilterTests, int, Action> choose)
+    {
+        const int digit = 4;
+        var empty = Enumerable.Range(0, 81).Where(i => _board.Square(i)._number == 0).Take(3).ToArray();
+        Marks(_board.Square(empty[0])).Set(1 << (digit - 1) | 1 << 0, 0);
+        Marks(_board.Square(empty[1])).Set(1 << 8, 2);
+        Marks(_board.Square(empty[2])).Set(0x1FF, 5);
+
+        var letGo = choose(this, digit);
+        Assert.Equal(digit, Filter.Digit);
+        AssertCornerMarksMarkedFor(digit, name);
+        // A mark written while the digit is shown is marked at once.
+        Marks(_board.Square(empty[1])).ToggleCorner(digit);
+        AssertCornerMarksMarkedFor(digit, name);
+
+        letGo();
+        Assert.Equal(0, Filter.Digit);
+        AssertCornerMarksMarkedFor(0, name);
+    }
+
     [Fact]
     public void Holding_a_pad_digit_shows_it_while_held_and_enters_nothing()
     {
@@ -116,12 +176,18 @@ public sealed class DigitFilterTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_marked_note_reads_at_least_four_and_a_half_to_one_on_its_square(int darkSet)
+    public void A_marked_note_or_corner_mark_reads_at_least_four_and_a_half_to_one_on_its_square_coloured_or_not(int darkSet)
     {
         using var board = new BoardFixture(host => host.World.Prefs.SetInt("Theme_Changed", darkSet));
         board.Host.Tap("Canvas/Tools/FillNotesButton");
         board.Host.Step();
-        double worst = double.MaxValue;
+        // Every corner mark on a square of each colour, and on one without.
+        var cornered = board.Squares.Where(s => s._number == 0).Take(SquareMarks.ColourCount + 1).ToArray();
+        for (int colour = 0; colour < cornered.Length; colour++) Marks(cornered[colour]).Set(0x1FF, colour);
+        foreach (var (square, colour) in board.Squares.Where(s => s._number == 0).Skip(cornered.Length)
+                     .Select((square, i) => (square, i % (SquareMarks.ColourCount + 1))))
+            Marks(square).Set(0, colour);
+        double worstNote = double.MaxValue, worstCorner = double.MaxValue;
         for (int digit = 1; digit <= 9; digit++)
         {
             board.Host.World.KeyDown(Engine.Input.Key.ShiftDigit1 + digit - 1);
@@ -131,13 +197,18 @@ public sealed class DigitFilterTests(ITestOutputHelper output) : IDisposable
             board.Host.Step();
             var probe = new ContrastProbe(board.Host.World.BuildDrawList());
             foreach (var square in board.Squares.Where(s => s._number == 0))
-                if (SquareNotes.Label(square.number_notes, digit) is { Content.Length: 1 } label && label.Content != " "
-                    && probe.ContrastOf(label.GameObject) is { } contrast)
-                    worst = Math.Min(worst, contrast);
+            {
+                if (SquareNotes.Label(square.number_notes, digit) is { Content.Length: 1 } note && note.Content != " "
+                    && probe.ContrastOf(note.GameObject) is { } noteContrast)
+                    worstNote = Math.Min(worstNote, noteContrast);
+                foreach (var corner in Marks(square).CornerPlaces.Where(place => place.Content == digit.ToString()))
+                    if (probe.ContrastOf(corner.GameObject) is { } cornerContrast) worstCorner = Math.Min(worstCorner, cornerContrast);
+            }
             board.Host.World.KeyDown(Engine.Input.Key.ShiftDigit1 + digit - 1);
             board.Host.Step();
         }
-        output.WriteLine($"The least contrast of a marked note ({(darkSet == 1 ? "night" : "day")}): {worst:0.00}:1");
-        Assert.InRange(worst, 4.5, 21);
+        output.WriteLine($"The least contrast ({(darkSet == 1 ? "night" : "day")}) of a marked note: {worstNote:0.00}:1, of a marked corner mark: {worstCorner:0.00}:1");
+        Assert.InRange(worstNote, 4.5, 21);
+        Assert.InRange(worstCorner, 4.5, 21);
     }
 }

@@ -97,7 +97,7 @@ public sealed class ReviewView : Component
     void Show(GameReview review)
     {
         Shown = review;
-        Summary.Content = Wording.Summary(review.Summary);
+        Summary.Content = Wording.Summary(review);
         FirstMistakeButton.Interactable = review.FirstMistake >= 0;
         MissedLogicButton.Interactable = review.FirstMissedLogic >= 0;
         PracticeButton.Interactable = Reviewer.Practice is not null;

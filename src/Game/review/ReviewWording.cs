@@ -39,15 +39,18 @@ public sealed class ReviewWording(LocalizationService localization)
     /// <summary>The easiest step there was where the player guessed or went wrong.</summary>
     public string Instead(Deduction step) => Phrase("Review_Instead", TechniqueName(step.Technique));
 
-    public string Summary(ReviewSummary summary)
+    /// <summary>The summary's lines; the time per technique is said to be unknown only where no move has a time.</summary>
+    public string Summary(GameReview review)
     {
+        var summary = review.Summary;
         var lines = new List<string>
         {
             Phrase("Review_Counts", summary.Logic, summary.Guesses, summary.Mistakes),
             summary.Hardest is { } hardest ? Phrase("Review_Hardest", TechniqueName(hardest)) : Phrase("Review_Hardest_None"),
-            summary.SecondsByTechnique.Count == 0 ? Phrase("Review_Time_Unknown")
-                : Phrase("Review_Time", string.Join(", ", summary.SecondsByTechnique.Select(p => $"{TechniqueName(p.Key)} {Clock(p.Value)}"))),
         };
+        if (summary.SecondsByTechnique.Count > 0)
+            lines.Add(Phrase("Review_Time", string.Join(", ", summary.SecondsByTechnique.Select(p => $"{TechniqueName(p.Key)} {Clock(p.Value)}"))));
+        else if (review.Moves.All(move => move.Seconds is null)) lines.Add(Phrase("Review_Time_Unknown"));
         if (summary.Missed.Count > 0)
             lines.Add(Phrase("Review_Missed", string.Join(", ", summary.Missed.Select(p => $"{TechniqueName(p.Key)} ({p.Value})"))));
         lines.Add(Phrase("Review_Practice", TechniqueName(summary.Practice)));

@@ -54,6 +54,18 @@ public sealed class ReviewScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_game_with_times_but_no_logic_yet_does_not_call_its_times_unknown()
+    {
+        using var screen = new ReviewScreen();
+        screen.PlayWrong();
+        screen.Board.Host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton);
+        screen.OpenFrom("PausePanel");
+
+        Assert.StartsWith("Logic 0 · Guesses 0 · Mistakes 1\nNo technique found alone in this game\nEasiest steps you missed: ", screen.Summary);
+        Assert.DoesNotContain("not known", screen.Summary);
+    }
+
+    [Fact]
     public void The_pointer_scrubs_along_the_timeline()
     {
         using var screen = new ReviewScreen();

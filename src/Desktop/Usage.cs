@@ -36,7 +36,9 @@ public static class Usage
           H                   a hint
           Ctrl+Z              undo the last change of the board; Ctrl+Y or Ctrl+Shift+Z redoes it
           P, Space            pause; P resumes from the pause panel
-          arrows              move the selection on the board, or the focus ring on the menu and on a panel
+          arrows              move the selection on the board, or the focus ring on the menu and on a panel;
+                              in the review, one move back or on (the mouse scrubs its timeline too)
+          Home, End           in the review, the board before the first move, and after the last
           Tab, Shift+Tab      move the focus ring; Enter or Space presses the control that has it
           Escape              close the open panel, pause the game, or on the menu ask whether to quit
           F11                 full screen on or off

@@ -10,9 +10,9 @@ public static class DesktopEntry
         [Desktop Entry]
         Type=Application
         Name={Product.Name}
-        GenericName=Logic Puzzle
-        Comment={Product.Summary}
-        Exec={Quoted(exec)}
+        {Localized("Name", Product.NamePhrase)}GenericName={Product.GenericName}
+        {Localized("GenericName", Product.GenericNamePhrase)}Comment={Product.Summary}
+        {Localized("Comment", Product.SummaryPhrase)}Exec={Quoted(exec)}
         Icon={Product.Id}
         Terminal=false
         Categories=Game;LogicGame;
@@ -21,6 +21,10 @@ public static class DesktopEntry
         StartupWMClass={Product.Id}
 
         """;
+
+    /// <summary>The key's translations, a line each ("Comment[de]=…"), from the game's .po files.</summary>
+    static string Localized(string key, string phrase) =>
+        string.Concat(Product.Translations(phrase).Select(t => $"{key}[{t.Code}]={t.Text}\n"));
 
     static string Quoted(string exec) => exec.Any(c => c is ' ' or '"' or '\\' or '$' or '`' or '\'')
         ? "\"" + exec.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\"", "\\\"", StringComparison.Ordinal)

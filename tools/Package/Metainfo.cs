@@ -14,8 +14,8 @@ public static class Metainfo
             new XElement("id", Product.Id),
             new XElement("metadata_license", "CC0-1.0"),
             new XElement("project_license", "LicenseRef-proprietary"),
-            new XElement("name", Product.Name),
-            new XElement("summary", Product.Summary),
+            Localized("name", Product.Name, Product.NamePhrase),
+            Localized("summary", Product.Summary, Product.SummaryPhrase),
             new XElement("developer_name", "The Sudoku team"),
             new XElement("description",
                 Product.About.Select(p => new XElement("p", p)),
@@ -34,4 +34,9 @@ public static class Metainfo
             new XElement("releases", new XElement("release", new XAttribute("version", Product.Version), new XAttribute("date", releaseDate))));
         return new XDocument(new XDeclaration("1.0", "UTF-8", null), component).Declaration + "\n" + component + "\n";
     }
+
+    /// <summary>The element in English, then once for each language that translates it.</summary>
+    static IEnumerable<XElement> Localized(string tag, string english, string phrase) =>
+        Product.Translations(phrase).Select(t => new XElement(tag, new XAttribute(XNamespace.Xml + "lang", t.Code), t.Text))
+            .Prepend(new XElement(tag, english));
 }

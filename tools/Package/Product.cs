@@ -14,7 +14,26 @@ public static class Product
     /// <summary>The package's and the launcher's name: Debian's own "sudoku" is a terminal game.</summary>
     public const string Launcher = "paper-sudoku";
 
-    public const string Summary = "Calm Sudoku with notes, hints, undo and a daily puzzle";
+    public const string NamePhrase = "Sudoku", SummaryPhrase = "Desktop_Summary", GenericNamePhrase = "Desktop_Generic_Name";
+
+    public static string Summary => English(SummaryPhrase);
+
+    public static string GenericName => English(GenericNamePhrase);
+
+    /// <summary>The phrase's text in each language but English that translates it, with the language's code, from the
+    /// game's own .po files.</summary>
+    public static IEnumerable<(string Code, string Text)> Translations(string phrase)
+    {
+        var entries = Phrase(phrase).Entries!;
+        return Sudoku.Game.common.Phrases.Default.Languages.Zip(entries).Skip(1)
+            .Where(pair => pair.Second.Text != entries[0].Text).Select(pair => (pair.First.Code, pair.Second.Text!));
+    }
+
+    static string English(string phrase) => Phrase(phrase).Entries![0].Text!;
+
+    static Sudoku.Engine.Localization.Phrase Phrase(string name) =>
+        Sudoku.Game.common.Phrases.Default.Phrases.FirstOrDefault(p => p.Name == name)
+        ?? throw new PackagingException($"The phrase {name} is missing from po/sudoku.pot.");
 
     public static IReadOnlyList<string> About { get; } =
     [

@@ -1,6 +1,7 @@
 using SDL;
 using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Input;
 using Sudoku.Desktop.Instance;
 using Sudoku.Desktop.Rendering;
 using Sudoku.Desktop.Tracing;
@@ -84,7 +85,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
     {
         var platform = new DesktopPlatform(dataFolder) { ScreenSize = (size.Width, size.Height) };
         var audio = new DeferredAudioOutput();
-        var world = new World(platform, log, new SeededRandom(), audio, _files);
+        var world = new World(platform, log, new SeededRandom(), audio, _files) { Clipboard = new SdlClipboard() };
         if (options.Trace)
         {
             world.Tapped += target => log.Write($"tap {target}");

@@ -35,6 +35,7 @@ public static class Usage
           Backspace, Delete   erase the selected square
           H                   a hint
           Ctrl+Z              undo the last change of the board; Ctrl+Y or Ctrl+Shift+Z redoes it
+          Ctrl+C, Ctrl+V      copy the board's puzzle; paste one in "Enter a puzzle"
           P, Space            pause; P resumes from the pause panel
           arrows              move the selection on the board, or the focus ring on the menu and on a panel;
                               in the review, one move back or on (the mouse scrubs its timeline too)

@@ -82,6 +82,9 @@ public sealed class World
     /// <summary>Where work too long for a frame goes: the thread pool, unless the host says otherwise.</summary>
     public IBackgroundWork BackgroundWork { get; set; } = new ThreadPoolWork();
 
+    /// <summary>The clipboard the game copies to and pastes from: the process's own unless the host gives the system's.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     /// <summary>The canvas in reference units, covering the whole window (see <see cref="CanvasFit"/>); the host
     /// scales it to the window.</summary>
     public RectF CanvasRect { get; private set; }

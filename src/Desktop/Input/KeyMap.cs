@@ -6,7 +6,7 @@ namespace Sudoku.Desktop.Input;
 /// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
 public static class KeyMap
 {
-    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes; with Shift alone a digit is a digit of its own (the
+    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes, C copies and V pastes; with Shift alone a digit is a digit of its own (the
     /// digit filter); other keys mean what they mean alone.</summary>
     public static Key From(SDL_Keycode code, SDL_Keymod mod) =>
         (mod & SDL_Keymod.SDL_KMOD_CTRL) == 0 ? WithShift(From(code), mod) : code switch
@@ -14,6 +14,8 @@ public static class KeyMap
             SDL_Keycode.SDLK_Z when (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Redo,
             SDL_Keycode.SDLK_Z => Key.Undo,
             SDL_Keycode.SDLK_Y => Key.Redo,
+            SDL_Keycode.SDLK_C => Key.Copy,
+            SDL_Keycode.SDLK_V => Key.Paste,
             _ => From(code),
         };
 
@@ -25,6 +27,7 @@ public static class KeyMap
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_1),
         >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_KP_1),
+        SDL_Keycode.SDLK_0 or SDL_Keycode.SDLK_KP_0 or SDL_Keycode.SDLK_PERIOD => Key.Digit0,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,

@@ -17,4 +17,8 @@ public enum Key
     Undo, Redo,
     /// <summary>To the first and to the last of a sequence.</summary>
     Home, End,
+    /// <summary>0, or "." (a blank square where a puzzle is typed in).</summary>
+    Digit0,
+    /// <summary>The desktop's Ctrl+C and Ctrl+V.</summary>
+    Copy, Paste,
 }

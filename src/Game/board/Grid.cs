@@ -112,6 +112,10 @@ public sealed class Grid : Component
         Set_Grid_Notes(Config.Get_Grid_Notes());
     }
 
+    /// <summary>The puzzle's givens, 0 where the player fills in.</summary>
+    public int[] Givens() => grid_squares.Select(s => s.GetComponent<Grid_Layout>()!)
+        .Select(square => square.has_default_value ? square._number : 0).ToArray();
+
     public void Set_Grid_Square_Data(Sudoku_Board_Data data) => Fill(data, data);
 
     /// <summary>The squares take the numbers of <paramref name="data"/>; those that <paramref name="dealt"/> held

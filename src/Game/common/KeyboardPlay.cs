@@ -9,7 +9,7 @@ namespace Sudoku.Game.common;
 /// digits, N for notes, C for corner marks, F to fill the notes, Backspace or Delete to erase, H for a hint, P to
 /// pause and resume, Space to pause, arrows to move the selection, undo and redo; Shift and a digit for the digit
 /// filter, B for the two-candidate one, K and then 1 to 6 to colour the selected square (or Backspace to take its
-/// colour off).</summary>
+/// colour off). Ctrl+C copies the puzzle's givens, as 81 characters with 0 for a blank.</summary>
 public sealed class KeyboardPlay : Component
 {
     static readonly (Key key, string path)[] Controls =
@@ -42,6 +42,8 @@ public sealed class KeyboardPlay : Component
             notes.Toggle_Corner_Mode();
         foreach (var (key, name) in Controls)
             if (input.GetKeyDown(key) && World.Find(name) is { } control) Press(control);
+        if (input.GetKeyDown(Key.Copy) && World.Find(ObjectNames.Grid)?.GetComponent<Grid>() is { } grid)
+            World.Clipboard.SetText(PuzzleText.Format(grid.Givens()));
     }
 
     /// <summary>K makes the next key a colour: 1 to 6 lay it, Backspace or Delete take it off; any other key only

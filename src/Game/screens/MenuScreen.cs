@@ -53,13 +53,19 @@ public static class MenuScreen
         gear.GameObject.WhenWide(Centre, new Vector2(810, WideLayout.TopRow));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);
-        var modes = BuildModePanel(canvas, menu);
+        (ModalPanel panel, PuzzleEntry entry, Button close)? entry = null;
+        var modes = BuildModePanel(canvas, menu, () =>
+        {
+            entry?.entry.Open();
+            entry?.panel.Open();
+        });
         var languages = BuildLanguagePanel(world, canvas);
         var images = ThemeChoice.Build(canvas, background);
         ThemeChoice.MenuControls(canvas, images, modes.panel.Panel);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var statistics = StatisticsLayout.Build(canvas, statisticsOpener);
+        entry = EntryLayout.Build(canvas, menu);
         var confirm = BuildConfirmExitPanel(canvas, exit);
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
@@ -81,6 +87,7 @@ public static class MenuScreen
         back.MorePanels.Add((statistics.Panel.Panel, statistics.Close));
         var review = BuildLastGameReview(world, canvas, menu, statistics.Panel, statisticsOpener);
         NoticeLayout.Build(canvas);
+        back.MorePanels.Add((entry.Value.panel.Panel, entry.Value.close));
         // A keyboard player arrives on the way back into the saved game, else on a new one.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
@@ -187,11 +194,17 @@ public static class MenuScreen
         });
     }
 
-    static (ModalPanel panel, Button close) BuildModePanel(GameObject canvas, Main_Menu_Button menu)
+    /// <summary>The four modes, then "Enter a puzzle", which closes this panel for its own.</summary>
+    static (ModalPanel panel, Button close) BuildModePanel(GameObject canvas, Main_Menu_Button menu, Action enterPuzzle)
     {
-        var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1060));
+        var panel = ModalPanel.Build(canvas, "DifficultySelectionPanel", "New_Game", "New Game", new Vector2(820, 1230));
+        // The card grows downwards, so the modes keep their places on the screen; a wide window is not tall enough for
+        // five in a column, and there the modes go two by two.
+        panel.Card.Transform.AnchoredPosition = new Vector2(0, -85);
+        panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1400, 960));
         // No question to answer: the line under the modes says it, and a mode button deals at once.
-        var warning = Box("ReplacesSavedGame", Centre, new Vector2(0, -305), new Vector2(760, 100), panel.Card)
+        var warning = Box("ReplacesSavedGame", Centre, new Vector2(0, -370), new Vector2(760, 100), panel.Card)
+            .WhenWide(Centre, new Vector2(0, -215))
             .AddSentence("Replaces_Saved_Game", "A new game replaces your unfinished one.", Palette.InkSoft);
         warning.GameObject.AddComponent<ShownWhileGameSaved>();
         (Game_Modes mode, Action load)[] modes =
@@ -204,7 +217,8 @@ public static class MenuScreen
         {
             var (mode, load) = modes[i];
             var button = TextButton(panel.Card, mode.PhraseName() + "Button", mode.PhraseName(), mode.DisplayText(),
-                new Vector2(0, 260 - i * 150), new Vector2(620, 125), primary: i == 0);
+                new Vector2(0, 345 - i * 150), new Vector2(620, 125), primary: i == 0);
+            button.GameObject.WhenWide(Centre, new Vector2(i % 2 == 0 ? -330 : 330, 200 - i / 2 * 150));
             button.OnClick.AddListener(() =>
             {
                 menu.Continue_Previous_Game(false);
@@ -212,7 +226,17 @@ public static class MenuScreen
             });
             buttons.Add(button);
         }
-        var close = CloseButton(panel, new Vector2(0, -445));
+        var enter = TextButton(panel.Card, "EnterPuzzleButton", "Enter_Puzzle", "Enter a puzzle", new Vector2(0, 345 - 4 * 150),
+            new Vector2(620, 125));
+        enter.GameObject.WhenWide(Centre, new Vector2(0, -100));
+        enter.OnClick.AddListener(() =>
+        {
+            panel.Close();
+            enterPuzzle();
+        });
+        buttons.Add(enter);
+        var close = CloseButton(panel, new Vector2(0, -510));
+        close.GameObject.WhenWide(Centre, new Vector2(0, -345));
         OneRow([.. buttons, close]);
         return (panel, close);
     }

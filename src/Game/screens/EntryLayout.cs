@@ -18,7 +18,7 @@ public static class EntryLayout
     public static (ModalPanel panel, PuzzleEntry entry, Button close) Build(GameObject canvas, Main_Menu_Button menu)
     {
         var panel = ModalPanel.Build(canvas, "PuzzleEntryPanel", "Enter_Puzzle", "Enter a puzzle", new Vector2(1000, 1700));
-        panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1010));
+        panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1700, 1000));
         var entry = panel.Panel.AddComponent<PuzzleEntry>();
         entry.Menu = menu;
         entry.Blank = Palette.Page;

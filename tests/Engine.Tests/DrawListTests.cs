@@ -153,4 +153,34 @@ public sealed class DrawListTests
         Assert.Equal("7", drawn[2].Text);
         Assert.Same(tint, host.Get("Square").GetChild(1));
     }
+
+    public static TheoryData<string, Color, bool> Covers => new()
+    {
+        { "an opaque page", Color.White, true },
+        { "a translucent shade", Color.Black.WithAlpha(0.5f), false },
+    };
+
+    /// <summary>A page over the whole screen (the review over the win's falling confetti): what moves under it is
+    /// never seen, so the frame stays the same and the loop may rest.</summary>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_moves_under_an_opaque_fill_over_the_whole_canvas_changes_nothing(string name, Color cover, bool same)
+    {
+        using var host = Host(Screen("One", () =>
+        [
+            Node("Piece", new Image { Color = Color.Red }),
+            Node("Page", new Image { Color = cover }, Node("Label", new Text { Content = "7" })),
+        ]));
+        host.Get("Piece").Transform.SizeDelta = new(20, 40);
+        host.Get("Page").Transform.Stretch();
+        host.Step();
+        var before = host.World.BuildDrawList();
+
+        host.Get("Piece").Transform.AnchoredPosition += new System.Numerics.Vector2(0, -5);
+        host.Step();
+        var after = host.World.BuildDrawList();
+
+        Assert.True(after.SameAs(before) == same, name);
+        Assert.Equal("7", after.Commands[^1].Text);
+    }
 }

@@ -18,7 +18,22 @@ public sealed class DrawList
     public Color Background { get; }
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
-    public void Add(in DrawCommand command) => _commands.Add(command);
+    /// <summary>Adds the command; one that paints the whole canvas opaquely hides all before it, which goes, so that
+    /// what moves under a page over the whole screen neither changes the frame nor is drawn.</summary>
+    public void Add(in DrawCommand command)
+    {
+        if (HidesTheCanvas(command)) _commands.Clear();
+        _commands.Add(command);
+    }
+
+    bool HidesTheCanvas(in DrawCommand command)
+    {
+        if (command.IsText || command.Picture is not null || command.Color.A < 1
+            || command.Transform.M12 != 0 || command.Transform.M21 != 0)
+            return false;
+        var b = command.Bounds;
+        return b.X <= 0 && b.Y <= 0 && b.XMax >= CanvasWidth && b.YMax >= CanvasHeight;
+    }
 
     public bool SameAs(DrawList? other)
     {

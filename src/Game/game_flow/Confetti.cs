@@ -8,8 +8,9 @@ using Sudoku.Game.assets;
 
 namespace Sudoku.Game.game_flow;
 
-/// <summary>The win celebration: strips of paper that fall over its rectangle, each spun by its own body,, wrapping to the top.
-/// The strips are made when the object is first shown, so a game that is never won costs nothing.</summary>
+/// <summary>The win celebration: strips of paper that fall over its rectangle, each spun by its own body, wrapping to
+/// the top and round the sides. The strips are made when the object is first shown, so a game that is never won
+/// costs nothing.</summary>
 public sealed class Confetti : Component
 {
     static readonly ConfettiPicture Strip = new();
@@ -35,6 +36,10 @@ public sealed class Confetti : Component
         {
             var at = piece.Strip.Transform.AnchoredPosition - new Vector2(piece.Drift, FallSpeed * piece.Speed) * step;
             if (at.Y < area.Y - PieceSize.Y) at = at with { Y = area.Y + area.Height + PieceSize.Y };
+            // The sideways drift wraps too, or the strips leave one by one and the celebration empties.
+            float across = area.Width + 2 * PieceSize.Y;
+            if (at.X < area.X - PieceSize.Y) at = at with { X = at.X + across };
+            else if (at.X > area.X + area.Width + PieceSize.Y) at = at with { X = at.X - across };
             piece.Strip.Transform.AnchoredPosition = at;
         }
     }

@@ -111,13 +111,15 @@ public sealed class WinTests
         var pieces = confetti.GameObject.Children;
         var before = pieces.Select(p => p.Transform.AnchoredPosition).ToArray();
 
-        screen.Host.Run(10);
+        // Long enough for a piece's sideways drift to have carried it off the screen, had it no way back.
+        screen.Host.Run(120);
 
         var area = confetti.Transform.Rect;
         float margin = confetti.PieceSize.Y;
         Assert.Equal(confetti.Pieces, pieces.Count);
         Assert.All(pieces.Zip(before), p => Assert.NotEqual(p.Second, p.First.Transform.AnchoredPosition));
         Assert.All(pieces, p => Assert.InRange(p.Transform.AnchoredPosition.Y, area.Y - margin, area.Y + area.Height + margin));
+        Assert.All(pieces, p => Assert.InRange(p.Transform.AnchoredPosition.X, area.X - margin, area.X + area.Width + margin));
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public sealed class ReviewView : Component
 
     public int Position { get; private set; }
 
+    bool _askedToThrowAway;
+
     public bool IsOpen => Panel.ActiveSelf;
 
     public GameReview? Shown { get; private set; }
@@ -45,6 +47,7 @@ public sealed class ReviewView : Component
     {
         Panel.SetActive(true);
         Shown = null;
+        _askedToThrowAway = false;
         Reviewer.Begin();
         if (!Reviewer.IsJudging && Reviewer.Review is { } ready) Show(ready);
         else Waiting();
@@ -78,6 +81,16 @@ public sealed class ReviewView : Component
     public void GoToMissedLogic()
     {
         if (Shown is { FirstMissedLogic: >= 0 } review) GoTo(review.FirstMissedLogic);
+    }
+
+    /// <summary>A practice game takes the place of the game in play: while there is one to throw away, the first press
+    /// only asks, in the verdict's place, and a second deals. Moving along the timeline asks again.</summary>
+    public bool AsksBeforePractice(bool throwsAGameAway)
+    {
+        if (!throwsAGameAway || _askedToThrowAway) return false;
+        _askedToThrowAway = true;
+        Detail.Content = Wording.Phrase("Throw_Away_Question");
+        return true;
     }
 
     void ShowJudged()
@@ -124,6 +137,7 @@ public sealed class ReviewView : Component
 
     void Draw(GameReview review)
     {
+        _askedToThrowAway = false;
         var game = review.Game;
         var (digits, notes) = game.BoardAfter(Position);
         var last = Position > 0 ? review.Moves[Position - 1] : null;

@@ -72,7 +72,7 @@ public static class GamePanels
     }
 
     /// <summary>Whether the player has put anything on the board: a number of their own or a note.</summary>
-    static bool HoldsEntries(Grid grid) => grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Any(square =>
+    public static bool HoldsEntries(Grid grid) => grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Any(square =>
         !square.ShowsPuzzleNumber && (square._number > 0 || square.Get_Square_Notes().Any(n => n.Trim().Length > 0 && n != "0")));
 
     /// <summary>The top bar's back control asks before leaving; the game is paused while it asks.</summary>

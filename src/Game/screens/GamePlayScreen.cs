@@ -85,7 +85,9 @@ public static class GamePlayScreen
         var history = canvas.FindChild("History")!.GetComponent<BoardHistory>()!;
         var reviewer = history.GameObject.AddComponent<GameReviewer>();
         (reviewer.Grid, reviewer.History) = (grid, history);
-        var review = ReviewLayout.Build(canvas, reviewer, () => GamePanels.Leave(menu, ScreenNames.GamePlay));
+        // Only a game still in play is thrown away: a won or lost one is over.
+        var review = ReviewLayout.Build(canvas, reviewer, () => GamePanels.Leave(menu, ScreenNames.GamePlay),
+            () => !win.Panel.ActiveSelf && !gameOver.ActiveSelf && GamePanels.HoldsEntries(grid));
         foreach (var card in new[] { pause.Card, gameOver.FindChild("Card")!, win.Card })
             card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!.OnClick.AddListener(() => review.Open());
 

@@ -109,7 +109,7 @@ public static class MenuScreen
         {
             menu.Continue_Previous_Game(false);
             world.Screens.Load(ScreenNames.GamePlay);
-        });
+        }, Config.WholeGameSaved);
         var opener = statistics.Card.FindChild(ObjectNames.ReviewButton)!.GetComponent<Button>()!;
         opener.OnClick.AddListener(review.Open);
         statisticsOpener.OnClick.AddListener(() =>

@@ -24,8 +24,8 @@ public static class ReviewLayout
     static readonly float Cell = (BoardSide - 2 * Pad - 6 * Gap - 2 * BoxGap) / 9;
 
     /// <summary>Builds the page hidden; <paramref name="leaveForPractice"/> takes the player to the practice game, once
-    /// the game state holds its puzzle.</summary>
-    public static ReviewView Build(GameObject canvas, GameReviewer reviewer, Action leaveForPractice)
+    /// the game state holds its puzzle, and asks first while <paramref name="throwsAGameAway"/>.</summary>
+    public static ReviewView Build(GameObject canvas, GameReviewer reviewer, Action leaveForPractice, Func<bool> throwsAGameAway)
     {
         var panel = Stretched("ReviewPanel", canvas);
         panel.AddImage(Palette.Page);
@@ -60,6 +60,7 @@ public static class ReviewLayout
         view.PracticeButton.OnClick.AddListener(() =>
         {
             if (reviewer.Practice is not { } practice || Difficulty_Level.instance is not { } state) return;
+            if (view.AsksBeforePractice(throwsAGameAway())) return;
             state.Set_Game_Mode(practice.Mode);
             state.next_board_index = practice.Index;
             leaveForPractice();

@@ -179,6 +179,11 @@ public sealed class ReviewScreenTests : IDisposable
         var technique = screen.View.Shown!.Summary.Practice;
         var (mode, index) = screen.View.Reviewer.Practice!.Value;
 
+        // The game in play would be thrown away: the first press asks, as the pause panel's New puzzle does.
+        screen.Board.Host.Tap("Canvas/ReviewPanel/PracticeButton");
+        screen.Board.Host.Run(0.5);
+        Assert.Equal("Throw this game away?", screen.Detail);
+        Assert.True(screen.View.IsOpen);
         screen.Board.Host.Tap("Canvas/ReviewPanel/PracticeButton");
         screen.Board.Host.Run(0.5);
 
@@ -186,5 +191,39 @@ public sealed class ReviewScreenTests : IDisposable
         Assert.Equal((mode, index), (Difficulty_Level.instance!.game_modes, grid.selected_grid_data));
         var givens = grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).Select(s => s.has_default_value ? s._number : 0).ToArray();
         Assert.Equal((true, technique), (LogicSolver.Solve(givens).Solved, LogicSolver.Solve(givens).Hardest));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void On_the_menu_Practise_this_asks_first_while_an_unfinished_game_is_kept(bool won, bool asks)
+    {
+        using var screen = new ReviewScreen(_folder);
+        screen.PlayLogic();
+        if (won)
+            foreach (int square in Enumerable.Range(0, 81).Where(i => screen.Board.Square(i)._number != screen.Board.Square(i).currect_number))
+                screen.Board.Enter(square, screen.Board.Square(square).currect_number);
+        else
+            for (int i = 0, square = -1; i < 3; i++) square = screen.PlayWrong(square + 1);
+        var host = screen.Board.Host;
+        host.Run(1);
+        host.Load(ScreenNames.Menu);
+        host.Tap("Canvas/StatisticsButton");
+        host.Run(1);
+        host.Tap("Canvas/StatisticsPanel/Card/" + ObjectNames.ReviewButton);
+        var view = host.Get<ReviewView>("Canvas/ReviewPanel");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (view.Reviewer.Practice is null && waited.Elapsed < TimeSpan.FromSeconds(20)) host.Step();
+        Assert.NotNull(view.Reviewer.Practice);
+
+        host.Tap("Canvas/ReviewPanel/PracticeButton");
+        host.Run(1);
+
+        Assert.Equal(asks ? ScreenNames.Menu : ScreenNames.GamePlay, host.World.Screens.ActiveName);
+        if (!asks) return;
+        Assert.Equal("Throw this game away?", host.TextOf("Canvas/ReviewPanel/Detail"));
+        host.Tap("Canvas/ReviewPanel/PracticeButton");
+        host.Run(1);
+        Assert.Equal(ScreenNames.GamePlay, host.World.Screens.ActiveName);
     }
 }

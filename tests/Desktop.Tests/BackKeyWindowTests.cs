@@ -4,8 +4,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The back key and Enter in the real window, tall and wide: Escape closes the advert break before the theme
 /// panel under it, and Enter answers a question that a click opened.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class BackKeyWindowTests(XDisplay display) : IDisposable
+public abstract class BackKeyWindowTests(XDisplay display) : IDisposable
 {
     const string Themes = "Canvas/" + ThemePanel.Name;
     const string Cover = Themes + "/Card/Themes/Theme1/AdvertCover";
@@ -18,12 +17,6 @@ public sealed class BackKeyWindowTests(XDisplay display) : IDisposable
         ["540x960"] = ((50, 57), (384, 845)),
         ["1280x720"] = ((100, 60), (1072, 553)),
     };
-
-    [WindowFact(Clicks = true)]
-    public void Tall() => Play("540x960");
-
-    [WindowFact(Clicks = true)]
-    public void Wide() => Play("1280x720");
 
     void Play(string size)
     {
@@ -51,6 +44,18 @@ public sealed class BackKeyWindowTests(XDisplay display) : IDisposable
         game.Press("Return", "Canvas/ConfirmExitPanel/Card/NoButton");
         game.WaitUntilStill();
         game.Close();
+    }
+
+    public sealed class InATallWindow(XDisplay display) : BackKeyWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void Tall() => Play("540x960");
+    }
+
+    public sealed class InAWideWindow(XDisplay display) : BackKeyWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void Wide() => Play("1280x720");
     }
 
     public void Dispose()

@@ -1,8 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The program runs on a poor machine: it says what is missing once in the log and ends normally.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class BadEnvironmentTests(XDisplay display) : IDisposable
+public sealed class BadEnvironmentTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-bad-").FullName;
 

@@ -5,8 +5,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real program started from the command line. Asking for help or mistyping ends it before any window
 /// opens: these runs have no display, so an attempt to open one would end with another code.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class CommandLineTests(XDisplay display) : IDisposable
+public sealed class CommandLineTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-cli-").FullName;
 

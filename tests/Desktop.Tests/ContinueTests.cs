@@ -1,8 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>A game survives the window: a number entered with the keyboard is back after closing and continuing.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class ContinueTests(XDisplay display) : IDisposable
+public sealed class ContinueTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-continue-").FullName;
 

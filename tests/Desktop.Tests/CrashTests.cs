@@ -4,8 +4,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real window killed with SIGKILL at random moments of play, a few times; the crash tool does the
 /// same hundreds of times (see the README).</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class CrashTests(XDisplay display) : IDisposable
+public sealed class CrashTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-crash-").FullName;
 

@@ -3,19 +3,9 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>A game played with the keyboard alone in the real window at the sizes players use: menu, a new game, a
 /// few moves, a resize into the other layout mid-game, pause, back to the menu and quit. The screenshots of every
 /// step are kept in the test output's "screenshots" folder for review.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class KeyboardWindowTests(XDisplay display) : IDisposable
+public abstract class KeyboardWindowTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-keyboard-test-").FullName;
-
-    [WindowFact(Clicks = true)]
-    public void Keyboard_only_in_a_tall_window_turned_wide() => Play(540, 960, (1280, 720));
-
-    [WindowFact(Clicks = true)]
-    public void Keyboard_only_in_a_wide_window_turned_tall() => Play(1280, 720, (540, 960));
-
-    [WindowFact(Clicks = true)]
-    public void Keyboard_only_in_a_full_hd_window_turned_tall() => Play(1920, 1080, (720, 1080));
 
     void Play(int width, int height, (int width, int height) other)
     {
@@ -60,6 +50,24 @@ public sealed class KeyboardWindowTests(XDisplay display) : IDisposable
     }
 
     static (int, int) Size(StbImageSharp.ImageResult image) => (image.Width, image.Height);
+
+    public sealed class TallTurnedWide(XDisplay display) : KeyboardWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void Keyboard_only_in_a_tall_window_turned_wide() => Play(540, 960, (1280, 720));
+    }
+
+    public sealed class WideTurnedTall(XDisplay display) : KeyboardWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void Keyboard_only_in_a_wide_window_turned_tall() => Play(1280, 720, (540, 960));
+    }
+
+    public sealed class FullHdTurnedTall(XDisplay display) : KeyboardWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void Keyboard_only_in_a_full_hd_window_turned_tall() => Play(1920, 1080, (720, 1080));
+    }
 
     public void Dispose()
     {

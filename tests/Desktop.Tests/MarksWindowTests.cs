@@ -3,8 +3,7 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>The right mouse button and Shift with a digit from the real window: a right click on the notes control
 /// switches corner marks, a digit then writes one, and it is kept beside the saved game; Shift and a digit shows the
 /// digit filter. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class MarksWindowTests(XDisplay display) : IDisposable
+public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-marks-test-").FullName;
 

@@ -4,8 +4,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>One game per data folder: a second start brings the first window forward and ends in one line, another
 /// folder plays beside it, and a first game that was killed blocks nothing. The window is the desktop's to match.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class OneGamePerFolderTests(XDisplay display) : IDisposable
+public sealed class OneGamePerFolderTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-instance-").FullName;
 

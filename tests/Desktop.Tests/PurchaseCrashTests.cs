@@ -4,8 +4,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real window killed with SIGKILL the moment a theme is bought: the restart shows the purchase whole
 /// or not at all, never cups spent on a theme still locked or a theme bought for nothing.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class PurchaseCrashTests(XDisplay display) : IDisposable
+public sealed class PurchaseCrashTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     const string Tile = "Canvas/" + ThemePanel.Name + "/Card/Themes/Theme6";
     static readonly (float x, float y) Cups = (290, 115), Bokeh = (658, 936);

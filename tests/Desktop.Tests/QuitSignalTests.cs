@@ -1,8 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>A logout ends the game whatever it waits for: a still screen sleeps until input, and the signal must wake it.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class QuitSignalTests(XDisplay display) : IDisposable
+public sealed class QuitSignalTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-quit-").FullName;
 

@@ -3,8 +3,7 @@ using StbImageSharp;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The window redraws only the parts that changed; what it shows must be what drawing it whole shows.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class RedrawWindowTests(XDisplay display) : IDisposable
+public sealed class RedrawWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     const string Square = "Canvas/Board/Grid/Square";
     // The board's grid in the 540 × 960 window: the clock beside it goes on ticking.

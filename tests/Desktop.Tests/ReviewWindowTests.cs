@@ -12,16 +12,9 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>The review in the real window, from the pause panel of a continued game with logic moves, a guess and a
 /// wrong number: shown where logic went on instead of the guess, tall and then wide, and closed by the back key to the
 /// pause panel, whose next back key resumes. The screenshots are kept in the test output's "screenshots" folder.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class ReviewWindowTests(XDisplay display) : IDisposable
+public abstract class ReviewWindowTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-review-test-").FullName;
-
-    [WindowFact(Clicks = true)]
-    public void The_review_in_English() => ReviewIn("English", "en");
-
-    [WindowFact(Clicks = true)]
-    public void The_review_in_German() => ReviewIn("Deutsch", "de");
 
     void ReviewIn(string language, string code)
     {
@@ -87,6 +80,18 @@ public sealed class ReviewWindowTests(XDisplay display) : IDisposable
         File.WriteAllText(Path.Combine(folder, "board_data.ini"),
             $"#time:275\n#level:Easy\n#errors:1\n#board_index:0\n#unsolved:{Numbers(digits)}\n#solved:{Numbers(solution)}\n");
         File.WriteAllText(Path.Combine(folder, HistoryFile.FileName), HistoryText.Format(history, string.Concat(digits)));
+    }
+
+    public sealed class InEnglish(XDisplay display) : ReviewWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void The_review_in_English() => ReviewIn("English", "en");
+    }
+
+    public sealed class InGerman(XDisplay display) : ReviewWindowTests(display), IClassFixture<XDisplay>
+    {
+        [WindowFact(Clicks = true)]
+        public void The_review_in_German() => ReviewIn("Deutsch", "de");
     }
 
     public void Dispose()

@@ -3,8 +3,7 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>The settings panel in the real window, clicked as a player would, with the sound written to a file by
 /// SDL's disk driver: the music is heard while it is on and not while it is off, and the effects likewise. The
 /// screenshots are kept in the test output's "screenshots" folder for review.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class SettingsWindowTests(XDisplay display) : IDisposable
+public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     const string Card = "Canvas/SettingsPanel/Card";
     const float SwitchX = 815;

@@ -6,8 +6,7 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>A player with cups saved up buys and picks themes with real clicks, on the menu and on the board, and
 /// switches night mode. Every step's screenshot is kept in the test output's "screenshots" folder, with the digits'
 /// contrast read from the board's screenshots.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output) : IDisposable
+public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output) : IClassFixture<XDisplay>, IDisposable
 {
     const string Panel = "Canvas/" + ThemePanel.Name;
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-theme-test-").FullName;

@@ -2,8 +2,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>Undo and redo from the real keyboard in the real window: SDL's Ctrl combinations reach the on-screen
 /// controls. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class UndoWindowTests(XDisplay display) : IDisposable
+public sealed class UndoWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-undo-test-").FullName;
 

@@ -8,10 +8,13 @@ public static class Wait
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
-    static readonly AutoResetEvent News = new(false);
+    static readonly object News = new();
 
-    /// <summary>Something a wait may be looking for has happened (the program wrote a line): look again at once.</summary>
-    public static void Notify() => News.Set();
+    /// <summary>Something a wait may be looking for has happened (a program wrote a line): every wait looks again at once.</summary>
+    public static void Notify()
+    {
+        lock (News) Monitor.PulseAll(News);
+    }
 
     /// <summary>Whether <paramref name="condition"/> came true within <paramref name="timeout"/>.</summary>
     public static bool For(Func<bool> condition, TimeSpan timeout)
@@ -21,7 +24,7 @@ public static class Wait
         {
             if (clock.Elapsed >= timeout) return false;
             // Woken by the program's next line; pictures and files, which say nothing, are looked at again each poll.
-            News.WaitOne(Poll);
+            lock (News) Monitor.Wait(News, Poll);
         }
         return true;
     }

@@ -3,8 +3,7 @@ using StbImageSharp;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real program in a real window: what it draws, and that no click is lost.</summary>
-[Collection(SharedDisplay.Name)]
-public sealed class WindowTests(XDisplay display) : IDisposable
+public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-test-").FullName;
 

@@ -4,11 +4,13 @@ using Xunit.Sdk;
 
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>An X display for the window tests: $DISPLAY when set, else an Xvfb of our own, killed when the tests end.
-/// Where there can be none, the window tests are skipped and the run's output says why.</summary>
+/// <summary>An X display of a test class's own: an Xvfb started for it and killed when the class is done, so the window
+/// classes run side by side without taking each other's focus. Without Xvfb the classes take $DISPLAY one at a time;
+/// where there can be no display, the window tests are skipped and the run's output says why.</summary>
 public sealed class XDisplay : IDisposable
 {
     static readonly string? Existing = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } set ? set : null;
+    static readonly SemaphoreSlim SharedDisplayFree = new(1, 1);
 
     /// <summary>Why no display can be had, or null.</summary>
     public static string? Missing { get; } = Existing is null && Which("Xvfb") is null
@@ -19,6 +21,7 @@ public sealed class XDisplay : IDisposable
     public static string? MissingXdotool { get; } = Which("xdotool") is null ? "xdotool is not installed (apt-get install xdotool)." : null;
 
     readonly Process? _xvfb;
+    readonly bool _holdsShared;
 
     public XDisplay(IMessageSink messages)
     {
@@ -28,8 +31,14 @@ public sealed class XDisplay : IDisposable
             return;
         }
         if (MissingXdotool is not null) messages.OnMessage(new DiagnosticMessage("The window tests that click are skipped: " + MissingXdotool));
-        if (Existing is not null) { Display = Existing; return; }
-        (_xvfb, Display) = StartXvfb(Which("Xvfb")!);
+        if (Which("Xvfb") is { } xvfb)
+        {
+            (_xvfb, Display) = StartXvfb(xvfb);
+            return;
+        }
+        SharedDisplayFree.Wait();
+        _holdsShared = true;
+        Display = Existing!;
     }
 
     public string Display { get; } = "";
@@ -84,5 +93,6 @@ public sealed class XDisplay : IDisposable
     public void Dispose()
     {
         if (_xvfb is not null) Stop(_xvfb);
+        if (_holdsShared) SharedDisplayFree.Release();
     }
 }

@@ -1,7 +1,7 @@
 using Sudoku.Game.common;
 using Sudoku.Soak;
 
-namespace Sudoku.Game.Tests;
+namespace Sudoku.Soak.Tests;
 
 /// <summary>A short soak of the whole game: random taps and keys on every screen and panel, kills and restarts, with
 /// every invariant checked after every step. The long run is the Soak tool (see the README).</summary>

@@ -48,6 +48,9 @@ public sealed class AppProcess : IDisposable
     public IReadOnlyList<string> Log => _err.ToArray();
     public string Transcript => string.Join("\n", Output.Concat(Log));
 
+    /// <summary>More to tell when a wait fails, taken at that moment: a game in a window writes its picture.</summary>
+    public Func<string>? Witness { get; set; }
+
     /// <summary>Waits for the program to end by itself; kills it and fails after the timeout.</summary>
     public int WaitForExit(int seconds = 20)
     {
@@ -65,7 +68,7 @@ public sealed class AppProcess : IDisposable
     public void WaitFor(string awaited, Func<AppProcess, bool> condition, TimeSpan? timeout = null)
     {
         bool ended = false;
-        Wait.Until(awaited, () => condition(this) || (ended = _process.HasExited), () => Transcript, timeout);
+        Wait.Until(awaited, () => condition(this) || (ended = _process.HasExited), () => Witness?.Invoke() + Transcript, timeout);
         if (!ended) return;
         _process.WaitForExit(); // the last lines of output are in
         Assert.True(condition(this), $"The program ended before {awaited}.\n{Transcript}");

@@ -5,11 +5,17 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The real program driven as a player would: clicks at canvas points, keys, and waits for the taps and
 /// screens it reports with --trace, or for its picture to change or hold still. Canvas points are in the game's
-/// 1080 × 1920 space, measured from the top left. The window opens at 540 × 960 unless another --size is given.</summary>
+/// 1080 × 1920 space, measured from the top left. The window opens at 540 × 960 unless another --size is given.
+/// A wait that fails writes the window's picture into the test output's "screenshots" folder and names the file;
+/// with SUDOKU_TEST_SCREENSHOTS=DIR every picture the test looks at is also written there.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const string ScreenshotsSetting = "SUDOKU_TEST_SCREENSHOTS";
+    static readonly string? AskedScreenshots = Environment.GetEnvironmentVariable(ScreenshotsSetting) is { Length: > 0 } dir ? dir : null;
+
     readonly XDisplay _display;
     readonly string _window;
+    readonly string _name;
     readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
 
     public GameWindow(XDisplay display, string dataFolder, params string[] extra) : this(display, dataFolder, null, extra)
@@ -22,6 +28,8 @@ public sealed class GameWindow : IDisposable
         App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra), env);
         App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
         _window = FindWindow();
+        _name = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(dataFolder).TrimEnd('/'))) ?? "window";
+        App.Witness = WriteFailure;
         AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", _window);
     }
 
@@ -82,7 +90,7 @@ public sealed class GameWindow : IDisposable
         {
             try { return AppProcess.Tool(_display, "xdotool", "search", "--onlyvisible", "--name", name).Trim().Length > 0; }
             catch (InvalidOperationException) { return false; }
-        }, () => App.Transcript);
+        }, Seen);
         return cover;
     }
 
@@ -130,7 +138,7 @@ public sealed class GameWindow : IDisposable
             Keys("Tab");
             App.WaitFor("the focus to move", a => a.Log.Count(l => l.Contains("] focus ", StringComparison.Ordinal)) > seen);
         }
-        Assert.Equal(path, LastFocus());
+        if (LastFocus() != path) Assert.Fail($"The focus ring never came to {path}; it is on {LastFocus()}.\n{Seen()}");
         Press("Return", path);
     }
 
@@ -150,7 +158,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>How often the focus ring has come to the object at <paramref name="path"/> in this run.</summary>
     public int Focusings(string path) => App.Log.Count(l => l.EndsWith("] focus " + path, StringComparison.Ordinal));
 
-    string? LastFocus() => App.Log.LastOrDefault(l => l.Contains("] focus ", StringComparison.Ordinal)) is { } line
+    /// <summary>Waits for <paramref name="condition"/>; a failure writes the window's picture and names it.</summary>
+    public void WaitFor(string awaited, Func<bool> condition) => Wait.Until(awaited, condition, Seen);
+
+    /// <summary>Waits until the focus ring is on an object whose path starts with <paramref name="path"/>.</summary>
+    public void WaitForFocus(string path) =>
+        WaitFor($"the focus ring on {path} (it is on {LastFocus() ?? "nothing"})", () => LastFocus()?.StartsWith(path, StringComparison.Ordinal) == true);
+
+    /// <summary>The object the focus ring came to last, or null before it first shows.</summary>
+    public string? LastFocus() => App.Log.LastOrDefault(l => l.Contains("] focus ", StringComparison.Ordinal)) is { } line
         ? line[(line.IndexOf("] focus ", StringComparison.Ordinal) + 8)..] : null;
 
     public int Taps(string path) => App.Log.Count(l => l.EndsWith("] tap " + path, StringComparison.Ordinal));
@@ -166,9 +182,41 @@ public sealed class GameWindow : IDisposable
         return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
     }
 
+    /// <summary>The window's pixels now; written as STEP.png only when SUDOKU_TEST_SCREENSHOTS asks for them.</summary>
+    public ImageResult Look(string step)
+    {
+        var image = Capture(_scratch);
+        if (AskedScreenshots is { } folder) File.Copy(_scratch, Path.Combine(Directory.CreateDirectory(folder).FullName, step + ".png"), overwrite: true);
+        return image;
+    }
+
+    /// <summary>Writes the window's picture as STEP.png when SUDOKU_TEST_SCREENSHOTS asks for the steps' pictures.</summary>
+    public void Keep(string step)
+    {
+        if (AskedScreenshots is not null) Look(step);
+    }
+
+    /// <summary>Writes the window's picture for a failed wait and says where it is.</summary>
+    string WriteFailure()
+    {
+        string folder = AskedScreenshots ?? Path.Combine(AppContext.BaseDirectory, "screenshots");
+        string file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"failed-{_name}-{DateTime.UtcNow:HHmmss.fff}.png");
+        try
+        {
+            AppProcess.Tool(_display, "import", "-window", _window, file);
+            return $"The window when the wait ended: {file}\n";
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            return $"The window's picture could not be taken: {e.Message}\n";
+        }
+    }
+
+    string Seen() => WriteFailure() + App.Transcript;
+
     /// <summary>Waits until the picture differs from <paramref name="before"/>.</summary>
     public void WaitForChange(ImageResult before, string awaited) =>
-        Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), () => App.Transcript);
+        Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), Seen);
 
     /// <summary>Waits until two pictures in a row are the same: nothing moves any more.</summary>
     public void WaitUntilStill()
@@ -180,7 +228,7 @@ public sealed class GameWindow : IDisposable
             bool same = now.AsSpan().SequenceEqual(last);
             last = now;
             return same;
-        }, () => App.Transcript);
+        }, Seen);
     }
 
     string FindWindow()

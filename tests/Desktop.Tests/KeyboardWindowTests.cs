@@ -1,49 +1,56 @@
+using Sudoku.Game.common;
+
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>A game played with the keyboard alone in the real window at the sizes players use: menu, a new game, a
-/// few moves, a resize into the other layout mid-game, pause, back to the menu and quit. The screenshots of every
-/// step are kept in the test output's "screenshots" folder for review.</summary>
+/// few moves, a resize into the other layout mid-game, pause, back to the menu and quit, with the screen and the focused
+/// control checked after each step.</summary>
 public abstract class KeyboardWindowTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-keyboard-test-").FullName;
 
     void Play(int width, int height, (int width, int height) other)
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
-        string Shot(string step) => Path.Combine(shots, $"keys-{width}x{height}-{step}.png");
         using var game = new GameWindow(display, Path.Combine(_dir, "data"), "--size", $"{width}x{height}");
         game.WaitForScreen("Menu");
-        Assert.Equal((width, height), Size(game.Capture(Shot("1-menu"))));
+        Assert.Equal((width, height), Size(game.Look($"keys-{width}x{height}-1-menu")));
 
         game.Keys("Tab");
+        game.WaitForFocus("Canvas/NewGameButton");
         game.WaitUntilStill();
-        game.Capture(Shot("2-menu-focus"));
-        game.FocusAndPress("Canvas/NewGameButton");
+        game.Keep($"keys-{width}x{height}-2-menu-focus");
+        game.Press("Return", "Canvas/NewGameButton");
+        game.WaitForFocus("Canvas/DifficultySelectionPanel/");
         game.WaitUntilStill();
-        game.Capture(Shot("3-modes"));
+        game.Keep($"keys-{width}x{height}-3-modes");
         game.FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
+        game.WaitFor("the focus ring on the notes switch", () => game.LastFocus()?.EndsWith(ObjectNames.NoteButton, StringComparison.Ordinal) == true);
 
-        var before = game.Capture(Shot("4-board"));
+        var before = game.Look($"keys-{width}x{height}-4-board");
         // One digit and one note: three wrong digits would end the game.
         game.Keys("Right", "Down", "1", "n", "Right", "4", "n");
         game.WaitForChange(before, "the board to change after the arrows, a digit and a note");
+        game.WaitFor("the note 4 in the saved game", () => SavedNotes.Has(Path.Combine(_dir, "data"), 4));
         game.WaitUntilStill();
-        game.Capture(Shot("5-board-played"));
+        game.Keep($"keys-{width}x{height}-5-board-played");
 
         game.Resize(other.width, other.height);
-        Assert.Equal(other, Size(game.Capture(Shot("6-board-resized"))));
+        Assert.Equal(other, Size(game.Look($"keys-{width}x{height}-6-board-resized")));
 
         game.Press("p", "Canvas/TopBar/PauseButton");
+        game.WaitForFocus("Canvas/PausePanel/");
         game.WaitUntilStill();
-        game.Capture(Shot("7-paused"));
+        game.Keep($"keys-{width}x{height}-7-paused");
         game.FocusAndPress("Canvas/PausePanel/Card/MenuButton");
         game.WaitForScreen("Menu", times: 2);
-        game.Capture(Shot("8-menu-with-saved-game"));
+        game.WaitForFocus("Canvas/ContinueButton");
+        game.Keep($"keys-{width}x{height}-8-menu-with-saved-game");
 
         game.Keys("Escape");
+        game.WaitForFocus("Canvas/ConfirmExitPanel/");
         game.WaitUntilStill();
-        game.Capture(Shot("9-quit-asked"));
+        game.Keep($"keys-{width}x{height}-9-quit-asked");
         game.FocusAndPress("Canvas/ConfirmExitPanel/Card/YesButton");
         Assert.Equal(0, game.App.WaitForExit(10));
         Assert.True(File.Exists(Path.Combine(_dir, "data", "board_data.ini")), "The unfinished game was not kept.");

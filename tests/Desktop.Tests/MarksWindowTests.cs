@@ -2,7 +2,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The right mouse button and Shift with a digit from the real window: a right click on the notes control
 /// switches corner marks, a digit then writes one, and it is kept beside the saved game; Shift and a digit shows the
-/// digit filter. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
+/// digit filter.</summary>
 public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-marks-test-").FullName;
@@ -13,11 +13,10 @@ public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>
     [WindowFact(Clicks = true)]
     public void A_right_click_on_notes_writes_corner_marks_and_shift_and_a_digit_filters()
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         string data = Path.Combine(_dir, "data");
         using var game = new GameWindow(display, data, "--size", "540x960");
         game.StartEasyGameWithTheKeyboard();
-        var board = game.Capture(Path.Combine(shots, "marks-1-board.png"));
+        var board = game.Look("marks-1-board");
 
         game.ClickPixel((int)(NotesX / 2), (int)(NotesY / 2), button: 3);
         game.WaitForChange(board, "the notes control to show corner mode");
@@ -27,12 +26,12 @@ public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>
         Wait.Until("the corner marks kept beside the saved game",
             () => File.Exists(marks) && File.ReadAllLines(marks).Skip(2).Any(line => line.Split(' ')[1].Any(char.IsAsciiDigit)), () => game.App.Transcript);
         game.WaitUntilStill();
-        var marked = game.Capture(Path.Combine(shots, "marks-2-corner-mark.png"));
+        var marked = game.Look("marks-2-corner-mark");
 
         game.Keys("shift+5");
         game.WaitForChange(marked, "the digit filter to tint the board");
         game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, "marks-3-filter.png"));
+        game.Keep("marks-3-filter");
     }
 
     public void Dispose()

@@ -11,14 +11,13 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The review in the real window, from the pause panel of a continued game with logic moves, a guess and a
 /// wrong number: shown where logic went on instead of the guess, tall and then wide, and closed by the back key to the
-/// pause panel, whose next back key resumes. The screenshots are kept in the test output's "screenshots" folder.</summary>
+/// pause panel, whose next back key resumes.</summary>
 public abstract class ReviewWindowTests(XDisplay display) : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-review-test-").FullName;
 
     void ReviewIn(string language, string code)
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         string data = Path.Combine(_dir, "data-" + code);
         WriteGame(data);
         using var game = new GameWindow(display, data, "--size", "540x960", "--language", language);
@@ -33,14 +32,14 @@ public abstract class ReviewWindowTests(XDisplay display) : IDisposable
         Wait.Until("the review's judgement", () => ShowsLogic(game.Capture(scratch), 30, 535), () => game.App.Transcript);
         game.FocusAndPress("Canvas/ReviewPanel/MissedLogicButton");
         game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, $"review-tall-{code}.png"));
+        game.Keep($"review-tall-{code}");
         game.Resize(1280, 720);
 
-        var review = game.Capture(Path.Combine(shots, $"review-wide-{code}.png"));
+        var review = game.Look($"review-wide-{code}");
         game.Keys("Escape");
         game.WaitForChange(review, "the review to close");
         game.WaitUntilStill();
-        var paused = game.Capture(Path.Combine(shots, $"review-closed-{code}.png"));
+        var paused = game.Look($"review-closed-{code}");
         game.Keys("Escape");
         game.WaitForChange(paused, "the pause panel to close");
     }

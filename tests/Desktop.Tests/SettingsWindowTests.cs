@@ -1,8 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The settings panel in the real window, clicked as a player would, with the sound written to a file by
-/// SDL's disk driver: the music is heard while it is on and not while it is off, and the effects likewise. The
-/// screenshots are kept in the test output's "screenshots" folder for review.</summary>
+/// SDL's disk driver: the music is heard while it is on and not while it is off, and the effects likewise.</summary>
 public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     const string Card = "Canvas/SettingsPanel/Card";
@@ -14,7 +13,6 @@ public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDispl
     [WindowFact(Clicks = true)]
     public void The_switches_turn_night_mode_the_music_and_the_effects_off_and_on()
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         var audio = new DiskAudio(Path.Combine(_dir, "sound.raw"));
         string data = Path.Combine(_dir, "data");
         using var game = new GameWindow(display, data, audio.Environment);
@@ -22,11 +20,11 @@ public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDispl
         audio.WaitForHeard(0, "the music on the menu");
 
         game.Tap(980, 115, "Canvas/SettingsButton");
-        game.Capture(Path.Combine(shots, "settings-1-open.png"));
+        game.Keep("settings-1-open");
 
         Flip(game, MusicY, "Music", "Toggle_Music_On_OFf: is_music_on_not = True");
         audio.WaitUntilQuiet("the sound to stop with the music switched off");
-        game.Capture(Path.Combine(shots, "settings-2-music-off.png"));
+        game.Keep("settings-2-music-off");
 
         Flip(game, EffectsY, "SoundEffects", "Toggle_Souns_On_Off: is_sound_on_not = True");
         long muted = audio.Length;
@@ -46,7 +44,7 @@ public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDispl
         game.Tap(SwitchX, NightY, Card + "/NightMode/Switch");
         Wait.Until("night mode stored", () => Stored(data).Contains("Toggle_is_nightmode=1"), () => Stored(data));
         game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, "settings-3-night-on.png"));
+        game.Keep("settings-3-night-on");
         game.Close();
     }
 

@@ -4,8 +4,7 @@ using Xunit.Abstractions;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>A player with cups saved up buys and picks themes with real clicks, on the menu and on the board, and
-/// switches night mode. Every step's screenshot is kept in the test output's "screenshots" folder, with the digits'
-/// contrast read from the board's screenshots.</summary>
+/// switches night mode, with the digits' contrast read from the board's pictures.</summary>
 public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output) : IClassFixture<XDisplay>, IDisposable
 {
     const string Panel = "Canvas/" + ThemePanel.Name;
@@ -18,20 +17,18 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
     [WindowFact(Clicks = true)]
     public void Buying_and_choosing_themes_and_night_mode_with_clicks()
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
-        string Shot(string step) => Path.Combine(shots, $"themes-{step}.png");
         string data = Directory.CreateDirectory(Path.Combine(_dir, "data")).FullName;
         File.WriteAllText(Path.Combine(data, "preferences.txt"), "Coins=40\n");
         using var game = new GameWindow(display, data);
         game.WaitForScreen("Menu");
-        var paper = game.Capture(Shot("1-menu-paper"));
+        var paper = game.Look("themes-1-menu-paper");
 
         game.Tap(Cups.x, Cups.y, "Canvas/Cups");
-        game.Capture(Shot("2-panel"));
+        game.Keep("themes-2-panel");
         BuyAndSelect(game, Bokeh, 6);
-        game.Capture(Shot("3-panel-bokeh-chosen"));
+        game.Keep("themes-3-panel-bokeh-chosen");
         game.Tap(Close.x, Close.y, Panel + "/Card/CloseButton");
-        var bokeh = game.Capture(Shot("4-menu-bokeh"));
+        var bokeh = game.Look("themes-4-menu-bokeh");
         Assert.NotEqual(Pixel(paper, 20, 940), Pixel(bokeh, 20, 940));
 
         game.Tap(540, 1010, "Canvas/NewGameButton");
@@ -41,18 +38,18 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
         game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
         game.Keys("5");
         game.WaitUntilStill();
-        Measure(game.Capture(Shot("5-board-light-bokeh")), "light set");
+        Measure(game.Look("themes-5-board-light-bokeh"), "light set");
 
         game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
         game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
-        Measure(game.Capture(Shot("6-board-night-bokeh")), "night");
+        Measure(game.Look("themes-6-board-night-bokeh"), "night");
 
         game.Tap(Themes.x, Themes.y, "Canvas/TopBar/ThemesButton");
         BuyAndSelect(game, Lagoon, 7);
         game.Tap(Close.x, Close.y, Panel + "/Card/CloseButton");
-        Measure(game.Capture(Shot("7-board-night-lagoon")), "night");
+        Measure(game.Look("themes-7-board-night-lagoon"), "night");
         game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
-        game.Capture(Shot("8-board-light-lagoon"));
+        game.Keep("themes-8-board-light-lagoon");
         game.Close();
 
         var stored = File.ReadAllLines(Path.Combine(data, "preferences.txt"));

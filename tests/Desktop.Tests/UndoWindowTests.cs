@@ -1,7 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>Undo and redo from the real keyboard in the real window: SDL's Ctrl combinations reach the on-screen
-/// controls. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
+/// controls, and the note they take away and bring back goes from the saved game and comes back to it.</summary>
 public sealed class UndoWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-undo-test-").FullName;
@@ -9,19 +9,21 @@ public sealed class UndoWindowTests(XDisplay display) : IClassFixture<XDisplay>,
     [WindowFact(Clicks = true)]
     public void Ctrl_Z_undoes_and_Ctrl_Y_and_Ctrl_Shift_Z_redo()
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
-        using var game = new GameWindow(display, Path.Combine(_dir, "data"), "--size", "540x960");
+        string data = Path.Combine(_dir, "data");
+        using var game = new GameWindow(display, data, "--size", "540x960");
         game.StartEasyGameWithTheKeyboard();
-        var before = game.Capture(Path.Combine(shots, "undo-1-board.png"));
         game.Keys("n", "5");
-        game.WaitForChange(before, "the note to show");
+        game.WaitFor("the note 5 in the saved game", () => SavedNotes.Has(data, 5));
 
-        game.Press("ctrl+z", "Canvas/AssistBar/UndoButton");
-        game.Press("ctrl+y", "Canvas/AssistBar/RedoButton");
-        game.Press("ctrl+z", "Canvas/AssistBar/UndoButton");
-        game.Press("ctrl+shift+z", "Canvas/AssistBar/RedoButton");
-        game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, "undo-2-redone.png"));
+        foreach (var (key, button, shown) in new[]
+        {
+            ("ctrl+z", "UndoButton", false), ("ctrl+y", "RedoButton", true),
+            ("ctrl+z", "UndoButton", false), ("ctrl+shift+z", "RedoButton", true),
+        })
+        {
+            game.Press(key, "Canvas/AssistBar/" + button);
+            game.WaitFor($"the note 5 {(shown ? "back in" : "gone from")} the saved game after {key}", () => SavedNotes.Has(data, 5) == shown);
+        }
     }
 
     public void Dispose()

@@ -40,18 +40,16 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
         }
     }
 
-    /// <summary>A new player's path: splash, menu, New Game, Easy, digits on the board, Escape, quit. The screenshots
-    /// are kept in the test output's "screenshots" folder for review.</summary>
+    /// <summary>A new player's path: splash, menu, New Game, Easy, digits on the board, Escape, quit.</summary>
     [WindowFact(Clicks = true)]
     public void A_new_player_reaches_the_board_and_ten_quick_clicks_make_ten_taps()
     {
         const string Five = "Canvas/NumberButtons/5";
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         using var game = new GameWindow(display, Path.Combine(_dir, "data"));
-        game.Capture(Path.Combine(shots, "1-splash.png"));
+        game.Keep("1-splash");
 
         game.WaitForScreen("Menu");
-        game.Capture(Path.Combine(shots, "2-menu.png"));
+        game.Keep("2-menu");
         game.Tap(540, 1010, "Canvas/NewGameButton");
         game.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
@@ -68,12 +66,12 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
         game.Press("5", Five);
         game.WaitForChange(selected, "the 5 on the board");
         game.WaitUntilStill();
-        var board = game.Capture(Path.Combine(shots, "3-board.png"));
+        var board = game.Look("3-board");
 
         game.Keys("Escape");
         game.WaitForChange(board, "the pause panel");
         game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, "4-paused.png"));
+        game.Keep("4-paused");
         game.Close();
     }
 

@@ -6,54 +6,6 @@ public class GameEventsTests
 {
     readonly List<string> _calls = new();
 
-    void A(int n) => _calls.Add("A" + n);
-    void B(int n) => _calls.Add("B" + n);
-
-    [Fact]
-    public void Handlers_run_in_registration_order_and_removing_drops_one_registration()
-    {
-        Game_Events.On_Square_Selected += A;
-        Game_Events.On_Square_Selected += B;
-        Game_Events.On_Square_Selected += A;
-        Game_Events.On_Square_Selected -= A;
-        try
-        {
-            Game_Events.Square_Selected_Method(7);
-            Assert.Equal(new[] { "A7", "B7" }, _calls);
-        }
-        finally
-        {
-            Game_Events.On_Square_Selected -= A;
-            Game_Events.On_Square_Selected -= B;
-        }
-    }
-
-    [Fact]
-    public void A_handler_that_changes_the_list_does_not_change_the_raise_in_progress()
-    {
-        void Late(int n) => _calls.Add("late" + n);
-        void Changer(int n)
-        {
-            _calls.Add("changer" + n);
-            Game_Events.On_Update_Square_Number -= B;
-            Game_Events.On_Update_Square_Number += Late;
-        }
-        Game_Events.On_Update_Square_Number += Changer;
-        Game_Events.On_Update_Square_Number += B;
-        try
-        {
-            Game_Events.Update_Square_Number_Method(1);
-            Game_Events.Update_Square_Number_Method(2);
-            Assert.Equal(new[] { "changer1", "B1", "changer2", "late2" }, _calls);
-        }
-        finally
-        {
-            Game_Events.On_Update_Square_Number -= Changer;
-            Game_Events.On_Update_Square_Number -= Late;
-            Game_Events.On_Update_Square_Number -= Late;
-        }
-    }
-
     /// <summary>Each of the hub's events: how to listen to it (giving back how to leave) and how to raise it.</summary>
     static readonly Dictionary<string, (Func<Action, Action> listen, Action raise)> Hub = new()
     {

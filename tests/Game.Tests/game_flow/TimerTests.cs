@@ -26,10 +26,10 @@ public sealed class TimerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(12.3f)]
-    [InlineData(3599.9f)]
-    public void A_host_that_sleeps_until_the_frame_asked_for_sees_every_second_turn(float start)
+    [InlineData(0f, "00:00:01 00:00:02 00:00:03 00:00:04 00:00:05")]
+    [InlineData(12.3f, "00:00:13 00:00:14 00:00:15 00:00:16 00:00:17")]
+    [InlineData(3599.9f, "01:00:00 01:00:01 01:00:02 01:00:03 01:00:04")]
+    public void A_host_that_sleeps_until_the_frame_asked_for_sees_every_second_turn(float start, string seen)
     {
         _screen.Timer.delat_time = start;
         _screen.Host.Step(0);
@@ -42,8 +42,7 @@ public sealed class TimerTests : IDisposable
             labels.Add(_screen.Clock_Label);
         }
 
-        var expected = Enumerable.Range(1, 5).Select(s => Timer.ClockText(MathF.Floor(start) + s));
-        Assert.Equal(expected, labels);
+        Assert.Equal(seen.Split(' '), labels);
     }
 
     [Fact]

@@ -65,27 +65,31 @@ public sealed class ValueAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_closed_card_ends_at_zero_and_only_then_goes_inactive()
+    public void A_closed_card_shrinks_while_it_shows_and_goes_inactive_only_at_zero()
     {
         _screen.Grow.Close(0.75f);
 
-        _screen.Steps(36);
-        Assert.True(_screen.Card.ActiveSelf);
-        Assert.True(_screen.Scale > 0);
+        var shown = new List<float>();
+        while (_screen.Card.ActiveSelf && shown.Count < 100)
+        {
+            shown.Add(_screen.Scale);
+            _screen.Steps(1);
+        }
 
-        _screen.Steps(1);
-        Assert.Equal(Vector3.Zero, _screen.Card.Transform.LocalScale);
         Assert.False(_screen.Card.ActiveSelf);
+        Assert.Equal(Vector3.Zero, _screen.Card.Transform.LocalScale);
+        Assert.All(shown, scale => Assert.True(scale > 0, $"The card showed at scale {scale}."));
+        Assert.Equal(shown.OrderDescending(), shown);
     }
 
     [Fact]
     public void A_close_asked_for_while_opening_is_ignored_and_the_card_stays_open()
     {
         _screen.Grow.Open(0.75f);
-        _screen.Steps(10);
+        _screen.Host.Run(0.2);
 
         _screen.Grow.Close(0.75f);
-        _screen.Steps(27 + 40);
+        _screen.Host.Run(2);
 
         Assert.Equal(1f, _screen.Scale);
         Assert.True(_screen.Card.ActiveSelf);

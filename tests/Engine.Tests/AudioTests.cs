@@ -35,18 +35,21 @@ public sealed class AudioTests
     }
 
     [Theory]
-    [InlineData(false, 0.5, 0)]
-    [InlineData(false, 1.5, 1)]
-    [InlineData(true, 3.5, 0)]
-    public void A_clip_that_plays_to_its_end_is_counted_once_and_a_looping_one_never(bool loop, double seconds, int ended)
+    [InlineData(1f, false, 0.5, 0, true)]
+    [InlineData(1f, false, 1.5, 1, false)]
+    [InlineData(1f, true, 3.5, 0, true)]
+    [InlineData(0.05f, false, 10 / 60.0, 1, false)]
+    public void A_clip_that_plays_to_its_end_is_counted_once_and_falls_silent_and_a_looping_one_never(float clipSeconds,
+        bool loop, double seconds, int ended, bool audible)
     {
-        var (host, source) = Start(Clip(1), loop);
+        var (host, source) = Start(Clip(clipSeconds), loop);
         using var _ = host;
 
         source.Play();
         host.Run(seconds);
 
         Assert.Equal(ended, host.World.Audio.ClipsEnded);
+        Assert.Equal(audible, host.World.Audio.IsAudible);
     }
 
     [Fact]
@@ -130,18 +133,6 @@ public sealed class AudioTests
         act(source);
 
         Assert.True(host.World.Audio.IsAudible == audible, name);
-    }
-
-    [Fact]
-    public void A_clip_that_ran_out_leaves_the_mixer_silent()
-    {
-        var (host, source) = Start(Clip(0.05f));
-        using var _ = host;
-        source.Play();
-
-        host.Frames(10);
-
-        Assert.False(host.World.Audio.IsAudible);
     }
 
     /// <summary>A screen loaded at the end of a frame is created there and started at the next; a clip it plays on

@@ -66,38 +66,23 @@ public sealed class HintStockTests : IDisposable
         Assert.True(_screen.World.Prefs.HasKey("Hint_Amount"));
     }
 
-    [Fact]
-    public void An_advert_replaces_the_stock_even_a_larger_one()
+    public static TheoryData<string, int, Action<HintStockTests>, int> Stock_Changes => new()
     {
-        Start_With_Stock(After_Ad + 4);
+        { "an advert replaces the stock, even a larger one", After_Ad + 4, t => t._screen.Hint.Give_Hint_After_Ad(), After_Ad },
+        { "a win's reward adds to it", 2, t => t._screen.Hint.Give_Hint_After_Win(5), 7 },
+        { "hints bought add to it", 2, t => t.Add_AddingHints().AddHints(4), 6 },
+    };
 
-        _screen.Hint.Give_Hint_After_Ad();
-
-        Assert.Equal(After_Ad, Stored);
-        Assert.Equal($"{After_Ad}", _screen.Hint_Label);
-    }
-
-    [Fact]
-    public void A_win_reward_is_stored_and_shown_at_once()
+    [Theory]
+    [MemberData(nameof(Stock_Changes))]
+    public void A_new_stock_is_stored_and_shown_at_once(string change, int stock, Action<HintStockTests> make, int after)
     {
-        Start_With_Stock(2);
+        Start_With_Stock(stock);
 
-        _screen.Hint.Give_Hint_After_Win(5);
+        make(this);
 
-        Assert.Equal(7, Stored);
-        Assert.Equal("7", _screen.Hint_Label);
-    }
-
-    [Fact]
-    public void Adding_hints_shows_the_new_stock_at_once()
-    {
-        Start_With_Stock(2);
-        var adding = Add_AddingHints();
-
-        adding.AddHints(4);
-
-        Assert.Equal(6, Stored);
-        Assert.Equal("6", _screen.Hint_Label);
+        Assert.True(after == Stored, change);
+        Assert.Equal($"{after}", _screen.Hint_Label);
     }
 
     [Fact]

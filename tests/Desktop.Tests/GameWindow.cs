@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     readonly string _window;
     readonly string _name;
     readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
+    readonly string _raw = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.rgba");
 
     public GameWindow(XDisplay display, string dataFolder, params string[] extra) : this(display, dataFolder, null, extra)
     {
@@ -190,6 +191,13 @@ public sealed class GameWindow : IDisposable
         return image;
     }
 
+    /// <summary>The window's pixels as raw bytes, without a PNG to write and read: enough to see whether they changed.</summary>
+    byte[] RawPixels()
+    {
+        AppProcess.Tool(_display, "import", "-window", _window, "-depth", "8", "rgba:" + _raw);
+        return File.ReadAllBytes(_raw);
+    }
+
     /// <summary>Writes the window's picture as STEP.png when SUDOKU_TEST_SCREENSHOTS asks for the steps' pictures.</summary>
     public void Keep(string step)
     {
@@ -218,18 +226,22 @@ public sealed class GameWindow : IDisposable
     public void WaitForChange(ImageResult before, string awaited) =>
         Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), Seen);
 
-    /// <summary>Waits until two pictures in a row are the same: nothing moves any more.</summary>
+    /// <summary>Waits until the picture has stayed the same for a fifth of a second: nothing moves any more. Pictures
+    /// are taken faster than the game draws, so two alike in a row could fall between two frames of a motion.</summary>
     public void WaitUntilStill()
     {
         byte[] last = [];
+        var since = Stopwatch.StartNew();
         Wait.Until("the window to hold still", () =>
         {
-            byte[] now = Capture(_scratch).Data;
-            bool same = now.AsSpan().SequenceEqual(last);
+            byte[] now = RawPixels();
+            if (!now.AsSpan().SequenceEqual(last)) since.Restart();
             last = now;
-            return same;
+            return since.Elapsed >= StillFor;
         }, Seen);
     }
+
+    static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.2);
 
     string FindWindow()
     {
@@ -254,5 +266,6 @@ public sealed class GameWindow : IDisposable
     {
         App.Dispose();
         File.Delete(_scratch);
+        File.Delete(_raw);
     }
 }

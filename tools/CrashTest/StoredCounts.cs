@@ -8,6 +8,15 @@ public readonly record struct StoredCounts(int Coins, int? Hints, int Won, bool 
 {
     public const string FileName = "preferences.txt";
 
+    /// <summary>Marks the game about to be played as a new Easy game without a result yet, as starting it from the menu
+    /// would: only a game's first result counts in the statistics.</summary>
+    public static void OpenNewGame(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        var lines = File.Exists(path) ? File.ReadAllLines(path).Where(l => !l.StartsWith("Stats_Open_", StringComparison.Ordinal)) : [];
+        File.WriteAllLines(path, [.. lines, "Stats_Open_Mode=1", "Stats_Open_Decided=0"]);
+    }
+
     public static StoredCounts Read(string folder)
     {
         string path = Path.Combine(folder, FileName);

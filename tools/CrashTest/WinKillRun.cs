@@ -24,7 +24,12 @@ public sealed class WinKillRun(string program, string dataFolder, string display
                 ExpectPaidSaveRemoved(before);
                 continue;
             }
-            if (SavedBoard.Read(dataFolder) is null) NearWin.Write(dataFolder, _random.Next(10, 100_000));
+            if (SavedBoard.Read(dataFolder) is null)
+            {
+                NearWin.Write(dataFolder, _random.Next(10, 100_000));
+                StoredCounts.OpenNewGame(dataFolder);
+                before = StoredCounts.Read(dataFolder);
+            }
             var board = SavedBoard.Read(dataFolder)!;
             WinAndKill();
             Check(before, board, StoredCounts.Read(dataFolder), SavedBoard.Read(dataFolder));

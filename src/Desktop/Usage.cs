@@ -29,6 +29,7 @@ public static class Usage
           N                   note mode on or off
           C                   corner marks on or off (also a long press or right click on Notes)
           F                   fill notes: every empty square gets the digits it still allows
+          Shift+F             clear notes: every note goes, corner marks included
           Shift+1 to 9        show where the digit can go; again to hide it
           B                   tint the squares with exactly two possible digits
           K, then 1 to 6      colour the selected square; K, then Backspace takes the colour off

@@ -2,7 +2,7 @@ namespace Sudoku.Desktop.Tests;
 
 /// <summary>The right mouse button and Shift with a digit from the real window: a right click on the notes control
 /// switches corner marks, a digit then writes one, and it is kept beside the saved game; Shift and a digit shows the
-/// digit filter.</summary>
+/// digit filter, and Shift+F clears the notes, the corner mark with them.</summary>
 public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-marks-test-").FullName;
@@ -32,6 +32,9 @@ public sealed class MarksWindowTests(XDisplay display) : IClassFixture<XDisplay>
         game.WaitForChange(marked, "the digit filter to tint the board");
         game.WaitUntilStill();
         game.Keep("marks-3-filter");
+
+        game.Keys("shift+f");
+        Wait.Until("Shift+F to clear the corner marks", () => !File.Exists(marks), () => game.App.Transcript);
     }
 
     public void Dispose()

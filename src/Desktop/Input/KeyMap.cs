@@ -6,8 +6,9 @@ namespace Sudoku.Desktop.Input;
 /// <summary>SDL key codes onto the engine's keys; anything else is <see cref="Key.None"/>.</summary>
 public static class KeyMap
 {
-    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes, C copies and V pastes; with Shift alone a digit is a digit of its own (the
-    /// digit filter); other keys mean what they mean alone.</summary>
+    /// <summary>With Ctrl held, Z undoes and Y or Shift+Z redoes, C copies and V pastes; with Shift alone a digit is a
+    /// digit of its own (the digit filter), and so is F (clear notes, beside F's fill); other keys mean what they mean
+    /// alone.</summary>
     public static Key From(SDL_Keycode code, SDL_Keymod mod) =>
         (mod & SDL_Keymod.SDL_KMOD_CTRL) == 0 ? WithShift(From(code), mod) : code switch
         {
@@ -19,8 +20,12 @@ public static class KeyMap
             _ => From(code),
         };
 
-    static Key WithShift(Key key, SDL_Keymod mod) =>
-        (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 && key is >= Key.Digit1 and <= Key.Digit9 ? Key.ShiftDigit1 + (key - Key.Digit1) : key;
+    static Key WithShift(Key key, SDL_Keymod mod) => (mod & SDL_Keymod.SDL_KMOD_SHIFT) == 0 ? key : key switch
+    {
+        >= Key.Digit1 and <= Key.Digit9 => Key.ShiftDigit1 + (key - Key.Digit1),
+        Key.F => Key.ShiftF,
+        _ => key,
+    };
 
     public static Key From(SDL_Keycode code) => code switch
     {

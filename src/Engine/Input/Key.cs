@@ -21,4 +21,6 @@ public enum Key
     Digit0,
     /// <summary>The desktop's Ctrl+C and Ctrl+V.</summary>
     Copy, Paste,
+    /// <summary>F with Shift held.</summary>
+    ShiftF,
 }

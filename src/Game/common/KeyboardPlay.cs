@@ -6,16 +6,17 @@ using Sudoku.Game.board;
 namespace Sudoku.Game.common;
 
 /// <summary>Plays with the keyboard by tapping the same controls a player would tap, so every rule and sound applies:
-/// digits, N for notes, C for corner marks, F to fill the notes, Backspace or Delete to erase, H for a hint, P to
-/// pause and resume, Space to pause, arrows to move the selection, undo and redo; Shift and a digit for the digit
-/// filter, B for the two-candidate one, K and then 1 to 6 to colour the selected square (or Backspace to take its
-/// colour off). Ctrl+C copies the puzzle's givens, as 81 characters with 0 for a blank.</summary>
+/// digits, N for notes, C for corner marks, F to fill the notes and Shift+F to clear them, Backspace or Delete to
+/// erase, H for a hint, P to pause and resume, Space to pause, arrows to move the selection, undo and redo; Shift and
+/// a digit for the digit filter, B for the two-candidate one, K and then 1 to 6 to colour the selected square (or
+/// Backspace to take its colour off). Ctrl+C copies the puzzle's givens, as 81 characters with 0 for a blank.</summary>
 public sealed class KeyboardPlay : Component
 {
     static readonly (Key key, string path)[] Controls =
     {
         (Key.N, ObjectNames.NoteButton), (Key.Backspace, ObjectNames.EraserButton), (Key.Delete, ObjectNames.EraserButton),
-        (Key.H, ObjectNames.HintButton), (Key.F, ObjectNames.FillNotesButton), (Key.P, ObjectNames.PauseButton), (Key.Space, ObjectNames.PauseButton),
+        (Key.H, ObjectNames.HintButton), (Key.F, ObjectNames.FillNotesButton), (Key.ShiftF, ObjectNames.ClearNotesButton),
+        (Key.P, ObjectNames.PauseButton), (Key.Space, ObjectNames.PauseButton),
         // Under the open pause panel the pause control is out of reach, and P resumes instead.
         (Key.P, ObjectNames.ResumeButton),
         (Key.Undo, ObjectNames.UndoButton), (Key.Redo, ObjectNames.RedoButton), (Key.B, ObjectNames.PairsButton),

@@ -48,6 +48,8 @@ public sealed class SdlEventsTests
         { "a digit with Shift held", KeyDown(SDL_Keycode.SDLK_4, repeat: false, SDL_Keymod.SDL_KMOD_RSHIFT), WindowEvent.KeyDown(Key.ShiftDigit4) },
         { "a keypad digit with Shift held", KeyDown(SDL_Keycode.SDLK_KP_1, repeat: false, SDL_Keymod.SDL_KMOD_LSHIFT), WindowEvent.KeyDown(Key.ShiftDigit1) },
         { "F, fill notes", KeyDown(SDL_Keycode.SDLK_F, repeat: false), WindowEvent.KeyDown(Key.F) },
+        { "Shift+F, clear notes", KeyDown(SDL_Keycode.SDLK_F, repeat: false, SDL_Keymod.SDL_KMOD_RSHIFT), WindowEvent.KeyDown(Key.ShiftF) },
+        { "a letter with Shift held means the letter", KeyDown(SDL_Keycode.SDLK_N, repeat: false, SDL_Keymod.SDL_KMOD_LSHIFT), WindowEvent.KeyDown(Key.N) },
         { "a digit with Ctrl held", KeyDown(SDL_Keycode.SDLK_3, repeat: false, SDL_Keymod.SDL_KMOD_LCTRL), WindowEvent.KeyDown(Key.Digit3) },
         { "F11, full screen", KeyDown(SDL_Keycode.SDLK_F11, repeat: false), WindowEvent.FullScreenToggled },
         { "F11 held: switched once", KeyDown(SDL_Keycode.SDLK_F11, repeat: true), null },

@@ -123,8 +123,15 @@ public sealed class NoteFillerTests : IDisposable
         _board.Host.Step();
     }
 
-    [Fact]
-    public void Clear_notes_takes_every_note_and_corner_mark_in_one_undo_step_and_costs_nothing()
+    public static TheoryData<string, Action<BoardFixture>> WaysToClear => new()
+    {
+        { "the control", board => board.Host.Tap("Canvas/Tools/ClearNotesButton") },
+        { "Shift+F", board => board.Host.World.KeyDown(Key.ShiftF) },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToClear))]
+    public void Clear_notes_takes_every_note_and_corner_mark_in_one_undo_step_and_costs_nothing(string name, Action<BoardFixture> clear)
     {
         Fill();
         MarkCorners();
@@ -132,8 +139,9 @@ public sealed class NoteFillerTests : IDisposable
         var marked = Marks();
         int hints = Game.game_flow.Hint_Button.instance!.hint_amount;
 
-        _board.Host.Tap("Canvas/Tools/ClearNotesButton");
+        clear(_board);
         _board.Host.Step();
+        Assert.True(Notes().All(mask => mask == 0), name);
 
         Assert.All(Notes(), mask => Assert.Equal(0, mask));
         Assert.Equal(marked.Select(mark => (0, mark.Colour)), Marks());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
@@ -13,7 +14,8 @@ namespace Sudoku.Game.screens;
 public static class EntryLayout
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-    const float Cell = 76, Pitch = 78, BoxGap = 6, PadKey = 86;
+    // Lines of 4 units stay at least a pixel wide in a window half the canvas's size, wherever they fall.
+    const float Cell = 74, Gap = 4, BoxGap = 10, PadKey = 86;
 
     public static (ModalPanel panel, PuzzleEntry entry, Button close) Build(GameObject canvas, Main_Menu_Button menu)
     {
@@ -21,8 +23,9 @@ public static class EntryLayout
         panel.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1700, 1000));
         var entry = panel.Panel.AddComponent<PuzzleEntry>();
         entry.Menu = menu;
-        entry.Blank = Palette.Page;
-        entry.Selected = Palette.Accent.WithAlpha(0.22f);
+        entry.Blank = Palette.Tile;
+        // The accent at a fifth over white, opaque so the lines under the square do not show through.
+        entry.Selected = Color.FromHex(0xD1DFF6);
         BuildBoard(panel.Card, entry);
 
         var side = Box("Controls", Centre, new Vector2(0, -470), new Vector2(900, 560), panel.Card)
@@ -52,12 +55,19 @@ public static class EntryLayout
         return (panel, entry, close);
     }
 
-    /// <summary>81 squares in boxes of nine, each a button that selects itself.</summary>
+    /// <summary>81 squares in boxes of nine, each a button that selects itself, drawn as the game's board is: light
+    /// lines inside a box, dark ones between boxes.</summary>
     static void BuildBoard(GameObject card, PuzzleEntry entry)
     {
-        float side = 9 * Pitch + 2 * BoxGap;
+        // The tenth line's start is the far edge: the last square, its frame beyond.
+        float side = Offset(9);
         var board = Box("EntryBoard", Centre, new Vector2(0, 260), new Vector2(side, side), card)
             .WhenWide(Centre, new Vector2(-450, -40));
+        board.AddImage(BoardColourSet.Light.BoxLines, takesTaps: false);
+        float boxSide = 3 * Cell + 2 * Gap;
+        for (int box = 0; box < 9; box++)
+            Box("Box" + box, Centre, new Vector2(Offset(box % 3 * 3) - side / 2 + boxSide / 2, side / 2 - boxSide / 2 - Offset(box / 3 * 3)),
+                new Vector2(boxSide, boxSide), board).AddImage(BoardColourSet.Light.Lines, takesTaps: false);
         entry.Squares = new Text[PuzzleText.Squares];
         entry.Backgrounds = new Image[PuzzleText.Squares];
         for (int i = 0; i < PuzzleText.Squares; i++)
@@ -65,7 +75,7 @@ public static class EntryLayout
             int row = i / 9, column = i % 9, square = i;
             var position = new Vector2(Offset(column) - side / 2 + Cell / 2, side / 2 - Cell / 2 - Offset(row));
             var tile = Box(i.ToString(System.Globalization.CultureInfo.InvariantCulture), Centre, position, new Vector2(Cell, Cell), board);
-            entry.Backgrounds[i] = tile.AddImage(Palette.Page, Art.Tile(Cell, Cell, 10));
+            entry.Backgrounds[i] = tile.AddImage(Palette.Tile);
             var button = tile.AddComponent<Button>();
             button.TargetGraphic = entry.Backgrounds[i];
             button.Colors = PressColors;
@@ -75,5 +85,6 @@ public static class EntryLayout
         }
     }
 
-    static float Offset(int index) => index * Pitch + index / 3 * BoxGap;
+    /// <summary>Where a row or column of squares starts, from the board's edge, past the frame and the lines before it.</summary>
+    static float Offset(int index) => BoxGap + index * (Cell + Gap) + index / 3 * (BoxGap - Gap);
 }

@@ -131,4 +131,25 @@ public sealed class PuzzleEntryTests : IDisposable
         Assert.False(Playable);
         Assert.Equal("Type the givens, 0 for a blank, or paste a puzzle.", Verdict);
     }
+
+    /// <summary>The smallest tall window shows the canvas at half size, where a line of a unit or two rounds away on
+    /// one side of a square and not the other; the squares must read as a board there, boxes apart, as the game's do.</summary>
+    [Fact]
+    public void The_entry_boards_squares_are_parted_by_lines_a_small_window_keeps_and_boxes_by_darker_wider_ones()
+    {
+        const float LeastLine = 4;
+        var squares = Enumerable.Range(0, 81).Select(i => Sudoku.Game.Tests.screens.CanvasRects.Of(_host.Get($"{Panel}/Card/EntryBoard/{i}"))).ToArray();
+        var across = Enumerable.Range(0, 81).Where(i => i % 9 < 8).Select(i => (Box: i % 3 == 2, Width: squares[i + 1].X - squares[i].XMax));
+        var down = Enumerable.Range(0, 72).Select(i => (Box: i / 9 % 3 == 2, Width: squares[i].Y - squares[i + 9].YMax));
+        var lines = across.Concat(down).ToArray();
+
+        Assert.All(lines, line => Assert.True(line.Width >= LeastLine, $"A line {line.Width} units wide."));
+        Assert.True(lines.Where(l => l.Box).Min(l => l.Width) > lines.Where(l => !l.Box).Max(l => l.Width));
+        var boxLines = _host.Get<Image>(Panel + "/Card/EntryBoard").Color;
+        var square = _host.Get<Image>(Panel + "/Card/EntryBoard/1").Color;
+        double ratio = ContrastProbe.Ratio(Luminance(boxLines), Luminance(square));
+        Assert.True(ratio >= 2, $"The box lines read at {ratio:0.00}:1 against the squares.");
+    }
+
+    static double Luminance(Sudoku.Engine.Color c) => ContrastProbe.Luminance(new(c.R, c.G, c.B));
 }

@@ -12,6 +12,8 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
     {
         using var game = new GameWindow(display, Path.Combine(_dir, "data"));
         game.WaitForScreen("Menu");
+        // The menu fades in over the splash: judge the picture it settles on.
+        game.WaitUntilStill();
         var image = game.Capture(Path.Combine(_dir, "shot.png"));
 
         Assert.Equal((540, 960), (image.Width, image.Height));

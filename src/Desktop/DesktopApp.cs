@@ -98,6 +98,7 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         {
             Language = options.Language,
             StartPuzzle = options.Puzzle is { } puzzle ? new PuzzleToStart(puzzle) : null,
+            Documents = new DesktopDocuments(),
         });
         world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.

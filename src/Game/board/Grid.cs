@@ -116,6 +116,12 @@ public sealed class Grid : Component
     public int[] Givens() => grid_squares.Select(s => s.GetComponent<Grid_Layout>()!)
         .Select(square => square.has_default_value ? square._number : 0).ToArray();
 
+    /// <summary>The puzzle as it was dealt, 0 where it leaves a blank, whatever the player has filled in since.</summary>
+    public int[] DealtGivens() => grid_squares.Select(s => s.GetComponent<Grid_Layout>()!)
+        .Select(square => square.IsPuzzleNumber ? square.currect_number : 0).ToArray();
+
+    public int[] Solution() => grid_squares.Select(s => s.GetComponent<Grid_Layout>()!.currect_number).ToArray();
+
     public void Set_Grid_Square_Data(Sudoku_Board_Data data) => Fill(data, data);
 
     /// <summary>The squares take the numbers of <paramref name="data"/>; those that <paramref name="dealt"/> held

@@ -18,6 +18,7 @@ public static class ObjectNames
     public const string UndoButton = "UndoButton";
     public const string RedoButton = "RedoButton";
     public const string ReviewButton = "ReviewButton";
+    public const string PrintButton = "PrintButton";
     public const string CanvasWithMusicPlayer = "CanvasWithMusicPlayer";
     public const string AudioManager = "AudioManager";
 }

@@ -18,6 +18,7 @@ public static class GamePanels
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 ButtonSize = new(620, 130);
+    static readonly Vector2 HalfButton = new(300, 130);
 
     public static (ModalPanel Panel, Button Resume) BuildPause(GameObject canvas, Main_Menu_Button menu, Button pauseButton, Grid grid)
     {
@@ -28,7 +29,8 @@ public static class GamePanels
         var resume = TextButton(pause.Card, ObjectNames.ResumeButton, "Resume", "Resume", new Vector2(0, 60), ButtonSize, primary: true);
         var restart = TextButton(pause.Card, "RestartButton", "New_Puzzle", "New puzzle", new Vector2(0, -85), ButtonSize);
         var toMenu = TextButton(pause.Card, "MenuButton", "Menu", "Menu", new Vector2(0, -230), ButtonSize);
-        var review = TextButton(pause.Card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -375), ButtonSize);
+        var review = TextButton(pause.Card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(-160, -375), HalfButton);
+        TextButton(pause.Card, ObjectNames.PrintButton, "Print", "Print", new Vector2(160, -375), HalfButton);
         OneRow(resume, restart, toMenu, review);
         var ask = AskBeforeNewPuzzle(pause.Card, grid, [reading.Caption, reading.Value.GameObject]);
         restart.OnClick.AddListener(() =>

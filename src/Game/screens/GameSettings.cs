@@ -5,6 +5,7 @@ using Sudoku.Engine.Localization;
 using Sudoku.Game.assets;
 using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
+using Sudoku.Game.printing;
 using Sudoku.Game.settings;
 
 namespace Sudoku.Game.screens;
@@ -22,6 +23,9 @@ public sealed record GameSettings
 
     /// <summary>A puzzle to play at once as a Custom game, given on the command line.</summary>
     public PuzzleToStart? StartPuzzle { get; init; }
+
+    /// <summary>Where printed sheets go; without it, printing says that it cannot print.</summary>
+    public IDocuments? Documents { get; init; }
 
     static AudioClip[]? _effects;
 

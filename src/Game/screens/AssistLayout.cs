@@ -19,7 +19,8 @@ public static class AssistLayout
 {
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-    static readonly Vector2 BarButton = new(240, 120);
+    const float BarGap = 10, WideBarHeight = 96;
+    static readonly Vector2 BarButton = new((1020 - BarGap) / 2, (130 - BarGap) / 2);
 
     /// <summary>Returns the "Show me" card and what runs it.</summary>
     public static (GameObject Card, ShowMe Teacher) Build(GameObject canvas, Grid grid, Hint_Button stock)
@@ -32,13 +33,13 @@ public static class AssistLayout
 
         // Wide, the bar sits in the column between the tools and the digits.
         var bar = Box("AssistBar", Bottom, new Vector2(0, 95), new Vector2(1020, 130), canvas)
-            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, 80), new Vector2(WideLayout.ColumnWidth, 96));
+            .WhenWide(WideLayout.Centre, new Vector2(WideLayout.ColumnX, 80), new Vector2(WideLayout.ColumnWidth, WideBarHeight));
         var controls = bar.AddComponent<HistoryControls>();
         controls.History = history;
-        controls.Undo = BarTextButton(bar, ObjectNames.UndoButton, "Undo", -1.5f);
-        controls.Redo = BarTextButton(bar, ObjectNames.RedoButton, "Redo", -0.5f);
-        controls.LastCorrect = BarTextButton(bar, "LastCorrectButton", "Last_Correct", 0.5f);
-        var showMe = BarTextButton(bar, "ShowMeButton", "Show_Me", 1.5f, primary: true);
+        controls.Undo = BarTextButton(bar, ObjectNames.UndoButton, "Undo", -1, 1);
+        controls.Redo = BarTextButton(bar, ObjectNames.RedoButton, "Redo", 1, 1);
+        controls.LastCorrect = BarTextButton(bar, "LastCorrectButton", "Last_Correct", -1, -1);
+        var showMe = BarTextButton(bar, "ShowMeButton", "Show_Me", 1, -1, primary: true);
         OneRow(controls.Undo, controls.Redo, controls.LastCorrect, showMe);
         controls.Undo.OnClick.AddListener(history.Undo);
         controls.Redo.OnClick.AddListener(history.Redo);
@@ -49,12 +50,15 @@ public static class AssistLayout
         return (teacher.Panel, teacher);
     }
 
-    /// <summary>One of four buttons in a row; <paramref name="slot"/> counts from the bar's centre.</summary>
-    static Button BarTextButton(GameObject bar, string name, string phrase, float slot, bool primary = false)
+    /// <summary>One of four buttons, two rows of two, so that each caption keeps one line at a size that reads in
+    /// every language; <paramref name="column"/> and <paramref name="row"/> are -1 or 1 from the bar's centre.</summary>
+    static Button BarTextButton(GameObject bar, string name, string phrase, int column, int row, bool primary = false)
     {
-        var button = TextButton(bar, name, phrase, phrase, new Vector2(slot * 260, 0), BarButton, primary, captionSize: 34);
-        float wideWidth = (WideLayout.ColumnWidth - 30) / 4;
-        button.GameObject.WhenWide(Centre, new Vector2(slot * (wideWidth + 10), 0), new Vector2(wideWidth, 96));
+        var button = TextButton(bar, name, phrase, phrase, new Vector2(column * (BarButton.X + BarGap) / 2, row * (BarButton.Y + BarGap) / 2),
+            BarButton, primary, captionSize: 30);
+        button.GameObject.FindChild("Label")!.GetComponent<Text>()!.Wraps = false;
+        var wide = new Vector2((WideLayout.ColumnWidth - BarGap) / 2, (WideBarHeight - BarGap) / 2);
+        button.GameObject.WhenWide(Centre, new Vector2(column * (wide.X + BarGap) / 2, row * (wide.Y + BarGap) / 2), wide);
         return button;
     }
 

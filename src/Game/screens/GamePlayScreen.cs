@@ -117,7 +117,11 @@ public static class GamePlayScreen
         return new[] { reviewKeys, keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), canvas, ring };
     }
 
-    const float WideTile = 92, WideTileGap = 10, WideLabelGap = 8;
+    const float WideTile = 78, WideTileGap = 8;
+
+    /// <summary>The room the mode's name keeps beside the icons: 16 pixels in the smallest window of each shape
+    /// (540x960 tall, 1280x720 wide).</summary>
+    const float TitleClearance = 32, WideTitleClearance = 26;
 
     /// <summary>The way back, the themes, the mode's name, night mode and the pause control; under them the mistakes and the clock.</summary>
     static (GameObject bar, Text mode, Lives mistakes, Button back, Button pause, (Button button, Image icon) night, Button themes) BuildTopBar(GameObject canvas)
@@ -135,8 +139,8 @@ public static class GamePlayScreen
         themes.GameObject.WhenWide(Centre, new Vector2(-nextIn, 45), wideTile);
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
         night.Button.GameObject.WhenWide(Centre, new Vector2(nextIn, 45), wideTile);
-        var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(500, 80), bar)
-            .WhenWide(Centre, new Vector2(0, 45), new Vector2(2 * (nextIn - WideTile / 2 - WideLabelGap), WideTile))
+        var mode = Box("ModeLabel", Centre, new Vector2(0, 45), new Vector2(2 * (320 - 110 / 2 - TitleClearance), 80), bar)
+            .WhenWide(Centre, new Vector2(0, 45), new Vector2(2 * (nextIn - WideTile / 2 - WideTitleClearance), 110))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         mode.Wraps = true;
         var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).Button;

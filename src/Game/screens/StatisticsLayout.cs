@@ -17,7 +17,7 @@ public static class StatisticsLayout
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 Left = new(0, 0.5f);
-    const float GroupWidth = 820, BarStart = -240, BarLength = 400;
+    const float TableWideY = 20, GroupWidth = 820, BarStart = -240, BarLength = 400;
     static readonly string[] Columns = ["Games_Started", "Games_Won", "Games_Lost", "Win_Streak", "Best_Streak"];
 
     /// <summary>Builds the panel and has <paramref name="opener"/> open it, filled afresh each time. Its review control
@@ -27,15 +27,15 @@ public static class StatisticsLayout
         var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1000, 1600));
         stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1010));
         var table = Box("Table", Centre, new Vector2(0, 400), new Vector2(GroupWidth, 440), stats.Card)
-            .WhenWide(Centre, new Vector2(-430, 20));
+            .WhenWide(Centre, new Vector2(-430, TableWideY));
         var chart = Box("Chart", Centre, new Vector2(0, -230), new Vector2(GroupWidth, 640), stats.Card)
-            .WhenWide(Centre, new Vector2(430, -15));
+            .WhenWide(Centre, new Vector2(430, TableWideY + 120 - 125));
 
         var view = stats.Panel.AddComponent<StatisticsView>();
         view.BarLength = BarLength;
         var headings = new FitGroup();
         for (int i = 0; i < Columns.Length; i++)
-            Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(ColumnWidth, 60), table)
+            Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(ColumnWidth - HeadingGap, 60), table)
                 .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8).Group = headings;
         Box("Caption", Centre, new Vector2(0, 275), new Vector2(GroupWidth, 110), chart)
             .AddSentence("Winning_Times", "Winning times", Palette.InkSoft);
@@ -46,7 +46,7 @@ public static class StatisticsLayout
         foreach (var mode in GameStatistics.Modes) view.Rows.Add(Row(table, chart, mode, index++, names));
 
         view.DailyDays = Box("DailyDays", Centre, new Vector2(0, -620), new Vector2(900, 110), stats.Card)
-            .WhenWide(Centre, new Vector2(-430, -290), new Vector2(GroupWidth, 110))
+            .WhenWide(Centre, new Vector2(-430, -310), new Vector2(GroupWidth, 100))
             .AddText("", TypeScale.Body, Palette.Ink);
         view.DailyDays.Wraps = true;
         var close = TextButton(stats.Card, "CloseButton", "Close", "Close", new Vector2(240, -730), new Vector2(440, 110));
@@ -81,12 +81,12 @@ public static class StatisticsLayout
     /// <summary>One mode's line of the table and of the chart; the mode names of each share one size.</summary>
     static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index, (FitGroup table, FitGroup chart) names)
     {
-        float y = 110 - index * 64;
+        float y = 120 - index * RowStep;
         ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0).Group = names.table;
         var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(ColumnWidth, 60), table)
             .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
 
-        float barY = 125 - index * 82;
+        float barY = 125 - index * RowStep;
         ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8).Group = names.chart;
         var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
         var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));
@@ -109,6 +109,12 @@ public static class StatisticsLayout
     }
 
     const float ColumnWidth = 118;
+
+    /// <summary>Keeps neighbouring headings apart when each fills its column.</summary>
+    const float HeadingGap = 16;
+
+    /// <summary>The table's and the chart's rows step alike, so that side by side each mode reads across on one line.</summary>
+    const float RowStep = 72;
 
     static float ColumnX(int column) => -121 + column * ColumnWidth;
 }

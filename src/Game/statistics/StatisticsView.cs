@@ -9,7 +9,7 @@ namespace Sudoku.Game.statistics;
 /// the best and the average winning time of each (the longest time spans the chart), and the run of daily puzzles.</summary>
 public sealed class StatisticsView : Component
 {
-    public const string NoTime = "-";
+    public const string NoTime = "–";
 
     public List<StatisticsRow> Rows = [];
     public Text DailyDays = null!;
@@ -34,7 +34,7 @@ public sealed class StatisticsView : Component
         row.Times.Content = record.Won == 0 ? NoTime : $"{Time(record.BestSeconds)}\n{Time(record.AverageSeconds)}";
     }
 
-    /// <summary>Minutes and seconds, as a winning time reads best; "-" before the first win.</summary>
+    /// <summary>Minutes and seconds, as a winning time reads best; a dash before the first win.</summary>
     public static string Time(int seconds) => seconds <= 0 ? NoTime
         : string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
 }

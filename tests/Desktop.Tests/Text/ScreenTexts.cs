@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sudoku.Desktop.Fonts;
 using Sudoku.Desktop.Text;
 using Sudoku.Engine.Hosting;
@@ -17,10 +18,13 @@ public sealed class ScreenTexts
 
     public static bool HaveFont => Fonts.Value.Regular is not null;
 
+    /// <summary>Window pixels per canvas unit at the last <see cref="Read"/>.</summary>
+    public float Scale { get; private set; }
+
     public IReadOnlyList<DrawnText> Read(HeadlessHost host, int windowWidth, int windowHeight)
     {
         var list = host.World.BuildDrawList();
-        float scale = MathF.Min(windowWidth / list.CanvasWidth, windowHeight / list.CanvasHeight);
+        float scale = Scale = MathF.Min(windowWidth / list.CanvasWidth, windowHeight / list.CanvasHeight);
         _fit.Clear();
         var fitted = _fit.FitAll(list.Commands, scale);
         var labels = Labels(host.World.Roots).ToList();
@@ -31,9 +35,42 @@ public sealed class ScreenTexts
             if (!cmd.IsText) continue;
             var label = labels.First(l => l.Content == cmd.Text && l.Transform.Rect == cmd.Rect && l.Transform.LocalToCanvas() == cmd.Transform);
             int asked = Math.Clamp((int)MathF.Round(cmd.FontSize * scale), 1, 1024);
-            drawn.Add(new DrawnText(label, asked, fitted[i].PixelSize, fitted[i].Lines.Length, DrawnText.OwnerOf(label)));
+            var box = WindowBox(cmd, scale);
+            drawn.Add(new DrawnText(label, asked, fitted[i].PixelSize, fitted[i].Lines, DrawnText.OwnerOf(label))
+            {
+                Box = box,
+                Ink = InkAcross(cmd, fitted[i], box.Left, box.Right),
+            });
         }
         return drawn;
+    }
+
+    /// <summary>Where an object's rectangle runs across the window, as <see cref="DrawnText.Box"/> measures.</summary>
+    public static (float Left, float Right) Across(GameObject o, float scale)
+    {
+        var rect = o.Transform.Rect;
+        var transform = o.Transform.LocalToCanvas();
+        return (transform.Apply(new Vector2(rect.X, rect.Y)).X * scale, transform.Apply(new Vector2(rect.XMax, rect.Y)).X * scale);
+    }
+
+    static (float Left, float Right, float Bottom, float Top) WindowBox(in DrawCommand cmd, float scale)
+    {
+        var low = cmd.Transform.Apply(new Vector2(cmd.Rect.X, cmd.Rect.Y)) * scale;
+        var high = cmd.Transform.Apply(new Vector2(cmd.Rect.XMax, cmd.Rect.YMax)) * scale;
+        return (low.X, high.X, low.Y, high.Y);
+    }
+
+    /// <summary>Where the widest line runs, placed in its box as the renderer aligns it.</summary>
+    (float Left, float Right) InkAcross(in DrawCommand cmd, FittedText fitted, float left, float right)
+    {
+        if (_fit.Measure(cmd.Weight, fitted.PixelSize) is not { } measure) return (left, right);
+        float width = fitted.Lines.Max(measure.Width);
+        return cmd.Alignment switch
+        {
+            TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => (left, left + width),
+            TextAlignment.UpperRight or TextAlignment.MiddleRight or TextAlignment.LowerRight => (right - width, right),
+            _ => ((left + right - width) / 2, (left + right + width) / 2),
+        };
     }
 
     /// <summary>The pixel size of a canvas size at this window's scale, as the renderer rounds it.</summary>

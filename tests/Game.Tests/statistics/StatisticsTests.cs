@@ -80,7 +80,7 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal(["1", "0", "1", "0", "0"], rows[Game_Modes.Hard].Counts.Select(count => count.Content));
         Assert.Equal("1:05\n1:35", rows[Game_Modes.Easy].Times.Content);
         Assert.True(rows[Game_Modes.Easy].BestBar.SizeDelta.X < rows[Game_Modes.Easy].AverageBar.SizeDelta.X);
-        Assert.Equal((0f, "-"), (rows[Game_Modes.Hard].AverageBar.SizeDelta.X, rows[Game_Modes.Hard].Times.Content));
+        Assert.Equal((0f, "–"), (rows[Game_Modes.Hard].AverageBar.SizeDelta.X, rows[Game_Modes.Hard].Times.Content));
     }
 
     [Fact]

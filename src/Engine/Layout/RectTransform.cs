@@ -101,6 +101,18 @@ public sealed class RectTransform
         return new RectF(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
     }
 
+    /// <summary>The rectangle as it lies on the canvas, scale included (the box round it, if turned).</summary>
+    public RectF BoundsOnCanvas()
+    {
+        var r = Rect;
+        var toCanvas = LocalToCanvas();
+        var low = toCanvas.Apply(new Vector2(r.X, r.Y));
+        var high = toCanvas.Apply(new Vector2(r.XMax, r.YMax));
+        var min = Vector2.Min(low, high);
+        var size = Vector2.Abs(high - low);
+        return new RectF(min.X, min.Y, size.X, size.Y);
+    }
+
     /// <summary>From this object's space to the canvas.</summary>
     public Affine LocalToCanvas()
     {

@@ -45,6 +45,16 @@ public sealed class FocusNavigator : Component
 
     public Selectable? Focused { get; private set; }
 
+    /// <summary>The open panel whose controls the keyboard reaches now; null while none is open.</summary>
+    public GameObject? TopScope
+    {
+        get
+        {
+            Survey();
+            return _topScope;
+        }
+    }
+
     bool Shown
     {
         get => World.Input.FocusRingAwake;
@@ -179,10 +189,7 @@ public sealed class FocusNavigator : Component
     /// <summary>The control's centre on the canvas and its size there, its scale included.</summary>
     static (Vector2 centre, Vector2 size) Placement(Layout.RectTransform target)
     {
-        var r = target.Rect;
-        var toCanvas = target.LocalToCanvas();
-        var low = toCanvas.Apply(new Vector2(r.X, r.Y));
-        var high = toCanvas.Apply(new Vector2(r.XMax, r.YMax));
-        return ((low + high) / 2, Vector2.Abs(high - low));
+        var bounds = target.BoundsOnCanvas();
+        return (bounds.Center, new Vector2(bounds.Width, bounds.Height));
     }
 }

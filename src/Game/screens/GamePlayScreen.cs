@@ -57,7 +57,7 @@ public static class GamePlayScreen
         var (leave, stay) = GamePanels.BuildLeave(canvas, menu, top.back);
         var (music, sound) = SettingsPanel.BuildMusic(canvas, settings);
         var (settingsPanel, closeSettings) = SettingsPanel.Build(world, canvas, music, sound, grid, top.night.button);
-        IconButton(pause.Card, "SettingsButton", new Vector2(330, 390), Icon.Gear).Button.OnClick.AddListener(settingsPanel.Open);
+        IconButton(pause.Card, "SettingsButton", new Vector2(330, 390), Icon.Gear).Button.Spoken("Settings").OnClick.AddListener(settingsPanel.Open);
         var hintOffer = GamePanels.BuildAdvert(canvas, pad.HintButton, pad.Stock);
         var gameOver = GamePanels.BuildGameOver(canvas, menu, top.mistakes);
         var win = GamePanels.BuildWin(world, canvas, menu, board,
@@ -133,9 +133,9 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, WideLayout.Top - WideLayout.Margin - 95), new Vector2(wide, 190));
         var wideTile = new Vector2(WideTile, WideTile);
         float nearEnd = wide / 2 - WideTile / 2, nextIn = nearEnd - WideTile - WideTileGap;
-        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).Button;
+        var back = IconButton(bar, "BackButton", new Vector2(-440, 45), Icon.Back).Button.Spoken("Back");
         back.GameObject.WhenWide(Centre, new Vector2(-nearEnd, 45), wideTile);
-        var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).Button;
+        var themes = IconButton(bar, "ThemesButton", new Vector2(-320, 45), Icon.Palette).Button.Spoken("Themes");
         themes.GameObject.WhenWide(Centre, new Vector2(-nextIn, 45), wideTile);
         var night = IconButton(bar, "NightButton", new Vector2(320, 45), Icon.Moon);
         night.Button.GameObject.WhenWide(Centre, new Vector2(nextIn, 45), wideTile);
@@ -143,13 +143,14 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(0, 45), new Vector2(2 * (nextIn - WideTile / 2 - WideTitleClearance), 110))
             .AddText(" ", 56, Palette.Ink, weight: FontWeight.Bold);
         mode.Wraps = true;
-        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).Button;
+        var pause = IconButton(bar, ObjectNames.PauseButton, new Vector2(440, 45), Icon.Pause).Button.Spoken("Pause");
         pause.GameObject.WhenWide(Centre, new Vector2(nearEnd, 45), wideTile);
 
         var mistakesGroup = Box("Mistakes", Centre, new Vector2(-370, -45), new Vector2(260, 80), bar)
             .WhenWide(Centre, new Vector2(-wide / 2 + 130, -45));
         Box("Caption", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(160, 60), mistakesGroup)
             .AddText("Mistakes", 34, Palette.InkSoft, TextAlignment.MiddleLeft).Localized("Mistakes");
+        mistakesGroup.HeardAsOne();
         var mistakeText = Box("Count", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(100, 60), mistakesGroup)
             .AddText("0/3", 40, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
 
@@ -157,6 +158,7 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(wide / 2 - 130, -45));
         var clock = clockObject.AddText("00:00:00", 44, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
         clockObject.AddComponent<Timer>().text_clock = clock;
+        clockObject.HeardAsOne(() => $"{clock.World.Localization.GetTranslation("Time")} {clock.Content}");
 
         var lives = mistakesGroup.AddComponent<Lives>();
         lives.mistake_text = mistakeText;

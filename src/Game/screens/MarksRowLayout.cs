@@ -44,6 +44,8 @@ public static class MarksRowLayout
             button.TargetGraphic = image;
             button.Colors = PressColors;
             int chosen = colour;
+            if (colour == 0) button.Spoken("No_Colour");
+            else button.Spoken("Colour_Mark", colour);
             button.OnClick.AddListener(() => painter.Paint(chosen));
             if (colour == 0) Box("Icon", Centre, Vector2.Zero, new Vector2(40, 40), tile).AddImage(Palette.InkSoft, Art.IconOf(Icon.Close), takesTaps: false);
             else swatches.Add(image);

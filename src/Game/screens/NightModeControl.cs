@@ -17,6 +17,7 @@ public static class NightModeControl
         var colors = grid.GetComponent<Change_Grid_Color>()!;
         var notes = grid.GetComponent<SettingColorOfNotesDependingOnNightmode>()!;
         var pad = control.GameObject.AddComponent<Change_Number_Button_Color>();
+        control.Spoken("Night_Mode").Toggles(() => colors.change_theme_to_dark);
         control.OnClick.AddListener(() =>
         {
             colors.Change_Theme_Color();

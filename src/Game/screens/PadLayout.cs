@@ -28,6 +28,7 @@ public static class PadLayout
         var tools = Box("Tools", Bottom, new Vector2(0, 530), new Vector2(1020, ToolHeight), canvas)
             .WhenWide(Centre, new Vector2(WideLayout.ColumnX, 220), new Vector2(WideLayout.ColumnWidth, ToolHeight));
         var noteButton = BuildNoteButton(tools, captions);
+        noteButton.Toggles(() => noteButton.active);
         BuildNoteFiller(tools, grid, captions);
         var eraser = ToolButton(tools, ObjectNames.EraserButton, 1, Icon.Eraser, "Erase", captions);
         eraser.button.AddComponent<Rubber_Button>().Colors = PressColors;

@@ -108,6 +108,7 @@ public static class SettingsPanel
         toggle.handle = knob;
         toggle.handleOffset = 9;
         toggle.speed = 2.5f;
+        toggle.Toggles(() => toggle.ShowsOn).GameObject.HeardAsOne(() => label.Content);
         return (toggle, picture);
     }
 
@@ -162,10 +163,11 @@ public static class SettingsPanel
             .AddText(" ", 42, Palette.Ink, weight: FontWeight.Bold);
         var previous = IconButton(group, "PreviousButton", new Vector2(-160, -45), Icon.Next);
         previous.Icon.Transform.LocalEulerZ = 180;
-        previous.Button.OnClick.AddListener(music.PlayPreviousTrack);
+        previous.Button.Spoken("Previous_Track").OnClick.AddListener(music.PlayPreviousTrack);
         var pause = IconButton(group, "PauseButton", new Vector2(0, -45), Icon.Pause);
         // Taps take turns, the first one doing what the stored state calls for; switching the music off and on
         // can change the pause without a tap, so the turn is read from the player.
+        pause.Button.Toggles(() => music.IsPaused).Spoken("Pause");
         var turns = pause.Button.GameObject.AddComponent<ButtonWithDifferentFunctional>();
         turns.IsOddTurn = () => music.IsPaused == startsPaused;
         turns.OnClickIfOddTime.AddListener(startsPaused ? music.Resume : music.Pause);
@@ -173,6 +175,6 @@ public static class SettingsPanel
         music.ImageOfPauseButton = pause.Icon;
         music.PauseButtonSpriteWhenMusicOn = Art.IconOf(Icon.Pause);
         music.PauseButtonSpriteWhenMusicOff = Art.IconOf(Icon.Play);
-        IconButton(group, "NextButton", new Vector2(160, -45), Icon.Next).Button.OnClick.AddListener(music.PlayNextTrack);
+        IconButton(group, "NextButton", new Vector2(160, -45), Icon.Next).Button.Spoken("Next_Track").OnClick.AddListener(music.PlayNextTrack);
     }
 }

@@ -1,3 +1,4 @@
+using Sudoku.Engine.UI.Accessibility;
 using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
@@ -59,10 +60,21 @@ public static class SquareTemplate
         filter.DrawnUnderSiblings = true;
         BuildMarks(square, layout, light, dark, nightMode);
         BuildPuzzleTint(square, layout, light, dark);
+        Speak(square, layout);
         var clash = Stretched(ClashMarks.MarkName, square);
         clash.AddImage(WrongEntry.Red, Art.Ring(Size, Size), takesTaps: false);
         clash.SetActive(false);
         return square;
+    }
+
+    /// <summary>Read as a cell of the board's table; the selected square has the focus.</summary>
+    static void Speak(GameObject square, Grid_Layout layout)
+    {
+        var node = square.AddComponent<AccessibleNode>();
+        node.Role = AccessibleRole.TableCell;
+        var marks = square.GetComponent<SquareMarks>();
+        node.Describe = () => SquareSpeech.Words(layout, marks, layout.World.Localization);
+        node.States = () => layout.selected ? AccessibleStates.Selected | AccessibleStates.Focused : AccessibleStates.None;
     }
 
     static void BuildPuzzleTint(GameObject square, Grid_Layout layout, BoardColourSet light, BoardColourSet dark)

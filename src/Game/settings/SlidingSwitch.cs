@@ -126,4 +126,7 @@ public abstract class SlidingSwitch<TSwitch> : Component where TSwitch : Sliding
     }
 
     bool LooksOn(bool flag) => flag == SetFlagLooksOn;
+
+    /// <summary>Whether the switch shows its setting on.</summary>
+    public bool ShowsOn => LooksOn(Flag);
 }

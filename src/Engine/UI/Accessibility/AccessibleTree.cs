@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
+
+namespace Sudoku.Engine.UI.Accessibility;
+
+/// <summary>
+/// Builds what a screen reader is shown of the world: a window holding either the screen's items or, while a panel
+/// is open, that panel as a dialog with its items, as the keyboard reaches either. Controls the keyboard reaches
+/// are push buttons named by their texts unless an <see cref="AccessibleNode"/> says more; other texts are labels.
+/// The focus is on the keyboard's control or on the item that says it is selected, whichever moved last.
+/// Runs on the frame thread; what it returns may be read anywhere.
+/// </summary>
+public sealed class AccessibleTree(World world)
+{
+    readonly ConditionalWeakTable<GameObject, StrongBox<int>> _ids = new();
+    readonly Dictionary<int, GameObject> _objects = new();
+    readonly Dictionary<GameObject, AccessibleItem> _built = new();
+    int _nextId = 1;
+    GameObject? _keyboardFocus, _selectedFocus, _focus;
+    bool _ringShown;
+    GameObject? _selectedNow;
+
+    public AccessibleSnapshot Build(string windowName)
+    {
+        _objects.Clear();
+        _built.Clear();
+        _selectedNow = null;
+        var scope = world.FindObjectOfType<FocusNavigator>()?.TopScope;
+        var items = new List<AccessibleItem>();
+        if (scope is not null) Walk(scope, items, scope);
+        else
+            foreach (var root in world.Roots)
+                Walk(root, items, null);
+        var window = new AccessibleItem(0, AccessibleRole.Window, windowName, AccessibleStates.None, world.CanvasRect, false, items);
+        return new AccessibleSnapshot(window, Focus());
+    }
+
+    /// <summary>Taps the object of an item of the last tree built, as a finger would, if it can be pressed now.</summary>
+    public bool Press(int id)
+    {
+        if (!_objects.TryGetValue(id, out var target) || !_built.TryGetValue(target, out var item) || !item.CanPress) return false;
+        if (!target.ActiveInHierarchy || target.GetComponent<Selectable>() is not { Interactable: true }) return false;
+        world.Tap(target);
+        return true;
+    }
+
+    void Walk(GameObject o, List<AccessibleItem> into, GameObject? scope)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var node = o.GetComponent<AccessibleNode>();
+        if (node is { Hidden: true }) return;
+        // Another panel is either closed or lies under the one the keyboard is in.
+        if (o != scope && o.GetComponent<FocusScope>() is { IsActiveAndEnabled: true }) return;
+        var control = o.GetComponent<Selectable>();
+        if (o == scope || node is { HoldsItems: true })
+        {
+            var held = new List<AccessibleItem>();
+            foreach (var child in o.Children) Walk(child, held, scope);
+            var role = o == scope ? AccessibleRole.Dialog : node!.RoleFor(control);
+            into.Add(Add(o, role, node?.NameNow() ?? FirstText(o), Neutral(node, control), control, held));
+            return;
+        }
+        if (control is { TakesFocus: true, IsActiveAndEnabled: true } || node is not null)
+        {
+            into.Add(Add(o, node?.RoleFor(control) ?? AccessibleRole.PushButton, node?.NameNow() ?? TextsOf(o, control), StatesOf(node, control), control,
+                Array.Empty<AccessibleItem>()));
+            return;
+        }
+        if (o.GetComponent<Text>() is { IsActiveAndEnabled: true } text && Readable(text))
+            into.Add(Add(o, AccessibleRole.Label, Spoken(text.Content), AccessibleStates.None, null, Array.Empty<AccessibleItem>()));
+        foreach (var child in o.Children) Walk(child, into, scope);
+    }
+
+    static AccessibleStates Neutral(AccessibleNode? node, Selectable? control) => StatesOf(node, control) & ~AccessibleStates.Focusable;
+
+    AccessibleItem Add(GameObject o, AccessibleRole role, string name, AccessibleStates states, Selectable? control,
+        IReadOnlyList<AccessibleItem> children)
+    {
+        if (states.HasFlag(AccessibleStates.Focused))
+        {
+            _selectedNow ??= o;
+            states &= ~AccessibleStates.Focused;
+        }
+        var item = new AccessibleItem(IdOf(o), role, name, states, o.Transform.BoundsOnCanvas(), control is { Interactable: true }, children);
+        _objects[item.Id] = o;
+        _built[o] = item;
+        return item;
+    }
+
+    static AccessibleStates StatesOf(AccessibleNode? node, Selectable? control)
+    {
+        var states = node?.States?.Invoke() ?? AccessibleStates.None;
+        if (control is null) return states;
+        if (control.TakesFocus) states |= AccessibleStates.Focusable;
+        if (!control.Interactable) states |= AccessibleStates.Disabled;
+        if (control.IsPressed) states |= AccessibleStates.Pressed;
+        return states;
+    }
+
+    /// <summary>The last of the two to move wins: a Tab names the control (the first one only shows the ring where
+    /// the focus is), an arrow on the board the square.</summary>
+    int Focus()
+    {
+        var keyboard = world.FindObjectOfType<FocusNavigator>()?.Focused?.GameObject;
+        if (keyboard is not null && !_built.ContainsKey(keyboard)) keyboard = null;
+        if (_selectedNow != _selectedFocus && _selectedNow is not null) _focus = _selectedNow;
+        else if ((keyboard != _keyboardFocus || world.Input.FocusRingAwake && !_ringShown) && keyboard is not null) _focus = keyboard;
+        else if (_focus is null || !_built.ContainsKey(_focus)) _focus = keyboard ?? _selectedNow;
+        (_keyboardFocus, _selectedFocus, _ringShown) = (keyboard, _selectedNow, world.Input.FocusRingAwake);
+        if (_focus is null || !_built.TryGetValue(_focus, out var item)) return -1;
+        item.States |= AccessibleStates.Focused;
+        return item.Id;
+    }
+
+    int IdOf(GameObject o) => _ids.GetValue(o, _ => new StrongBox<int>(_nextId++)).Value;
+
+    static bool Readable(Text text) => text.Color.A > 0 && !string.IsNullOrWhiteSpace(text.Content);
+
+    static string Spoken(string content) => string.Join(' ', content.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>The texts shown on the object, in tree order; its object's name when it shows none.</summary>
+    static string TextsOf(GameObject o, Selectable? control)
+    {
+        var texts = o.SelfAndDescendants().Where(d => d.ActiveInHierarchy)
+            .Select(d => d.GetComponent<Text>()).OfType<Text>().Where(t => t.IsActiveAndEnabled && Readable(t)).Select(t => Spoken(t.Content));
+        var name = string.Join(' ', texts);
+        return name.Length > 0 || control is null ? name : o.Name;
+    }
+
+    static string FirstText(GameObject o) =>
+        o.SelfAndDescendants().Select(d => d.GetComponent<Text>()).OfType<Text>()
+            .FirstOrDefault(t => t.GameObject.ActiveInHierarchy && t.IsActiveAndEnabled && Readable(t)) is { } title ? Spoken(title.Content) : "";
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Sudoku.Engine.Objects;
+using Sudoku.Engine.UI.Accessibility;
+
+namespace Sudoku.Game.screens;
+
+/// <summary>What the layout tells a screen reader beyond the controls' own captions.</summary>
+public static class AccessibleMarks
+{
+    /// <summary>A control that shows an icon instead of words is named by a phrase.</summary>
+    public static T Spoken<T>(this T control, string phraseName) where T : Component
+    {
+        NodeOf(control.GameObject).PhraseName = phraseName;
+        return control;
+    }
+
+    /// <summary>A phrase with a number, "Colour 3".</summary>
+    public static T Spoken<T>(this T control, string phraseName, int number) where T : Component
+    {
+        NodeOf(control.GameObject).Describe = () => string.Format(CultureInfo.InvariantCulture,
+            control.World.Localization.GetTranslation(phraseName) ?? phraseName, number);
+        return control;
+    }
+
+    /// <summary>A control that is on or off: read as a switch, with its state.</summary>
+    public static T Toggles<T>(this T control, Func<bool> on) where T : Component
+    {
+        var node = NodeOf(control.GameObject);
+        node.Role = AccessibleRole.ToggleButton;
+        node.States = () => AccessibleStates.Checkable | (on() ? AccessibleStates.Checked : AccessibleStates.None);
+        return control;
+    }
+
+    /// <summary>One choice of a list, read as chosen while <paramref name="chosen"/> says so.</summary>
+    public static T ListedAs<T>(this T control, Func<bool> chosen) where T : Component
+    {
+        var node = NodeOf(control.GameObject);
+        node.Role = AccessibleRole.ListItem;
+        node.States = () => chosen() ? AccessibleStates.Selected | AccessibleStates.Checked : AccessibleStates.None;
+        return control;
+    }
+
+    /// <summary>A group of texts read as one label ("Mistakes 1/3"), or with words of its own.</summary>
+    public static GameObject HeardAsOne(this GameObject group, Func<string>? describe = null)
+    {
+        NodeOf(group).Describe = describe;
+        return group;
+    }
+
+    static AccessibleNode NodeOf(GameObject o) => o.GetComponent<AccessibleNode>() ?? o.AddComponent<AccessibleNode>();
+}

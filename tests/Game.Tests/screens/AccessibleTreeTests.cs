@@ -1,0 +1,156 @@
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.UI.Accessibility;
+using Sudoku.Game.common;
+using Sudoku.Game.Tests.board;
+
+namespace Sudoku.Game.Tests.screens;
+
+/// <summary>The game as a screen reader hears it: every control named in the player's language, the board as a
+/// table of squares that say what they hold, the open panel as a dialog, and the focus where the player is.</summary>
+public sealed class AccessibleTreeTests : IDisposable
+{
+    readonly BoardFixture _board = new();
+    readonly AccessibleTree _tree;
+
+    public AccessibleTreeTests()
+    {
+        _tree = new AccessibleTree(_board.Host.World);
+        _board.Host.Run(0.5);
+    }
+
+    HeadlessHost Host => _board.Host;
+
+    AccessibleSnapshot Tree() => _tree.Build("Sudoku");
+
+    AccessibleItem Cell(AccessibleSnapshot tree, int index) => tree.Window.Children.Single(i => i.Role == AccessibleRole.Table).Children[index];
+
+    static string? Focused(AccessibleSnapshot tree) => tree.Find(tree.FocusedId)?.Name;
+
+    void Press(Key key)
+    {
+        Host.World.KeyDown(key);
+        Host.Frames(2);
+    }
+
+    [Fact]
+    public void The_menu_names_its_controls_in_words_and_starts_on_the_saved_game_or_a_new_one()
+    {
+        Host.Load(ScreenNames.Menu);
+        Host.Run(1);
+        var tree = Tree();
+
+        var controls = tree.Window.Children.Where(i => i.States.HasFlag(AccessibleStates.Focusable)).Select(i => i.Name).ToList();
+        Assert.Subset(controls.ToHashSet(), new HashSet<string> { "New Game", "Language", "Quit", "Settings", "Statistics", "Themes", "Cups of tea 0" });
+        Assert.Contains(controls, name => name.StartsWith("Daily Puzzle", StringComparison.Ordinal));
+        Assert.All(tree.Window.Children, item => Assert.Equal(AccessibleRole.PushButton == item.Role, item.States.HasFlag(AccessibleStates.Focusable)));
+        Assert.StartsWith("Continue", Focused(tree));
+    }
+
+    public static TheoryData<string, string[]> Panels => new()
+    {
+        { "Canvas/NewGameButton", [] },
+        { "Canvas/LanguageButton", ["English", "Deutsch"] },
+        { "Canvas/SettingsButton", ["Music", "Previous track", "Pause", "Next track"] },
+        { "Canvas/QuitButton", ["Quit", "Stay"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void A_panel_opened_on_the_menu_is_the_one_dialog_and_names_each_of_its_controls(string opener, string[] some)
+    {
+        Host.Load(ScreenNames.Menu);
+        Host.Run(1);
+        Host.Tap(opener);
+        Host.Run(0.5);
+
+        var dialog = Assert.Single(Tree().Window.Children);
+        var names = dialog.Children.Where(i => i.States.HasFlag(AccessibleStates.Focusable)).Select(i => i.Name).ToList();
+
+        Assert.Equal(AccessibleRole.Dialog, dialog.Role);
+        Assert.NotEmpty(names);
+        Assert.Subset(names.ToHashSet(), some.ToHashSet());
+        Assert.All(names, name => Assert.False(name.Length == 0 || name.EndsWith("Button", StringComparison.Ordinal), $"A control is read as '{name}'."));
+    }
+
+    [Fact]
+    public void The_board_reads_each_square_by_its_place_and_what_it_holds()
+    {
+        var puzzle = BoardFixture.Puzzle;
+        int right = puzzle.solved_data[0], wrong = right % 9 + 1;
+        _board.TapNotes();
+        _board.TapSquare(9 * 0 + 0);
+        foreach (int digit in new[] { 2, 4, 9 }) _board.TapDigit(digit);
+        _board.TapNotes();
+        var noted = Tree();
+        _board.Enter(3, right == puzzle.solved_data[3] ? wrong : puzzle.solved_data[3]);
+        int wrongAt = Enumerable.Range(0, 81).First(i => puzzle.unsolved_data[i] == 0 && i != 0 && i != 3);
+        int wrongDigit = puzzle.solved_data[wrongAt] % 9 + 1;
+        _board.Enter(wrongAt, wrongDigit);
+        var tree = Tree();
+
+        Assert.Equal("row 1, column 1: empty, notes 2 4 9", Cell(noted, 0).Name);
+        Assert.Equal(puzzle.unsolved_data[1] == 0 ? "row 1, column 2: empty" : $"row 1, column 2: {puzzle.unsolved_data[1]}, given", Cell(tree, 1).Name);
+        Assert.Equal($"row {wrongAt / 9 + 1}, column {wrongAt % 9 + 1}: {wrongDigit}, wrong", Cell(tree, wrongAt).Name);
+        Assert.Equal(81, tree.Window.Children.Single(i => i.Role == AccessibleRole.Table).Children.Count);
+        Assert.Equal(Cell(tree, wrongAt).Name, Focused(tree));
+    }
+
+    [Fact]
+    public void A_right_number_is_read_as_the_players_and_the_notes_switch_says_when_it_is_on()
+    {
+        int at = Enumerable.Range(0, 81).First(i => BoardFixture.Puzzle.unsolved_data[i] == 0);
+        int right = BoardFixture.Puzzle.solved_data[at];
+        _board.Enter(at, right);
+        _board.TapNotes();
+        var tree = Tree();
+
+        Assert.Equal($"row {at / 9 + 1}, column {at % 9 + 1}: {right}", Cell(tree, at).Name);
+        var notes = tree.Window.Children.Single(i => i.Name == "Notes");
+        Assert.Equal(AccessibleRole.ToggleButton, notes.Role);
+        Assert.True(notes.States.HasFlag(AccessibleStates.Checked));
+    }
+
+    [Fact]
+    public void The_focus_goes_to_the_square_an_arrow_selects_and_to_the_control_a_Tab_reaches()
+    {
+        Press(Key.Down);
+        var afterArrow = Tree();
+        Press(Key.Tab);
+        var afterTab = Tree();
+
+        Assert.Equal(Cell(afterArrow, 0).Id, afterArrow.FocusedId);
+        Assert.True(Cell(afterArrow, 0).States.HasFlag(AccessibleStates.Selected));
+        Assert.True(afterTab.Find(afterTab.FocusedId)!.States.HasFlag(AccessibleStates.Focusable), "Tab puts the focus on a control.");
+    }
+
+    [Fact]
+    public void Pausing_by_key_shows_the_pause_panel_alone_and_its_safe_answer_can_be_pressed_through_the_tree()
+    {
+        Press(Key.P);
+        Host.Run(0.5);
+        var paused = Tree();
+        var dialog = Assert.Single(paused.Window.Children);
+        var resume = dialog.Children.Single(i => i.Name == "Resume");
+
+        Assert.Equal(AccessibleRole.Dialog, dialog.Role);
+        Assert.True(_tree.Press(resume.Id));
+        Host.Run(0.5);
+
+        Assert.Contains(Tree().Window.Children, i => i.Role == AccessibleRole.Table);
+    }
+
+    [Fact]
+    public void The_squares_speak_the_players_language()
+    {
+        Host.World.Localization.SetLanguage("Deutsch");
+        int given = Enumerable.Range(0, 81).First(i => BoardFixture.Puzzle.unsolved_data[i] != 0);
+
+        var tree = Tree();
+
+        Assert.Equal($"Zeile {given / 9 + 1}, Spalte {given % 9 + 1}: {BoardFixture.Puzzle.unsolved_data[given]}, vorgegeben", Cell(tree, given).Name);
+        Assert.Equal("Spielfeld", tree.Window.Children.Single(i => i.Role == AccessibleRole.Table).Name);
+    }
+
+    public void Dispose() => _board.Dispose();
+}

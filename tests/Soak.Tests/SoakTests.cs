@@ -28,7 +28,6 @@ public sealed class SoakTests : IDisposable
     [Fact]
     public void The_same_seed_plays_the_same_run()
     {
-        // One after the other: the game's class-level state allows one running game at a time.
         Assert.Equal(Played(Path.Combine(_folder, "first")), Played(Path.Combine(_folder, "second")));
     }
 

@@ -9,16 +9,20 @@ namespace Sudoku.Engine.Hosting;
 /// Runs a world without a window: the real screens, time stepped exactly, taps by object path.
 /// Paths start at a root object's name: "Canvas/Panel/Button". Disposing quits the game properly
 /// (so every object can save what it holds) and removes the data folder if the host made it.
+/// Each host keeps its game's class-level values apart and enters them when made and on every call that runs the
+/// game, so tests run games side by side, and one test may drive two hosts in turn.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     public const double DefaultFrame = 1.0 / 60.0;
 
     readonly bool _ownsFolder;
+    readonly ClassLevelValues _classLevel = new();
 
     public HeadlessHost(Action<World> install, string? dataFolder = null, int seed = 1, DateTime? now = null,
         IFileSystem? files = null)
     {
+        _classLevel.Enter();
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("headless-test-").FullName;
         Platform = new HeadlessPlatform(DataFolder);
@@ -39,15 +43,21 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Shows a screen at once and runs one frame of zero length, so its starts have run.</summary>
     public void Load(string screenName)
     {
+        _classLevel.Enter();
         World.Screens.LoadNow(screenName);
         Step(0);
     }
 
-    public void Step(double seconds = DefaultFrame) => World.Frame(seconds);
+    public void Step(double seconds = DefaultFrame)
+    {
+        _classLevel.Enter();
+        World.Frame(seconds);
+    }
 
     /// <summary>The window takes a new size in pixels, as a player's drag would.</summary>
     public void Resize(int width, int height)
     {
+        _classLevel.Enter();
         Platform.ScreenSize = (width, height);
         Platform.SafeArea = new Rendering.RectF(0, 0, width, height);
         World.Resize(width, height);
@@ -55,6 +65,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Frames(int count, double seconds = DefaultFrame)
     {
+        _classLevel.Enter();
         for (int i = 0; i < count; i++) World.Frame(seconds);
     }
 
@@ -72,7 +83,11 @@ public sealed class HeadlessHost : IDisposable
         Get(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
 
     /// <summary>Taps the object as a finger would, then nothing else: call <see cref="Step"/> to run a frame.</summary>
-    public void Tap(string path) => World.Tap(Get(path));
+    public void Tap(string path)
+    {
+        _classLevel.Enter();
+        World.Tap(Get(path));
+    }
 
     public string TextOf(string path) => Get<Text>(path).Content;
 
@@ -80,9 +95,13 @@ public sealed class HeadlessHost : IDisposable
 
     public string FilePath(string fileName) => Path.Combine(DataFolder, fileName);
 
+    /// <summary>Quits this host's game under its own class-level values, then leaves entered the set that was.</summary>
     public void Dispose()
     {
+        var entered = ClassLevelValues.Current;
+        _classLevel.Enter();
         World.Quit();
+        entered?.Enter();
         if (_ownsFolder)
         {
             try { Directory.Delete(DataFolder, recursive: true); }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sudoku.Engine.Objects;
 
 namespace Sudoku.Engine.UI;
 
@@ -14,7 +15,7 @@ public sealed class TimedButton : Selectable
     /// <summary>The identifier reported with every tap; there is one timed button.</summary>
     public const int ButtonId = 0;
 
-    static Action<int, bool>? _listener;
+    static readonly ClassLevel<Action<int, bool>?> Listener = new();
 
     DateTime _readyAt = DateTime.MinValue;
 
@@ -33,14 +34,14 @@ public sealed class TimedButton : Selectable
     public bool IsExpired => World.Platform.Now >= _readyAt;
 
     /// <summary>Makes <paramref name="listener"/> the one that hears of taps, replacing any earlier one.</summary>
-    public static void RegisterClickListener(Action<int, bool> listener) => _listener = listener;
+    public static void RegisterClickListener(Action<int, bool> listener) => Listener.Value = listener;
 
     public override void OnTapped()
     {
         if (!Interactable) return;
         bool expired = IsExpired;
         if (expired) StartWaiting();
-        _listener?.Invoke(ButtonId, expired);
+        Listener.Value?.Invoke(ButtonId, expired);
     }
 
     protected internal override void OnStart()

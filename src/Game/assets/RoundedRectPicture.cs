@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using Sudoku.Engine.Rendering;
@@ -15,7 +16,7 @@ public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, fl
     public const float CornerRadius = 28;
 
     // Sizes a layout gives are few, so the pictures made for them are kept for good.
-    static readonly Dictionary<(float, float, float, float), RoundedRectPicture> Sized = new();
+    static readonly ConcurrentDictionary<(float, float, float, float), RoundedRectPicture> Sized = new();
 
     /// <summary>The element size the corner radius and the border are laid out for.</summary>
     public Vector2 Size => new(canvasWidth, canvasHeight);
@@ -28,9 +29,8 @@ public sealed class RoundedRectPicture(float canvasWidth, float canvasHeight, fl
     public override Picture SizedTo(float width, float height)
     {
         if (width == canvasWidth && height == canvasHeight) return this;
-        var key = (width, height, cornerRadius, border);
-        if (!Sized.TryGetValue(key, out var sized)) Sized[key] = sized = new RoundedRectPicture(width, height, cornerRadius, border);
-        return sized;
+        return Sized.GetOrAdd((width, height, cornerRadius, border),
+            key => new RoundedRectPicture(key.Item1, key.Item2, key.Item3, key.Item4));
     }
 
     public override void Rasterize(int width, int height, Span<byte> rgba)

@@ -8,8 +8,12 @@ namespace Sudoku.Game.board;
 /// not count; wrong numbers entered while mistakes were not shown do.</summary>
 public sealed class BlockingNumberButtons : Component
 {
-    public static GameObject? Grid;
-    public static GameObject? NumberButtons;
+    static readonly ClassLevel<GameObject?> FoundGrid = new();
+    static readonly ClassLevel<GameObject?> FoundNumberButtons = new();
+
+    public static GameObject? Grid { get => FoundGrid.Value; set => FoundGrid.Value = value; }
+
+    public static GameObject? NumberButtons { get => FoundNumberButtons.Value; set => FoundNumberButtons.Value = value; }
 
     protected override void OnStart()
     {
@@ -25,11 +29,11 @@ public sealed class BlockingNumberButtons : Component
 
     public static void CheckIfShouldDisableNumberButton(int number)
     {
-        if (Grid is not { IsDestroyed: false } || NumberButtons is not { IsDestroyed: false }) return;
+        if (Grid is not { IsDestroyed: false } grid || NumberButtons is not { IsDestroyed: false } buttons) return;
         string digit = number.ToString();
-        int count = Grid.Children.Count(square => square.GetComponent<Grid_Layout>() is { number_text: { } label }
+        int count = grid.Children.Count(square => square.GetComponent<Grid_Layout>() is { number_text: { } label }
             && label.GetComponent<Text>() is { } text && text.Content == digit && text.Color != WrongEntry.Red);
-        var button = NumberButtons.FindChild(digit)?.GetComponent<Number_Button>();
+        var button = buttons.FindChild(digit)?.GetComponent<Number_Button>();
         if (button is null) return;
         button.BlockForNumberButton?.SetActive(count > 8);
         button.Enabled = count < 9;

@@ -7,7 +7,9 @@ namespace Sudoku.Game.board;
 /// One copy lives for the whole run; copies that later screens bring remove themselves.</summary>
 public sealed class Difficulty_Level : Component
 {
-    public static Difficulty_Level? instance;
+    static readonly ClassLevel<Difficulty_Level?> Registered = new();
+
+    public static Difficulty_Level? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Game_Modes game_modes;
     public bool paused;
@@ -23,7 +25,7 @@ public sealed class Difficulty_Level : Component
     protected override void OnCreate()
     {
         paused = false;
-        if (!FirstInstance.Claim(ref instance, this)) return;
+        if (!FirstInstance.Claim(Registered, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

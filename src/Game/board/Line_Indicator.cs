@@ -6,7 +6,9 @@ namespace Sudoku.Game.board;
 /// <summary>Names the rows, columns and 3×3 boxes of the board by square index.</summary>
 public sealed class Line_Indicator : Component
 {
-    public static Line_Indicator? instance;
+    static readonly ClassLevel<Line_Indicator?> Registered = new();
+
+    public static Line_Indicator? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public readonly int[,] line_data = new int[9, 9];
     public readonly int[] line_data_falt = new int[81];
@@ -27,7 +29,7 @@ public sealed class Line_Indicator : Component
 
     protected override void OnCreate()
     {
-        FirstInstance.Claim(ref instance, this);
+        FirstInstance.Claim(Registered, this);
     }
 
     public (int, int) Get_Square_Pos(int square_index)

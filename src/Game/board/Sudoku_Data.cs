@@ -11,7 +11,10 @@ public sealed class Sudoku_Data : Component
     /// <summary>The board index of a puzzle that comes from no bank: from the generator, or the player's own.</summary>
     public const int GeneratedBoardIndex = -1;
 
-    public static Sudoku_Data? instance;
+    static readonly ClassLevel<Sudoku_Data?> Registered = new();
+
+
+    public static Sudoku_Data? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public readonly Dictionary<string, List<Sudoku_Board_Data>> sudoku_game = new();
 
@@ -25,7 +28,7 @@ public sealed class Sudoku_Data : Component
 
     protected override void OnCreate()
     {
-        FirstInstance.Claim(ref instance, this);
+        FirstInstance.Claim(Registered, this);
     }
 
     protected override void OnStart()

@@ -7,14 +7,14 @@ public static class FirstInstance
 {
     /// <summary>Makes <paramref name="self"/> the instance unless another is alive; then removes self's object and
     /// returns false.</summary>
-    public static bool Claim<T>(ref T? instance, T self) where T : Component
+    public static bool Claim<T>(ClassLevel<T?> instance, T self) where T : Component
     {
-        if (instance is { IsDestroyed: false } && instance != self)
+        if (instance.Value is { IsDestroyed: false } alive && alive != self)
         {
             self.Destroy(self.GameObject);
             return false;
         }
-        instance = self;
+        instance.Value = self;
         return true;
     }
 }

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Services;
 using Sudoku.Engine.Storage;
 using Sudoku.Engine;
+using Sudoku.Engine.Objects;
 using Sudoku.Game.board;
 using Sudoku.Game.common;
 
@@ -15,23 +16,24 @@ public static class Config
 
     static readonly string[] LineBreaks = ["\r\n", "\r", "\n"];
 
-    static ILog? _log;
-    static IFileSystem _files = new DiskFileSystem();
-    static PreferencesStore? _prefs;
-    static WriteFailures? _failures;
+    static readonly ClassLevel<ILog?> Log = new();
+    static readonly ClassLevel<IFileSystem> Files = new(new DiskFileSystem());
+    static readonly ClassLevel<PreferencesStore?> Prefs = new();
+    static readonly ClassLevel<WriteFailures?> Failures = new();
+    static readonly ClassLevel<string> Folder = new("");
 
     /// <summary>The data folder the file lives in.</summary>
-    public static string dir { get; private set; } = "";
+    public static string dir { get => Folder.Value; private set => Folder.Value = value; }
 
     public static string path => Path.Combine(dir, file);
 
     public static void Install(World world)
     {
         dir = world.Platform.DataFolder;
-        _log = world.Log;
-        _files = world.Files;
-        _prefs = world.Prefs;
-        _failures = world.WriteFailures;
+        Log.Value = world.Log;
+        Files.Value = world.Files;
+        Prefs.Value = world.Prefs;
+        Failures.Value = world.WriteFailures;
     }
 
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
@@ -40,12 +42,12 @@ public static class Config
         var text = SavedGameText.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
         try
         {
-            AtomicFile.Write(_files, path, text);
+            AtomicFile.Write(Files.Value, path, text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving runs while the screen goes away; the previous save stays, and quitting must not fail.
-            _failures?.Report("The game could not be saved to", path, e);
+            Failures.Value?.Report("The game could not be saved to", path, e);
         }
     }
 
@@ -54,11 +56,11 @@ public static class Config
     {
         try
         {
-            _files.Delete(path);
+            Files.Value.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _failures?.Report("The saved game could not be removed:", path, e);
+            Failures.Value?.Report("The saved game could not be removed:", path, e);
         }
     }
 
@@ -67,33 +69,33 @@ public static class Config
     /// nor pays it twice: the next start finds the save paid and removes it.</summary>
     public static void RemoveWonGame()
     {
-        if (_prefs is null) return;
-        if (Stamp() is { } stamp) _prefs.SetInt(PrefKeys.PaidSavedGame, stamp);
-        _prefs.Save();
+        if (Prefs.Value is not { } prefs) return;
+        if (Stamp() is { } stamp) prefs.SetInt(PrefKeys.PaidSavedGame, stamp);
+        prefs.Save();
         Delete_Data_File();
-        _prefs.DeleteKey(PrefKeys.PaidSavedGame);
+        prefs.DeleteKey(PrefKeys.PaidSavedGame);
     }
 
-    public static bool Game_Data_File_Exist() => _files.Exists(path);
+    public static bool Game_Data_File_Exist() => Files.Value.Exists(path);
 
     /// <summary>Whether a whole, consistent game is saved and may be offered. Any other file is set aside beside
     /// itself under a name that says so (never deleted) and reported in one log line.</summary>
     public static bool WholeGameSaved()
     {
         bool paid = IsPaid();
-        _prefs?.DeleteKey(PrefKeys.PaidSavedGame);
+        Prefs.Value?.DeleteKey(PrefKeys.PaidSavedGame);
         if (!Game_Data_File_Exist()) return false;
         if (paid)
         {
             Delete_Data_File();
-            _log?.Write($"The saved game '{path}' was won and paid already; removed.");
+            Log.Value?.Write($"The saved game '{path}' was won and paid already; removed.");
             return false;
         }
         var (lines, failure) = Read();
         var problem = failure is null ? SavedGameCheck.Problem(lines) : $"it could not be read: {failure}";
         if (problem is null) return true;
-        var setAside = DamagedFile.SetAside(_files, path);
-        _log?.Write($"The saved game '{path}' is damaged ({problem}); " +
+        var setAside = DamagedFile.SetAside(Files.Value, path);
+        Log.Value?.Write($"The saved game '{path}' is damaged ({problem}); " +
             (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
         return false;
     }
@@ -110,7 +112,7 @@ public static class Config
 
     public static Dictionary<int, List<int>> Get_Grid_Notes() => SavedGameText.GetGridNotes(Lines());
 
-    static bool IsPaid() => _prefs is { } prefs && prefs.HasKey(PrefKeys.PaidSavedGame)
+    static bool IsPaid() => Prefs.Value is { } prefs && prefs.HasKey(PrefKeys.PaidSavedGame)
         && Stamp() == prefs.GetInt(PrefKeys.PaidSavedGame);
 
     /// <summary>A hash of the file's lines (FNV-1a), the same in every run; null when it cannot be read.</summary>
@@ -130,7 +132,7 @@ public static class Config
     {
         try
         {
-            return (_files.ReadAllText(path).Split(LineBreaks, StringSplitOptions.None), null);
+            return (Files.Value.ReadAllText(path).Split(LineBreaks, StringSplitOptions.None), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

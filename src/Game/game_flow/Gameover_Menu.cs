@@ -6,7 +6,9 @@ namespace Sudoku.Game.game_flow;
 /// <summary>Shows, on the game-over panel, the clock's reading at the moment the game was lost.</summary>
 public sealed class Gameover_Menu : Component
 {
-    public static Gameover_Menu? instance;
+    static readonly ClassLevel<Gameover_Menu?> Registered = new();
+
+    public static Gameover_Menu? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Text text_clock = null!;
 

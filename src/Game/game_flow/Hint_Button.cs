@@ -11,7 +11,9 @@ namespace Sudoku.Game.game_flow;
 /// board for a hint; elsewhere the component only shows the stock.</summary>
 public sealed class Hint_Button : Component
 {
-    public static Hint_Button? instance;
+    static readonly ClassLevel<Hint_Button?> Registered = new();
+
+    public static Hint_Button? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Text hint_text = null!;
     public int hint_amount;

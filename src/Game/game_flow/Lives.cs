@@ -12,7 +12,10 @@ public sealed class Lives : Component
 {
     public const float GameoverPanelOpeningTime = 0.75f;
 
-    public static Lives? instance;
+    static readonly ClassLevel<Lives?> Registered = new();
+
+
+    public static Lives? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Text mistake_text = null!;
     public GameObject mistake_obj = null!;

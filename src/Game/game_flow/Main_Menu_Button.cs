@@ -12,7 +12,10 @@ public sealed class Main_Menu_Button : Component
 {
     public const float LoadDelay = 0.7f;
 
-    public static Main_Menu_Button? instance;
+    static readonly ClassLevel<Main_Menu_Button?> Registered = new();
+
+
+    public static Main_Menu_Button? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public void _LoadScene(int _index) => StartRoutine(Load_Scene(_index));
 

@@ -10,7 +10,9 @@ namespace Sudoku.Game.game_flow;
 /// It runs every frame unless the game is paused, lost or won; a continued game starts from the saved time.</summary>
 public sealed class Timer : Component
 {
-    public static Timer? instance;
+    static readonly ClassLevel<Timer?> Registered = new();
+
+    public static Timer? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public float delat_time;
     public Text text_clock = null!;

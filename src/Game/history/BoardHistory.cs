@@ -14,7 +14,9 @@ namespace Sudoku.Game.history;
 /// </summary>
 public sealed class BoardHistory : Component
 {
-    public static BoardHistory? Instance;
+    static readonly ClassLevel<BoardHistory?> Registered = new();
+
+    public static BoardHistory? Instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Grid Grid = null!;
     public UndoHistory History = new();

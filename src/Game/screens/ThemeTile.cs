@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
@@ -19,7 +20,7 @@ public static class ThemeTile
     static readonly Color Tag = Color.FromHex(0x1F2430, 0.78f);
     static readonly Color CoverWhilePlaying = Color.FromHex(0x2F6FD6, 0.18f);
     static readonly Color Cover = Color.White.WithAlpha(0.12f);
-    static readonly Dictionary<bool, Picture> Frames = new();
+    static readonly ConcurrentDictionary<bool, Picture> Frames = new();
 
     public static Purchase_Theme_With_Coins Build(GameObject grid, int index, Vector2 position)
     {
@@ -105,11 +106,12 @@ public static class ThemeTile
     }
 
     /// <summary>A thin grey outline, or the accent ring while selected.</summary>
-    static Picture FrameOf(bool selected)
+    static Picture FrameOf(bool selected) => Frames.GetOrAdd(selected, MakeFrame);
+
+    static Picture MakeFrame(bool selected)
     {
-        if (Frames.TryGetValue(selected, out var frame)) return frame;
         var size = ThemePanel.Tile;
         var ring = new RoundedRectPicture(size.X, size.Y, Radius, border: selected ? 7 : 2);
-        return Frames[selected] = new TintedPicture(ring, selected ? Palette.Accent : Color.FromHex(0xC9C1B2));
+        return new TintedPicture(ring, selected ? Palette.Accent : Color.FromHex(0xC9C1B2));
     }
 }

@@ -6,20 +6,31 @@ namespace Sudoku.Game.settings;
 /// <summary>The game-wide switch that turns the board's highlighting helps off.</summary>
 public sealed class InterfaceDisabler : Component
 {
-    static bool _isInterfaceDisabled;
+    static readonly ClassLevel<bool> Disabled = new();
+    static readonly ClassLevel<Action?> Disabling = new();
+    static readonly ClassLevel<Action?> Enabling = new();
 
-    public static event Action? OnInterfaceDisabling;
-    public static event Action? OnInterfaceEnabling;
+    public static event Action? OnInterfaceDisabling
+    {
+        add => Disabling.Value += value;
+        remove => Disabling.Value -= value;
+    }
+
+    public static event Action? OnInterfaceEnabling
+    {
+        add => Enabling.Value += value;
+        remove => Enabling.Value -= value;
+    }
 
     /// <summary>Every write notifies, also when the value stays the same.</summary>
     public static bool IsInterfaceDisabled
     {
-        get => _isInterfaceDisabled;
+        get => Disabled.Value;
         set
         {
-            _isInterfaceDisabled = value;
-            if (value) OnInterfaceDisabling?.Invoke();
-            else OnInterfaceEnabling?.Invoke();
+            Disabled.Value = value;
+            if (value) Disabling.Value?.Invoke();
+            else Enabling.Value?.Invoke();
         }
     }
 
@@ -28,7 +39,7 @@ public sealed class InterfaceDisabler : Component
 
     protected override void OnDestroy()
     {
-        OnInterfaceDisabling = null;
-        OnInterfaceEnabling = null;
+        Disabling.Value = null;
+        Enabling.Value = null;
     }
 }

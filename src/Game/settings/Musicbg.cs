@@ -10,16 +10,16 @@ namespace Sudoku.Game.settings;
 /// one. Its source is the "AudioManager" one, which the sound settings keep silent.</summary>
 public sealed class Musicbg : Component
 {
-    static Musicbg? instance;
+    static readonly ClassLevel<Musicbg?> Registered = new();
 
-    public static Musicbg? Instance => instance;
+    public static Musicbg? Instance => Registered.Value;
 
     public AudioClip[] musicbg = Array.Empty<AudioClip>();
     public int i;
 
     protected override void OnCreate()
     {
-        if (!FirstInstance.Claim(ref instance, this)) return;
+        if (!FirstInstance.Claim(Registered, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

@@ -7,7 +7,9 @@ namespace Sudoku.Game.settings;
 /// <summary>The one effects player; an effect's number is its clip's place in <see cref="audioClips"/>.</summary>
 public sealed class SFX_Manager : Component
 {
-    public static SFX_Manager? instance;
+    static readonly ClassLevel<SFX_Manager?> Registered = new();
+
+    public static SFX_Manager? instance { get => Registered.Value; set => Registered.Value = value; }
 
     AudioSource? _audio;
 
@@ -15,7 +17,7 @@ public sealed class SFX_Manager : Component
 
     protected override void OnCreate()
     {
-        if (!FirstInstance.Claim(ref instance, this)) return;
+        if (!FirstInstance.Claim(Registered, this)) return;
         World.KeepAcrossScreens(GameObject);
     }
 

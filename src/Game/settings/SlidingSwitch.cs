@@ -24,7 +24,9 @@ public abstract class SlidingSwitch<TSwitch> : Component where TSwitch : Sliding
     public float offPosX;
     public float handleOffset;
     public float speed;
-    public static float t;
+    static readonly ClassLevel<float> Progress = new();
+
+    public static float t { get => Progress.Value; set => Progress.Value = value; }
     public bool switching;
 
     /// <summary>The stored setting (not the look).</summary>

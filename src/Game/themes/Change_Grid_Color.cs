@@ -9,7 +9,9 @@ namespace Sudoku.Game.themes;
 /// <summary>The board's light and dark colour sets. It sits on the board object, whose children are the squares.</summary>
 public sealed class Change_Grid_Color : Component
 {
-    public static Change_Grid_Color? instance;
+    static readonly ClassLevel<Change_Grid_Color?> Registered = new();
+
+    public static Change_Grid_Color? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public Color dark_theme;
     public Color light_theme;

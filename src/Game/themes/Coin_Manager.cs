@@ -8,7 +8,9 @@ namespace Sudoku.Game.themes;
 /// <summary>Shows the cup balance, hides what belongs to themes already bought and keeps the theme panel closed at first.</summary>
 public sealed class Coin_Manager : Component
 {
-    public static Coin_Manager? instance;
+    static readonly ClassLevel<Coin_Manager?> Registered = new();
+
+    public static Coin_Manager? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public GameObject?[] buttons = [];
     public GameObject? image_selection_panel;

@@ -1,3 +1,4 @@
+using Sudoku.Engine.Objects;
 using Sudoku.Game.common;
 
 namespace Sudoku.Game.themes;
@@ -5,7 +6,9 @@ namespace Sudoku.Game.themes;
 /// <summary>The advert cover of the theme at index 3.</summary>
 public sealed class Get_Fourth_Theme : AdvertThemeCounter
 {
-    public static Get_Fourth_Theme? instance;
+    static readonly ClassLevel<Get_Fourth_Theme?> Registered = new();
+
+    public static Get_Fourth_Theme? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public int m;
 

@@ -8,7 +8,9 @@ namespace Sudoku.Game.themes;
 /// changes it when a theme tile is selected.</summary>
 public sealed class Get_Image : Component
 {
-    public static Get_Image? instance;
+    static readonly ClassLevel<Get_Image?> Registered = new();
+
+    public static Get_Image? instance { get => Registered.Value; set => Registered.Value = value; }
 
     public int i;
     public int grad_index;

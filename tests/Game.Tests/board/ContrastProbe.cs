@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
@@ -12,7 +13,7 @@ namespace Sudoku.Game.Tests.board;
 public sealed class ContrastProbe(DrawList frame)
 {
     const int Samples = 64;
-    static readonly Dictionary<string, byte[]> Rasters = new();
+    static readonly ConcurrentDictionary<string, byte[]> Rasters = new();
 
     /// <summary>The WCAG contrast ratio of a label against its square as drawn; null when the label is not drawn.</summary>
     public double? ContrastOf(GameObject label) => LuminancesOf(label) is { } seen ? Ratio(seen.Ink, seen.Ground) : null;
@@ -61,13 +62,16 @@ public sealed class ContrastProbe(DrawList frame)
 
     static float CoverageOf(Picture picture, RectF rect, Vector2 local)
     {
-        if (!Rasters.TryGetValue(picture.Key, out var rgba))
-        {
-            Rasters[picture.Key] = rgba = new byte[Samples * Samples * 4];
-            picture.Rasterize(Samples, Samples, rgba);
-        }
+        var rgba = Rasters.GetOrAdd(picture.Key, _ => Raster(picture));
         int x = Math.Clamp((int)((local.X - rect.X) / rect.Width * Samples), 0, Samples - 1);
         int y = Math.Clamp((int)((rect.YMax - local.Y) / rect.Height * Samples), 0, Samples - 1);
         return rgba[(y * Samples + x) * 4 + 3] / 255f;
+    }
+
+    static byte[] Raster(Picture picture)
+    {
+        var rgba = new byte[Samples * Samples * 4];
+        picture.Rasterize(Samples, Samples, rgba);
+        return rgba;
     }
 }

@@ -30,6 +30,7 @@ public sealed class HintStockTests : IDisposable
     {
         _screen.Dispose();
         _screen = new Game_Flow_Screen(prefs: p => p.SetInt("Hint_Amount", stock));
+        Game_Events.On_Give_Hint += Board_Gives_Hint;
     }
 
     [Fact]

@@ -123,5 +123,6 @@ public sealed class LivesTests : IDisposable
     {
         _screen.Dispose();
         _screen = next;
+        Game_Events.On_GameOver += Count_Game_Over;
     }
 }

@@ -1,3 +1,4 @@
+using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
@@ -141,10 +142,14 @@ public sealed class TimerTests : IDisposable
     public void A_newer_clock_replaces_the_registered_one()
     {
         var first = _screen.Timer;
-        Replace_Screen(new Game_Flow_Screen());
+        var clock = new GameObject("SecondClock");
+        clock.AddComponent<Text>();
+        var newer = clock.AddComponent<Timer>();
+        _screen.Host.Get("Canvas").AddChild(clock);
+        _screen.Host.Step(0);
 
         Assert.True(first.IsDestroyed);
-        Assert.Same(_screen.Timer, Timer.instance);
+        Assert.Same(newer, Timer.instance);
     }
 
     void Replace_Screen(Game_Flow_Screen next)

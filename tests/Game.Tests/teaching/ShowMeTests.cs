@@ -1,5 +1,4 @@
 using Sudoku.Game.board;
-using Sudoku.Game.common;
 using Sudoku.Game.game_flow;
 
 namespace Sudoku.Game.Tests.teaching;
@@ -107,28 +106,5 @@ public sealed class ShowMeTests : IDisposable
         _board.ShowSquares();
 
         Assert.StartsWith("Verstecktes Paar: 2 und 9", _board.Explanation, StringComparison.Ordinal);
-    }
-
-    /// <summary>"Show me" and "Do it" alone, from the givens to the full board, on every puzzle of the bank. The step
-    /// finder gets only the board's digits and notes; the solution is only what the board compares entries with.</summary>
-    [Fact]
-    public void Repeating_show_me_solves_every_puzzle_of_the_bank()
-    {
-        foreach (var puzzle in ShowMeBoard.Bank)
-        {
-            // A won board moves under the win panel; every puzzle gets a fresh screen.
-            _board.Host.Load(ScreenNames.GamePlay);
-            _board.Put(new Sudoku_Board_Data((int[])puzzle.unsolved_data.Clone(), puzzle.solved_data));
-            _board.SetHints(81);
-            var squares = _board.Grid.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!).ToArray();
-            for (int looks = 0; looks < 200 && squares.Any(s => s._number == 0); looks++)
-            {
-                _board.ShowSquares();
-                Assert.NotEqual("Step_None", _board.Teacher.Phrase);
-                _board.DoIt();
-            }
-            Assert.Equal(puzzle.solved_data, squares.Select(s => s._number));
-            Assert.Equal(0, Lives.instance!.error_number);
-        }
     }
 }

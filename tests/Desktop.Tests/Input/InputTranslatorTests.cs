@@ -10,7 +10,6 @@ namespace Sudoku.Desktop.Tests.Input;
 
 /// <summary>The window's events driven into a headless world holding one button, without a window. The window is
 /// half the canvas's size, so a point reaches the world only through the window-to-canvas mapping.</summary>
-[Collection(HeadlessGame.Name)]
 public sealed class InputTranslatorTests : IDisposable
 {
     static readonly WindowEvent OverButton = WindowEvent.PointerDown(270, 480);

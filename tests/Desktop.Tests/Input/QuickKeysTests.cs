@@ -11,7 +11,6 @@ namespace Sudoku.Desktop.Tests.Input;
 
 /// <summary>Keys typed faster than the frames, sent through the translator into the real game headless: every
 /// press counts, in the order typed.</summary>
-[Collection(HeadlessGame.Name)]
 public sealed class QuickKeysTests : IDisposable
 {
     readonly HeadlessHost _host;

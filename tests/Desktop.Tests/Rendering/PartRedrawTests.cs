@@ -7,7 +7,6 @@ namespace Sudoku.Desktop.Tests.Rendering;
 
 /// <summary>The software renderer keeps its last picture and draws only the part that changed: the picture it keeps
 /// must be the one a whole redraw would give, or the window slowly loses what the changed part overlaps.</summary>
-[Collection(HeadlessGame.Name)]
 public sealed unsafe class PartRedrawTests
 {
 

@@ -9,7 +9,6 @@ namespace Sudoku.Desktop.Tests.Rendering;
 /// <summary>The software renderer blends tinted pictures and glyphs itself, and large pictures drawn at another
 /// size: the blend must be the one SDL's would be, and each must land on the pixels SDL would put it on, or a tinted
 /// digit would sit a pixel off its square.</summary>
-[Collection(HeadlessGame.Name)]
 public sealed unsafe class TintedCopyTests
 {
     public static TheoryData<float, float, float, float> Tints => new()

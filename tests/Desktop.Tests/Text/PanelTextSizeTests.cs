@@ -7,22 +7,21 @@ using Sudoku.Game.screens;
 namespace Sudoku.Desktop.Tests.Text;
 
 /// <summary>Every panel in every language, tall and wide, fitted with the real font as the window fits it: no sentence
-/// is squeezed below the common body size, and no label of a row or a column is drawn visibly smaller than its neighbours.</summary>
-[Collection(HeadlessGame.Name)]
-public sealed class PanelTextSizeTests
+/// is squeezed below the common body size, and no label of a row or a column is drawn visibly smaller than its neighbours.
+/// A class per window size, so the three run side by side.</summary>
+public abstract class PanelTextSizeTests(int width, int height)
 {
-    public static TheoryData<string, int, int> Windows()
-    {
-        var rows = new TheoryData<string, int, int>();
-        foreach (var language in Phrases.Languages)
-            foreach (var (w, h) in new[] { (540, 960), (1280, 720), (1920, 1080) })
-                rows.Add(language, w, h);
-        return rows;
-    }
+    public static TheoryData<string> Languages() => new(Phrases.Languages);
+
+    public sealed class Tall() : PanelTextSizeTests(540, 960);
+
+    public sealed class Wide() : PanelTextSizeTests(1280, 720);
+
+    public sealed class FullHd() : PanelTextSizeTests(1920, 1080);
 
     [Theory]
-    [MemberData(nameof(Windows))]
-    public void Sentences_keep_the_body_size_and_rows_keep_one_size(string language, int width, int height)
+    [MemberData(nameof(Languages))]
+    public void Sentences_keep_the_body_size_and_rows_keep_one_size(string language)
     {
         Assert.True(ScreenTexts.HaveFont, "No system font to measure with (.ci/run installs DejaVu Sans).");
         using var host = new HeadlessHost(world => SudokuGame.Install(world, new GameSettings { Language = language }));

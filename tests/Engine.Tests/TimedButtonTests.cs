@@ -11,8 +11,6 @@ public sealed class TimedButtonTests : IDisposable
     readonly List<(int id, bool expired)> _taps = new();
     readonly string _folder = Directory.CreateTempSubdirectory("timed-button-").FullName;
 
-    public TimedButtonTests() => TimedButton.RegisterClickListener((id, expired) => _taps.Add((id, expired)));
-
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     HeadlessHost Open(DateTime now, bool tappableWhileWaiting = false)
@@ -24,6 +22,7 @@ public sealed class TimedButtonTests : IDisposable
                 WaitingTime = TimeSpan.FromHours(2), CompletionText = "Ready", TappableWhileWaiting = tappableWhileWaiting,
             }),
         ])), _folder, now: now);
+        TimedButton.RegisterClickListener((id, expired) => _taps.Add((id, expired)));
         host.Load("Menu");
         var button = host.Get<TimedButton>("Button");
         button.Label = host.Get<Text>("Button");

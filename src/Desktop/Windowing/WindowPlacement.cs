@@ -39,23 +39,21 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
     /// <summary>The placement kept in the folder, or null when there is none or it cannot be read (which is logged).</summary>
     public static WindowPlacement? Load(IFileSystem files, string folder, ILog log)
     {
-        string path = Path.Combine(folder, FileName);
-        if (!files.Exists(path)) return null;
-        try
-        {
-            var parts = files.ReadAllText(path).Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-            var numbers = parts.Select(p => int.TryParse(p, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : (int?)null).ToArray();
-            if (numbers.Length == 4 && numbers.All(n => n is not null) && numbers[2] >= 100 && numbers[3] >= 100)
-                return new WindowPlacement(numbers[0], numbers[1], numbers[2]!.Value, numbers[3]!.Value);
-            var aside = DamagedFile.SetAside(files, path);
-            log.Write($"{path} does not hold 'x y width height'; the window opens at its usual size, and the file is " +
-                (aside is null ? "left where it is." : $"set aside as '{aside}'."));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"{path} could not be read ({ex.Message}); the window opens at its usual size.");
-        }
+        const string Otherwise = "the window opens at its usual size";
+        var file = new DataFile(files, Path.Combine(folder, FileName), log, "The window's place");
+        if (file.ReadText(Otherwise) is not { } text) return null;
+        if (Parse(text) is { } placement) return placement;
+        file.SetAside(Otherwise, "it does not hold 'x y width height'");
         return null;
+    }
+
+    static WindowPlacement? Parse(string text)
+    {
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var numbers = parts.Select(p => int.TryParse(p, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : (int?)null).ToArray();
+        return numbers.Length == 4 && numbers.All(n => n is not null) && numbers[2] >= 100 && numbers[3] >= 100
+            ? new WindowPlacement(numbers[0], numbers[1], numbers[2]!.Value, numbers[3]!.Value)
+            : null;
     }
 
     public void Save(IFileSystem files, string folder, ILog log)

@@ -17,22 +17,20 @@ public sealed class PreferencesStore
     public const string FileName = "preferences.txt";
 
     readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
-    readonly ILog _log;
     readonly IFileSystem _files;
+    readonly DataFile _file;
     readonly WriteFailures _failures;
     bool _changed;
-    bool _leftAsFound;
 
     public PreferencesStore(string dataFolder, ILog log, IFileSystem files, WriteFailures? failures = null)
     {
-        _log = log;
         _files = files;
+        _file = new DataFile(files, Path.Combine(dataFolder, FileName), log, "The preferences file");
         _failures = failures ?? new WriteFailures(log);
-        FilePath = Path.Combine(dataFolder, FileName);
         Load();
     }
 
-    public string FilePath { get; }
+    public string FilePath => _file.Path;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -58,7 +56,7 @@ public sealed class PreferencesStore
     /// <summary>Writes the file now. A failure is reported (once for each kind) and retried at the next change.</summary>
     public void Save()
     {
-        if (_leftAsFound) return;
+        if (_file.Unreadable) return;
         try
         {
             AtomicFile.Write(_files, FilePath, Serialize());
@@ -80,23 +78,9 @@ public sealed class PreferencesStore
 
     void Load()
     {
-        string content;
-        try
-        {
-            if (!_files.Exists(FilePath)) return;
-            content = _files.ReadAllText(FilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Write($"Preferences could not be read from '{FilePath}' ({e.Message}); playing with the defaults, and the file is left as it is.");
-            _leftAsFound = true;
-            return;
-        }
+        if (_file.ReadText("playing with the defaults, and the file is left as it is") is not { } content) return;
         if (ParseUntilDamage(content, _values) is not { } damagedLine) return;
-        var setAside = DamagedFile.SetAside(_files, FilePath);
-        _log.Write($"Preferences file '{FilePath}' is damaged at line {damagedLine}; kept the {_values.Count} entries before it, " +
-            (setAside is null ? "the damaged file could not be moved aside." : $"set the damaged file aside as '{setAside}'."));
-        if (setAside is not null) Save();
+        if (_file.SetAside($"kept the {_values.Count} entries before it", $"at line {damagedLine}")) Save();
     }
 
     /// <summary>Reads entries up to the first line that is not "key=integer"; returns that line's number, or null.</summary>

@@ -15,16 +15,17 @@ public sealed class PlayedPuzzles
 
     readonly IFileSystem _files;
     readonly ILog _log;
+    readonly DataFile _file;
     readonly Dictionary<Game_Modes, SortedSet<int>> _played = new();
 
     PlayedPuzzles(IFileSystem files, string folder, ILog log)
     {
         _files = files;
         _log = log;
-        Path = System.IO.Path.Combine(folder, FileName);
+        _file = new DataFile(files, System.IO.Path.Combine(folder, FileName), log, "The played puzzles file");
     }
 
-    public string Path { get; }
+    public string Path => _file.Path;
 
     public static PlayedPuzzles Read(IFileSystem files, string folder, ILog log)
     {
@@ -59,25 +60,14 @@ public sealed class PlayedPuzzles
 
     void Load()
     {
-        string text;
-        try
+        const string Otherwise = "every puzzle counts as unplayed";
+        if (_file.ReadText(Otherwise) is not { } text) return;
+        if (Parse(text) is not { } played)
         {
-            if (!_files.Exists(Path)) return;
-            text = _files.ReadAllText(Path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Write($"The played puzzles '{Path}' could not be read ({e.Message}); every puzzle counts as unplayed.");
+            _file.SetAside(Otherwise);
             return;
         }
-        if (Parse(text) is { } played)
-        {
-            foreach (var (mode, set) in played) _played[mode] = set;
-            return;
-        }
-        var setAside = DamagedFile.SetAside(_files, Path);
-        _log.Write($"The played puzzles '{Path}' are damaged; " +
-            (setAside is null ? "every puzzle counts as unplayed." : $"set aside as '{setAside}', every puzzle counts as unplayed."));
+        foreach (var (mode, set) in played) _played[mode] = set;
     }
 
     /// <summary>The sets the text holds, or null when any line is not a known mode once, a colon and indices.</summary>

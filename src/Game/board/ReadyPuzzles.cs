@@ -21,7 +21,9 @@ public sealed class ReadyPuzzles(IFileSystem files, string folder, ILog log, IBa
     // The frames take puzzles while the background makes them; the file and its contents change under this lock.
     static readonly Lock Gate = new();
 
-    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+    readonly DataFile _file = new(files, System.IO.Path.Combine(folder, FileName), log, "The ready puzzles file");
+
+    public string Path => _file.Path;
 
     /// <summary>The grade a mode's generated puzzles have; null for a mode that deals from its bank only.</summary>
     public static PuzzleGrade? GradeOf(Game_Modes mode) => mode switch
@@ -105,21 +107,11 @@ public sealed class ReadyPuzzles(IFileSystem files, string folder, ILog log, IBa
 
     Stock Load()
     {
+        const string Otherwise = "new ones are made";
         var fresh = new Stock((ulong)now().Ticks);
-        string text;
-        try
-        {
-            if (!files.Exists(Path)) return fresh;
-            text = files.ReadAllText(Path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"The ready puzzles '{Path}' could not be read ({e.Message}); new ones are made.");
-            return fresh;
-        }
+        if (_file.ReadText(Otherwise) is not { } text) return fresh;
         if (Parse(text) is { } stock) return stock;
-        var setAside = DamagedFile.SetAside(files, Path);
-        log.Write($"The ready puzzles '{Path}' are damaged; " + (setAside is null ? "new ones are made." : $"set aside as '{setAside}', new ones are made."));
+        _file.SetAside(Otherwise);
         return fresh;
     }
 

@@ -21,6 +21,7 @@ public static class Config
     static readonly ClassLevel<PreferencesStore?> Prefs = new();
     static readonly ClassLevel<WriteFailures?> Failures = new();
     static readonly ClassLevel<string> Folder = new("");
+    static readonly ClassLevel<DataFile?> Saved = new();
 
     /// <summary>The data folder the file lives in.</summary>
     public static string dir { get => Folder.Value; private set => Folder.Value = value; }
@@ -34,6 +35,7 @@ public static class Config
         Files.Value = world.Files;
         Prefs.Value = world.Prefs;
         Failures.Value = world.WriteFailures;
+        Saved.Value = new DataFile(world.Files, path, world.Log, "The saved game");
     }
 
     public static void Save_Board_Data(Sudoku_Board_Data board_data, string level, int board_index, int error_num,
@@ -94,9 +96,7 @@ public static class Config
         var (lines, failure) = Read();
         var problem = failure is null ? SavedGameCheck.Problem(lines) : $"it could not be read: {failure}";
         if (problem is null) return true;
-        var setAside = DamagedFile.SetAside(Files.Value, path);
-        Log.Value?.Write($"The saved game '{path}' is damaged ({problem}); " +
-            (setAside is null ? "it could not be moved aside and is not offered." : $"set aside as '{setAside}'."));
+        Saved.Value?.SetAside("it is not offered", problem);
         return false;
     }
 

@@ -10,35 +10,27 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log, Writ
 {
     public const string FileName = "undo_history.txt";
 
-    bool _leftAsFound;
+    readonly DataFile _file = new(files, System.IO.Path.Combine(folder, FileName), log, "The undo history");
 
-    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+    public string Path => _file.Path;
 
     /// <summary>The history written for the board whose numbers are <paramref name="board"/>, else a fresh one.</summary>
     public UndoHistory Read(string board)
     {
-        string text;
-        try
+        if (_file.ReadText("starting without it, and the file is left as it is") is not { } text) return new UndoHistory();
+        if (HistoryText.Parse(text) is not var (history, written))
         {
-            if (!files.Exists(Path)) return new UndoHistory();
-            text = files.ReadAllText(Path);
+            _file.SetAside("starting without it");
+            return new UndoHistory();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _leftAsFound = true;
-            return Unused($"The undo history '{Path}' could not be read ({e.Message}); starting without it, and the file is left as it is.");
-        }
-        return HistoryText.Parse(text) switch
-        {
-            null => Unused($"The undo history '{Path}' is damaged; starting without it, " + SetAside()),
-            var (history, written) => AtBoard(history, written, board)
-                ?? Unused($"The undo history '{Path}' belongs to another game; starting without it."),
-        };
+        if (AtBoard(history, written, board) is { } placed) return placed;
+        log.Write($"The undo history '{Path}' belongs to another game; starting without it.");
+        return new UndoHistory();
     }
 
     public void Write(UndoHistory history, string board)
     {
-        if (_leftAsFound) return;
+        if (_file.Unreadable) return;
         try
         {
             AtomicFile.Write(files, Path, HistoryText.Format(history, board));
@@ -51,7 +43,7 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log, Writ
 
     public void Delete()
     {
-        if (_leftAsFound) return;
+        if (_file.Unreadable) return;
         try
         {
             files.Delete(Path);
@@ -87,13 +79,4 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log, Writ
 
     static UndoHistory Moved(UndoHistory history, int position, int steps) =>
         new(history.Steps.Take(steps), position, history.Seconds.Take(steps));
-
-    string SetAside() => DamagedFile.SetAside(files, Path) is { } aside
-        ? $"set aside as '{aside}'." : "and it could not be moved aside.";
-
-    UndoHistory Unused(string line)
-    {
-        log.Write(line);
-        return new UndoHistory();
-    }
 }

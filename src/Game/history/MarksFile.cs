@@ -17,9 +17,9 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
     public const string FileName = "square_marks.txt";
     const string Header = "square_marks 1";
 
-    bool _leftAsFound;
+    readonly DataFile _file = new(files, System.IO.Path.Combine(folder, FileName), log, "The marks file");
 
-    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+    public string Path => _file.Path;
 
     public static string Format(string solution, IReadOnlyList<(int Corners, int Colour)> marks)
     {
@@ -51,28 +51,20 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
     /// <summary>The marks written for <paramref name="solution"/>; none when there is no such file.</summary>
     public (int Corners, int Colour)[]? Read(string solution)
     {
-        string text;
-        try
+        if (_file.ReadText("starting without them, and the file is left as it is") is not { } text) return null;
+        if (Parse(text) is not var (written, marks))
         {
-            if (!files.Exists(Path)) return null;
-            text = files.ReadAllText(Path);
+            _file.SetAside("starting without them");
+            return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _leftAsFound = true;
-            return Unused($"The marks '{Path}' could not be read ({e.Message}); starting without them, and the file is left as it is.");
-        }
-        return Parse(text) switch
-        {
-            null => Unused($"The marks '{Path}' are damaged; starting without them, " + SetAside()),
-            var (written, _) when written != solution => Unused($"The marks '{Path}' belong to another game; starting without them."),
-            var (_, marks) => marks,
-        };
+        if (written == solution) return marks;
+        log.Write($"The marks file '{Path}' belongs to another game; starting without it.");
+        return null;
     }
 
     public void Write(string solution, IReadOnlyList<(int Corners, int Colour)> marks)
     {
-        if (_leftAsFound) return;
+        if (_file.Unreadable) return;
         try
         {
             AtomicFile.Write(files, Path, Format(solution, marks));
@@ -85,7 +77,7 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
 
     public void Delete()
     {
-        if (_leftAsFound) return;
+        if (_file.Unreadable) return;
         try
         {
             files.Delete(Path);
@@ -94,15 +86,6 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
         {
             log.Write($"The marks '{Path}' could not be deleted: {e.Message}");
         }
-    }
-
-    string SetAside() => DamagedFile.SetAside(files, Path) is { } aside
-        ? $"set aside as '{aside}'." : "and it could not be moved aside.";
-
-    (int corners, int colour)[]? Unused(string line)
-    {
-        log.Write(line);
-        return null;
     }
 
     static bool TryNumber(string text, int max, out int value) =>

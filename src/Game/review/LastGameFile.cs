@@ -17,7 +17,9 @@ public sealed class LastGameFile(IFileSystem files, string folder, ILog log)
     public const string FileName = "last_game_review.txt";
     const string Header = "last_game 1";
 
-    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+    readonly DataFile _file = new(files, System.IO.Path.Combine(folder, FileName), log, "The last game");
+
+    public string Path => _file.Path;
 
     public bool Exists
     {
@@ -49,20 +51,10 @@ public sealed class LastGameFile(IFileSystem files, string folder, ILog log)
     /// <summary>The game, its mode and bank index; null when there is none or it cannot be read.</summary>
     public (ReviewGame Game, Game_Modes Mode, int Index)? Read()
     {
-        string text;
-        try
-        {
-            if (!files.Exists(Path)) return null;
-            text = files.ReadAllText(Path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"The last game '{Path}' could not be read ({e.Message}); it has no review.");
-            return null;
-        }
+        const string Otherwise = "it has no review";
+        if (_file.ReadText(Otherwise) is not { } text) return null;
         if (Parse(text) is { } read) return read;
-        var setAside = DamagedFile.SetAside(files, Path);
-        log.Write($"The last game '{Path}' is damaged; it has no review" + (setAside is null ? "." : $", set aside as '{setAside}'."));
+        _file.SetAside(Otherwise);
         return null;
     }
 

@@ -20,21 +20,13 @@ public sealed class ReviewSummaries(IFileSystem files, string folder, ILog log)
     public const string FileName = "review_summaries.txt";
     public const int Kept = 50;
 
-    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+    readonly DataFile _file = new(files, System.IO.Path.Combine(folder, FileName), log, "The review summaries file");
+
+    public string Path => _file.Path;
 
     public IReadOnlyList<SummaryRecord> Read()
     {
-        string text;
-        try
-        {
-            if (!files.Exists(Path)) return [];
-            text = files.ReadAllText(Path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"The review summaries '{Path}' could not be read ({e.Message}); starting without them.");
-            return [];
-        }
+        if (_file.ReadText("starting without them") is not { } text) return [];
         var records = new List<SummaryRecord>();
         int damaged = 0;
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
@@ -42,13 +34,7 @@ public sealed class ReviewSummaries(IFileSystem files, string folder, ILog log)
             if (Parse(line) is { } record) records.Add(record);
             else damaged++;
         }
-        if (damaged > 0)
-        {
-            var setAside = DamagedFile.SetAside(files, Path);
-            log.Write($"The review summaries '{Path}' had {damaged} damaged line(s); "
-                + (setAside is null ? "they are left out." : $"the file is set aside as '{setAside}', the other lines kept."));
-            if (setAside is not null) Write(records);
-        }
+        if (damaged > 0 && _file.SetAside("the lines that read are kept", $"{damaged} line(s) do not read")) Write(records);
         return records;
     }
 

@@ -16,6 +16,9 @@ public sealed class FaultyDisk : IFileSystem
     /// <summary>Thrown by every write while set.</summary>
     public Exception? WriteFault { get; set; }
 
+    /// <summary>Thrown by every move (a rename the folder refuses) while set.</summary>
+    public Exception? MoveFault { get; set; }
+
     /// <summary>How many more changes reach the disk before the kill; null for no kill.</summary>
     public int? ChangesLeft { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class FaultyDisk : IFileSystem
 
     public void Move(string source, string destination)
     {
+        if (MoveFault is { } fault) throw fault;
         if (Change()) _disk.Move(source, destination);
     }
 

@@ -90,11 +90,10 @@ public static class AssistLayout
         teacher.Explanation = text;
         teacher.ApplyButton = apply;
         teacher.ShowSquaresButton = showSquares;
-        teacher.HouseTint = Color.FromHex(0x2F6FD6, 0.12f);
-        // Alone on the board, the nudge's house needs to stand out more than a house among the proof's marks.
-        teacher.NudgeTint = Color.FromHex(0x2F6FD6, 0.22f);
-        teacher.ProofTint = Color.FromHex(0xF0A830, 0.38f);
-        teacher.TargetTint = Color.FromHex(0x3FAE5A, 0.42f);
+        teacher.HouseTint = Palette.ShowMeHouse;
+        teacher.NudgeTint = Palette.ShowMeNudge;
+        teacher.ProofTint = Palette.ShowMeProof;
+        teacher.TargetTint = Palette.ShowMeTarget;
         apply.OnClick.AddListener(teacher.Apply);
         showSquares.OnClick.AddListener(teacher.ShowSquares);
         close.OnClick.AddListener(teacher.Hide);

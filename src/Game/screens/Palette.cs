@@ -18,6 +18,13 @@ public static class Palette
     public static readonly Color TileCover = Color.FromHex(0xE9E4DA);
     public static readonly Color Sun = Color.FromHex(0xD9962B);
 
+    // "Show me" marks the board with these, over either set. Alone on the board, the nudge's house needs to stand
+    // out more than a house among the proof's marks.
+    public static readonly Color ShowMeHouse = Color.FromHex(0x2F6FD6, 0.12f);
+    public static readonly Color ShowMeNudge = Color.FromHex(0x2F6FD6, 0.22f);
+    public static readonly Color ShowMeProof = Color.FromHex(0xF0A830, 0.38f);
+    public static readonly Color ShowMeTarget = Color.FromHex(0x3FAE5A, 0.42f);
+
     // Night: the page dimmed to near black, tiles a step lighter than the board's squares, light ink on them.
     public static readonly Color NightShade = Color.FromHex(0x0E1117, 0.9f);
     public static readonly Color NightTile = Color.FromHex(0x343C4B);

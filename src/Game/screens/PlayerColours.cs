@@ -3,30 +3,32 @@ using Sudoku.Engine.UI;
 
 namespace Sudoku.Game.screens;
 
-/// <summary>The six colours a player lays on squares, in each set. They were picked apart in hue and in lightness so
-/// that they stay apart with any common colour-vision deficiency, light enough (by day) or deep enough (at night)
-/// that every digit keeps 4.5:1 on them, and nearly opaque, so the tints under them barely move them.</summary>
+/// <summary>The six colours a player lays on squares, in each set: pink, amber, yellow, leaf green, cyan and lavender,
+/// the night's the same hues, deep. Picked apart in hue and in lightness so that they stay apart with any common
+/// colour-vision deficiency and from the board's own highlights (selection, equal numbers, givens, "Show me"), light
+/// enough (by day) or deep enough (at night) that every digit keeps 4.5:1 on them, and nearly opaque, so the tints
+/// under them barely move them.</summary>
 public static class PlayerColours
 {
     const float Cover = 0.85f;
 
     public static readonly Color[] Light =
     [
-        Color.FromHex(0xE4C3D2, Cover),
-        Color.FromHex(0xE9CF49, Cover),
-        Color.FromHex(0xE0E47E, Cover),
-        Color.FromHex(0xCEF4AF, Cover),
-        Color.FromHex(0x9CDEB6, Cover),
-        Color.FromHex(0xB9CBF3, Cover),
+        Color.FromHex(0xFECBC6, Cover),
+        Color.FromHex(0xF9C41E, Cover),
+        Color.FromHex(0xFFFA56, Cover),
+        Color.FromHex(0xC5DD83, Cover),
+        Color.FromHex(0x9DD8DC, Cover),
+        Color.FromHex(0xD4C1FF, Cover),
     ];
 
     public static readonly Color[] Dark =
     [
-        Color.FromHex(0x5B1919, Cover),
-        Color.FromHex(0x633D0E, Cover),
-        Color.FromHex(0x225242, Cover),
-        Color.FromHex(0x17118E, Cover),
-        Color.FromHex(0x512B8C, Cover),
-        Color.FromHex(0x4E1258, Cover),
+        Color.FromHex(0x320006, Cover),
+        Color.FromHex(0x322200, Cover),
+        Color.FromHex(0x544B00, Cover),
+        Color.FromHex(0x364C23, Cover),
+        Color.FromHex(0x055359, Cover),
+        Color.FromHex(0x1A0F2F, Cover),
     ];
 }

@@ -5,41 +5,40 @@ using Sudoku.Game.board;
 using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
 using Xunit.Abstractions;
+using static Sudoku.Game.Tests.themes.ColourVision;
 
 namespace Sudoku.Game.Tests.themes;
 
 /// <summary>The six colours a player lays on squares, as they show on a square in each set: every digit reads on them
-/// under every tint that can lie beneath, and they stay apart for a normal eye and with each common colour-vision
-/// deficiency, simulated with the full-severity matrices of Machado, Oliveira and Fernandes (2009).</summary>
+/// under every tint that can lie beneath, they keep their hue at night, and they stay apart from each other and from
+/// the board's own highlights, for a normal eye and with each common colour-vision deficiency.</summary>
 public sealed class PlayerColoursTests(ITestOutputHelper output)
 {
     const double LeastContrast = 4.5;
-    const double LeastDistance = 10;
 
-    static readonly Dictionary<string, float[,]?> Eyes = new()
-    {
-        ["normal"] = null,
-        ["protanopia"] = new[,] { { 0.152286f, 1.052583f, -0.204868f }, { 0.114503f, 0.786281f, 0.099216f }, { -0.003882f, -0.048116f, 1.051998f } },
-        ["deuteranopia"] = new[,] { { 0.367322f, 0.860646f, -0.227968f }, { 0.280085f, 0.672501f, 0.047413f }, { -0.011820f, 0.042940f, 0.968881f } },
-        ["tritanopia"] = new[,] { { 1.255528f, -0.076749f, -0.178779f }, { -0.078411f, 0.930809f, 0.147602f }, { 0.004733f, 0.691367f, 0.303900f } },
-    };
+    // CIEDE2000: about 2 is the least a trained eye sees side by side; squares scattered on a board need far more.
+    const double LeastApart = 12, LeastApartSimulated = 7, LeastFromHighlights = 10;
+
+    // Darker at night, never another colour.
+    const double MostHueShift = 20;
 
     public static TheoryData<string> Sets => new() { "day", "night" };
 
     static BoardColourSet SetOf(string name) => name == "night" ? BoardColourSet.Dark : BoardColourSet.Light;
 
-    static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
-
-    static Vector3 Over(Color top, Vector3 under) => Rgb(top) * top.A + under * (1 - top.A);
+    static Vector3 Selection(BoardColourSet set) =>
+        set == BoardColourSet.Dark ? Over(set.SelectPanel, Rgb(set.Square)) : Rgb(set.LineHighlight);
 
     /// <summary>What can lie under a colour: the bare square, the selection's tints and the digit filter's.</summary>
     static IEnumerable<Vector3> Grounds(BoardColourSet set)
     {
-        var square = Rgb(set.Square);
-        var lines = set == BoardColourSet.Dark ? Over(set.SelectPanel, square) : Rgb(set.LineHighlight);
+        var lines = Selection(set);
         var equal = Over(set.EqualHighlight.WithAlpha(0.5f), lines);
-        return [square, lines, equal, Over(set.FilterCandidate, equal), Over(set.FilterPair, equal)];
+        return [Rgb(set.Square), lines, equal, Over(set.FilterCandidate, equal), Over(set.FilterPair, equal)];
     }
+
+    /// <summary>The colours as they show on a bare square of the set.</summary>
+    static Vector3[] Shown(BoardColourSet set) => set.SquareColours.Select(c => Over(c, Rgb(set.Square))).ToArray();
 
     [Theory]
     [MemberData(nameof(Sets))]
@@ -67,41 +66,67 @@ public sealed class PlayerColoursTests(ITestOutputHelper output)
     [MemberData(nameof(Sets))]
     public void The_six_colours_stay_apart_with_every_common_colour_vision_deficiency(string setName)
     {
-        var set = SetOf(setName);
         // The bare square last: a colour must stand apart from no colour as well.
-        var shown = set.SquareColours.Select(c => Over(c, Rgb(set.Square))).Append(Rgb(set.Square)).ToArray();
+        var shown = Shown(SetOf(setName)).Append(Rgb(SetOf(setName).Square)).ToArray();
         Assert.Equal(SquareMarks.ColourCount + 1, shown.Length);
-        foreach (var (eye, matrix) in Eyes)
+        foreach (var (eye, matrix) in ColourVision.Eyes)
         {
-            var seen = shown.Select(c => Lab(Simulate(Linear(c), matrix))).ToArray();
-            double least = double.MaxValue;
-            for (int a = 0; a < seen.Length; a++)
-                for (int b = a + 1; b < seen.Length; b++)
+            double least = double.MaxValue, wanted = matrix is null ? LeastApart : LeastApartSimulated;
+            for (int a = 0; a < shown.Length; a++)
+                for (int b = a + 1; b < shown.Length; b++)
                 {
-                    double distance = Vector3.Distance(seen[a], seen[b]);
+                    double distance = ColourVision.Distance(shown[a], shown[b], matrix);
                     least = Math.Min(least, distance);
-                    Assert.True(distance >= LeastDistance, $"Colours {a + 1} and {b + 1} ({setName}) are {distance:0.0} apart with {eye}.");
+                    Assert.True(distance >= wanted, $"Colours {a + 1} and {b + 1} ({setName}) are ΔE2000 {distance:0.0} apart with {eye} sight.");
                 }
-            output.WriteLine($"{setName}, {eye}: the closest two colours are ΔE {least:0.0} apart");
+            output.WriteLine($"{setName}, {eye}: the closest two colours are ΔE2000 {least:0.0} apart");
         }
     }
 
-    static Vector3 Linear(Vector3 srgb) => new(Linear(srgb.X), Linear(srgb.Y), Linear(srgb.Z));
-
-    static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
-
-    static Vector3 Simulate(Vector3 linear, float[,]? m) => m is null ? linear : Vector3.Clamp(new Vector3(
-        m[0, 0] * linear.X + m[0, 1] * linear.Y + m[0, 2] * linear.Z,
-        m[1, 0] * linear.X + m[1, 1] * linear.Y + m[1, 2] * linear.Z,
-        m[2, 0] * linear.X + m[2, 1] * linear.Y + m[2, 2] * linear.Z), Vector3.Zero, Vector3.One);
-
-    /// <summary>CIELAB (D65) of a linear sRGB colour, whose distances approximate how far apart colours look.</summary>
-    static Vector3 Lab(Vector3 rgb)
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void Each_colour_stands_apart_from_the_boards_own_highlights(string setName)
     {
-        float x = (0.4124f * rgb.X + 0.3576f * rgb.Y + 0.1805f * rgb.Z) / 0.95047f;
-        float y = 0.2126f * rgb.X + 0.7152f * rgb.Y + 0.0722f * rgb.Z;
-        float z = (0.0193f * rgb.X + 0.1192f * rgb.Y + 0.9505f * rgb.Z) / 1.08883f;
-        static float F(float t) => t > 216f / 24389 ? MathF.Cbrt(t) : (24389f / 27 * t + 16) / 116;
-        return new Vector3(116 * F(y) - 16, 500 * (F(x) - F(y)), 200 * (F(y) - F(z)));
+        var set = SetOf(setName);
+        var square = Rgb(set.Square);
+        var highlights = new Dictionary<string, Vector3>
+        {
+            ["the selection"] = Selection(set),
+            ["the equal-number highlight"] = Over(set.EqualHighlight.WithAlpha(0.5f), Selection(set)),
+            ["the givens' tint"] = Over(set.GivenSquare, square),
+            ["Show me's house"] = Over(Palette.ShowMeHouse, square),
+            ["Show me's nudge"] = Over(Palette.ShowMeNudge, square),
+            ["Show me's proof"] = Over(Palette.ShowMeProof, square),
+            ["Show me's target"] = Over(Palette.ShowMeTarget, square),
+        };
+        var shown = Shown(set);
+        foreach (var (eye, matrix) in ColourVision.Eyes)
+        {
+            var closest = (Distance: double.MaxValue, Colour: 0, Highlight: "");
+            for (int colour = 0; colour < shown.Length; colour++)
+                foreach (var (name, highlight) in highlights)
+                {
+                    double distance = ColourVision.Distance(shown[colour], highlight, matrix);
+                    if (distance < closest.Distance) closest = (distance, colour + 1, name);
+                    if (matrix is null)
+                        Assert.True(distance >= LeastFromHighlights, $"Colour {colour + 1} ({setName}) is ΔE2000 {distance:0.0} from {name}.");
+                }
+            output.WriteLine($"{setName}, {eye}: the closest is colour {closest.Colour} to {closest.Highlight}, ΔE2000 {closest.Distance:0.0}");
+        }
+    }
+
+    [Fact]
+    public void Each_colour_keeps_its_hue_at_night()
+    {
+        var day = Shown(BoardColourSet.Light).Select(ColourVision.Hue).ToArray();
+        var night = Shown(BoardColourSet.Dark).Select(ColourVision.Hue).ToArray();
+        for (int colour = 0; colour < day.Length; colour++)
+        {
+            double shift = ColourVision.HueGap(day[colour].Hue, night[colour].Hue);
+            output.WriteLine($"colour {colour + 1}: hue {day[colour].Hue:0}° by day, {night[colour].Hue:0}° at night, chroma {night[colour].Chroma:0.000}");
+            Assert.True(shift <= MostHueShift, $"Colour {colour + 1} turns {shift:0}° at night.");
+            int nearest = Enumerable.Range(0, day.Length).MinBy(other => ColourVision.HueGap(day[other].Hue, night[colour].Hue));
+            Assert.True(nearest == colour, $"At night colour {colour + 1} has the hue of colour {nearest + 1} by day.");
+        }
     }
 }

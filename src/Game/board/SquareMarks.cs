@@ -7,7 +7,8 @@ namespace Sudoku.Game.board;
 
 /// <summary>
 /// A square's marks beyond its centre notes: corner marks (small digits along its edge, the first four in the
-/// corners, smallest first) and one of six colours laid on it to follow a chain. The corner marks sit with the notes,
+/// corners, smallest first) and one of six colours laid on it to follow a chain. Beside corner marks the centre notes
+/// draw closer together, so the two kinds never meet. The corner marks sit with the notes,
 /// so they hide while the square shows a number; the eraser takes them, as it takes the notes. The colour stays until
 /// the player takes it off.
 /// </summary>
@@ -28,6 +29,9 @@ public sealed class SquareMarks : Component
 
     public Func<bool> NightMode = () => false;
 
+    /// <summary>Places the centre notes: closer together (true) while the square has corner marks.</summary>
+    public Action<bool> ArrangeNotes = _ => { };
+
     /// <summary>The corner marks' colour in each set.</summary>
     public (Color Light, Color Dark) Ink;
 
@@ -35,6 +39,7 @@ public sealed class SquareMarks : Component
     public (Color Light, Color Dark) MarkedInk;
 
     bool _drawnAtNight;
+    bool _notesCompact;
     int _markedDigit;
 
     /// <summary>Bit d − 1 for every corner mark d.</summary>
@@ -92,6 +97,7 @@ public sealed class SquareMarks : Component
                 CornerPlaces[place++].Color = digit == _markedDigit ? marked : ink;
             }
         for (; place < CornerPlaces.Count; place++) (CornerPlaces[place].Content, CornerPlaces[place].Color) = ("", ink);
+        if (_notesCompact != CornerMask is not 0) ArrangeNotes(_notesCompact = CornerMask is not 0);
         var colours = _drawnAtNight ? DarkColours : LightColours;
         ColourLayer.Color = Colour == 0 || Colour > colours.Length ? Color.Clear : colours[Colour - 1];
     }

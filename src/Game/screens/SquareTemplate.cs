@@ -3,6 +3,7 @@ using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Rendering;
+using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using static Sudoku.Game.screens.Widgets;
 
@@ -99,12 +100,17 @@ public static class SquareTemplate
         wrong.Mark = mark;
     }
 
-    /// <summary>The corner marks' places, corners first, then the middles of the edges and the centre, each as far
-    /// out as the ring allows so they keep clear of the centre notes.</summary>
+    /// <summary>The corner marks' places, as fractions of the span between the outermost places: the four corners
+    /// first, then the middles of the edges, the ninth on the bottom edge; all hug the ring, off the centre notes.</summary>
     static readonly (float x, float y)[] CornerPlaces =
-        [(0, 0), (1, 0), (0, 1), (1, 1), (0.5f, 0), (0.5f, 1), (0, 0.5f), (1, 0.5f), (0.5f, 0.5f)];
+        [(0, 0), (1, 0), (0, 1), (1, 1), (0.5f, 0), (0.5f, 1), (0, 0.5f), (1, 0.5f), (0.75f, 1)];
 
-    const float CornerMarkBox = 28;
+    // Along the rim inside the ring, smaller than a centre note, bold, in the player's ink: a corner mark is told
+    // from a note by its place, its weight and its colour.
+    const float CornerMarkBox = 17, CornerMarkFont = 22;
+
+    // Beside corner marks the centre notes draw closer and smaller, so the marks keep the square's rim to themselves.
+    const float NoteFont = 31, CompactNoteStep = 18, CompactNoteBox = 16, CompactNoteFont = 23;
 
     static void BuildMarks(GameObject square, Grid_Layout layout, BoardColourSet light, BoardColourSet dark, Func<bool> nightMode)
     {
@@ -113,20 +119,35 @@ public static class SquareTemplate
         marks.NightMode = nightMode;
         marks.LightColours = light.SquareColours;
         marks.DarkColours = dark.SquareColours;
-        marks.Ink = (light.Note, dark.Note);
+        marks.Ink = (light.Digit, dark.Digit);
         marks.MarkedInk = (light.MarkedNote, dark.MarkedNote);
+        marks.ArrangeNotes = compact => ArrangeNotes(layout.number_notes, compact);
         var colour = Stretched("Colour", square);
         colour.DrawnUnderSiblings = true;
         marks.ColourLayer = colour.AddImage(Color.Clear, takesTaps: false);
         // Inside the notes' holder, so they hide with the notes, but in a holder of their own: the notes' colour
         // follows the holder's labels, and the marks take theirs from the set themselves.
         var holder = Stretched("Corners", square.GetChild(2));
-        float inner = Size - 2 * NotesInset - CornerMarkBox;
+        float span = Size - 2 * NotesInset - CornerMarkBox;
         foreach (var (x, y) in CornerPlaces)
         {
-            var place = Box("Corner", new Vector2(0, 1), new Vector2(CornerMarkBox / 2 + x * inner, -(CornerMarkBox / 2 + y * inner)),
+            var place = Box("Corner", new Vector2(0, 1), new Vector2(CornerMarkBox / 2 + x * span, -(CornerMarkBox / 2 + y * span)),
                 new Vector2(CornerMarkBox, CornerMarkBox), holder);
-            marks.CornerPlaces.Add(place.AddText("", 28, light.Note, TextAlignment.MiddleCenter, FontWeight.Bold));
+            marks.CornerPlaces.Add(place.AddText("", CornerMarkFont, light.Digit, TextAlignment.MiddleCenter, FontWeight.Bold));
+        }
+    }
+
+    /// <summary>The centre notes in their 3 × 3 places, the whole square's or the closer ones.</summary>
+    static void ArrangeNotes(List<GameObject> notes, bool compact)
+    {
+        float step = compact ? CompactNoteStep : (Size - 2 * NotesInset) / 3, box = compact ? CompactNoteBox : step;
+        float first = (Size - 2 * NotesInset) / 2 - step;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            var place = notes[i].Transform;
+            place.AnchoredPosition = new Vector2(first + step * (i % 3), -(first + step * (i / 3)));
+            place.SizeDelta = new Vector2(box, box);
+            notes[i].GetComponent<Text>()!.FontSize = compact ? CompactNoteFont : NoteFont;
         }
     }
 
@@ -135,15 +156,13 @@ public static class SquareTemplate
         var holder = Stretched("Notes", square);
         holder.Transform.Stretch(NotesInset, NotesInset, NotesInset, NotesInset);
         var notes = new List<GameObject>();
-        const float cell = (Size - 2 * NotesInset) / 3;
         for (int digit = 1; digit <= 9; digit++)
         {
-            int row = (digit - 1) / 3, column = (digit - 1) % 3;
-            var note = Box("Note" + digit, new Vector2(0, 1),
-                new Vector2(cell * column + cell / 2, -(cell * row + cell / 2)), new Vector2(cell, cell), holder);
-            note.AddText("0", 31, BoardColourSet.Light.Note, TextAlignment.MiddleCenter);
+            var note = Box("Note" + digit, new Vector2(0, 1), Vector2.Zero, Vector2.Zero, holder);
+            note.AddText("0", NoteFont, BoardColourSet.Light.Note, TextAlignment.MiddleCenter);
             notes.Add(note);
         }
+        ArrangeNotes(notes, compact: false);
         return notes;
     }
 }

@@ -2,9 +2,11 @@ using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
+using Sudoku.Engine.Rendering;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.history;
+using Sudoku.Game.Tests.screens;
 using Xunit.Abstractions;
 
 namespace Sudoku.Game.Tests.board;
@@ -39,6 +41,43 @@ public sealed class SquareMarksTests(ITestOutputHelper output) : IDisposable
         string.Concat(Marks(board, square).CornerPlaces.Select(place => place.Content));
 
     static Vector2 CentreOf(GameObject o) => o.Transform.LocalToCanvas().Apply(o.Transform.Rect.Center);
+
+    public static TheoryData<int, int> WindowSizes => new() { { 540, 960 }, { 1280, 720 } };
+
+    static RectF[] Places(IEnumerable<GameObject> labels) => labels.Select(CanvasRects.Of).ToArray();
+
+    static float FromRim(RectF place, RectF square) =>
+        new[] { place.X - square.X, place.Y - square.Y, square.XMax - place.XMax, square.YMax - place.YMax }.Min();
+
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void Corner_marks_keep_to_the_rim_and_the_centre_notes_draw_in_beside_them(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var square = board.Square(Empty(board, 0));
+        square.Set_Grid_Notes([1, 2, 3, 4, 5, 6, 7, 8, 9]);
+        var alone = Places(square.number_notes);
+        var marks = square.GetComponent<SquareMarks>()!;
+
+        marks.Set(0x1FF, 0);
+        var notes = Places(square.number_notes);
+        var corners = Places(marks.CornerPlaces.Select(place => place.GameObject));
+        var rim = CanvasRects.Of(square.GameObject);
+        float nearestNote = notes.Min(note => FromRim(note, rim));
+        foreach (var (corner, digit) in corners.Select((c, i) => (c, i + 1)))
+        {
+            Assert.True(CanvasRects.Inside(corner, rim), $"Corner mark {digit} leaves its square.");
+            Assert.DoesNotContain(notes, note => CanvasRects.Overlap(note, corner));
+            Assert.True(FromRim(corner, rim) < nearestNote, $"Corner mark {digit} is no nearer the rim than the centre notes.");
+        }
+        // The first four in the four corners, whichever digits they are.
+        Vector2[] squareCorners = [new(rim.X, rim.Y), new(rim.XMax, rim.Y), new(rim.X, rim.YMax), new(rim.XMax, rim.YMax)];
+        foreach (var squareCorner in squareCorners)
+            Assert.InRange(corners.Select((c, i) => (c, i)).MinBy(place => Vector2.Distance(place.c.Center, squareCorner)).i, 0, 3);
+
+        marks.Set(0, 0);
+        Assert.Equal(alone, Places(square.number_notes));
+    }
 
     public static TheoryData<string, Action<BoardFixture>> CornerModeSwitches => new()
     {

@@ -144,7 +144,7 @@ public sealed class World
         Input.BeginFrame();
         _input.RunFrame();
         _pointer.Update();
-        foreach (var c in ComponentsInOrder())
+        foreach (var c in Order())
             if (c.State == ComponentState.Enabled && c.Started) c.OnFrame();
         Routines.ResumeFrameWaits();
         Routines.RunRepeatingCalls();
@@ -172,7 +172,7 @@ public sealed class World
         {
             Time.FixedAccumulator -= Time.FixedDeltaTime;
             steps++;
-            foreach (var c in ComponentsInOrder())
+            foreach (var c in Order())
                 if (c.State == ComponentState.Enabled && c.Started) c.OnFixedStep();
             Lifecycle.RunStarts();
         }
@@ -180,7 +180,11 @@ public sealed class World
     }
 
     /// <summary>Every live component, in tree order: persistent objects first, then the screen's roots.</summary>
-    public IReadOnlyList<Component> ComponentsInOrder()
+    public IReadOnlyList<Component> ComponentsInOrder() => Order();
+
+    // An array, not the list interface: every frame and every fixed step walk it whole (eight fixed steps over each
+    // of the board's components at a still board's tick).
+    Component[] Order()
     {
         if (_orderVersion != Lifecycle.Version)
         {

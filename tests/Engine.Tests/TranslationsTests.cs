@@ -70,15 +70,30 @@ public sealed class TranslationsTests
         Assert.Contains(fault == "string not closed" ? "line " : fault, line, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_translation_that_drops_a_token_shows_in_english()
+    public static TheoryData<string, bool> ScoreTranslations => new()
     {
-        var po = Po("de", "Deutsch").Replace("msgstr \"Punkte: {points}\"", "msgstr \"Punkte\"", StringComparison.Ordinal);
+        { "Punkte", false },
+        { "Punkte: {punkte}", false },
+        { "Punkte: {points", false },
+        { "Punkte: {points}", true },
+        { "{points} Punkte", true },
+        // A brace without its pair is text, not a token.
+        { "Punkte { {points}", true },
+        { "Punkte: {points}}", true },
+        { "Punkte: {{points}", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScoreTranslations))]
+    public void A_translation_shows_only_with_the_tokens_of_its_english_text(string translated, bool shown)
+    {
+        var po = Po("de", "Deutsch").Replace("msgstr \"Punkte: {points}\"", $"msgstr \"{translated}\"", StringComparison.Ordinal);
 
         var made = Translations.Build(Template, [("de.po", po)], []);
 
-        Assert.Equal("Score: {points}", made.Phrases.Single(p => p.Name == "Score").TextIn("Deutsch"));
-        Assert.Contains("Score (line", Assert.Single(made.Problems), StringComparison.Ordinal);
+        Assert.Equal(shown ? translated : "Score: {points}", made.Phrases.Single(p => p.Name == "Score").TextIn("Deutsch"));
+        if (shown) Assert.Empty(made.Problems);
+        else Assert.Contains("Score (line", Assert.Single(made.Problems), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using SDL;
 using Sudoku.Engine.Services;
@@ -74,10 +74,16 @@ public sealed class RaiseRequests : IDisposable
         SDL_PushEvent(&wake);
     }
 
-    static UnixDomainSocketEndPoint EndPoint(string dataFolder)
+    static UnixDomainSocketEndPoint EndPoint(string dataFolder) =>
+        new("\0" + AppIdentity.Id + "/" + FolderKey(Path.GetFullPath(dataFolder)).ToString("x16", CultureInfo.InvariantCulture));
+
+    /// <summary>FNV-1a of the folder's path: the same in every start, and no cryptography library to load for it
+    /// (OpenSSL would cost the start megabytes and milliseconds).</summary>
+    static ulong FolderKey(string folder)
     {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(dataFolder)));
-        return new UnixDomainSocketEndPoint("\0" + AppIdentity.Id + "/" + Convert.ToHexString(hash, 0, 16));
+        ulong hash = 14695981039346656037;
+        foreach (byte b in Encoding.UTF8.GetBytes(folder)) hash = (hash ^ b) * 1099511628211;
+        return hash;
     }
 
     public void Dispose() => _listener?.Dispose();

@@ -1,11 +1,9 @@
-using System.Text.RegularExpressions;
-
 namespace Sudoku.Engine.Localization;
 
 /// <summary>The phrase table made from gettext files: the template names every phrase (its msgctxt) with its English
 /// text (its msgid), and each language's .po file translates them. A phrase that a file lacks, or holds fuzzy, empty,
 /// for another English text, with other {tokens} or broken, shows in English; each such file is told in one line.</summary>
-public sealed partial class Translations
+public sealed class Translations
 {
     public const string OrderFile = "LINGUAS";
 
@@ -118,10 +116,27 @@ public sealed partial class Translations
     static string? Broken(PoFile po, string name) =>
         po.Problems.FirstOrDefault(p => p.Context == name) is { } problem ? $"line {problem.Line}: {problem.Message}" : null;
 
-    static HashSet<string> Tokens(string text) => TokenPattern().Matches(text).Select(m => m.Value).ToHashSet(StringComparer.Ordinal);
+    /// <summary>Every "{...}" with no brace inside. Scanned by hand: the regular expression library would be loaded
+    /// at every start for this alone.</summary>
+    static HashSet<string> Tokens(string text)
+    {
+        var tokens = new HashSet<string>(StringComparer.Ordinal);
+        int start = text.IndexOf('{', StringComparison.Ordinal);
+        while (start >= 0)
+        {
+            int end = text.IndexOfAny(Braces, start + 1);
+            if (end < 0) break;
+            if (text[end] == '{') start = end;
+            else
+            {
+                tokens.Add(text[start..(end + 1)]);
+                start = text.IndexOf('{', end + 1);
+            }
+        }
+        return tokens;
+    }
 
-    [GeneratedRegex(@"\{[^{}]*\}")]
-    private static partial Regex TokenPattern();
+    static readonly char[] Braces = ['{', '}'];
 
     /// <summary>The first few, so that one line stays readable.</summary>
     static string Describe(IEnumerable<string> items)

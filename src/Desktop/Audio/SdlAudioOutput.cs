@@ -6,16 +6,16 @@ using static SDL.SDL3;
 namespace Sudoku.Desktop.Audio;
 
 /// <summary>Sound through two SDL audio streams on one device (48 kHz stereo float), fed from the main thread: the
-/// music (the clips mixed ahead) is queued about a second deep and topped up when it falls to 0.4 s, so it wakes
-/// the loop less than twice a second; the effects are kept prompt, at most 80 ms deep, topped up once there is room
-/// for 10 ms more, or on the loop's own wake when they fall to 50 ms. A change to the music while it plays (a
+/// music (the clips mixed ahead) is queued three seconds deep and topped up by two seconds when it falls to one, so
+/// it wakes the loop once in two seconds; the effects are kept prompt, at most 80 ms deep, topped up once there is
+/// room for 10 ms more, or on the loop's own wake when they fall to 50 ms. A change to the music while it plays (a
 /// pause, the next track) drops its queue, so it is heard at once. While nothing can be heard and both queues are
 /// played out, the device is closed (a paused one still wakes its thread to play silence) and the sources are moved
 /// on without being mixed; the first audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     readonly ILog _log;
-    readonly SoundQueue _music = new(MixPart.Ahead, highMs: 1000, lowMs: 400, leastTopUpMs: 600);
+    readonly SoundQueue _music = new(MixPart.Ahead, highMs: 3000, lowMs: 1000, leastTopUpMs: 2000);
     readonly SoundQueue _effects = new(MixPart.Prompt, highMs: 80, lowMs: 50, leastTopUpMs: 10);
     SDL_AudioDeviceID _device;
     bool _broken;

@@ -22,7 +22,7 @@ public static class Program
             Console.Out.WriteLine(options.Help ? Usage.Text : $"{AppIdentity.Name} {AppIdentity.Version}");
             return Usage.Done;
         }
-        if (options.Print is { } print) return SheetPrinter.Print(print, new StderrLog());
+        if (options.Print is { } print) return SheetPrinter.Print(print, options.Language, options.DataDir, new StderrLog());
         var fonts = FontSet.LoadInBackground();
         return new DesktopApp(options, new StderrLog(), fonts).Run();
     }

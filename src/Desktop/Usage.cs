@@ -21,7 +21,8 @@ public static class Usage
           --puzzle TEXT       play this puzzle at once: 81 squares, 1 to 9 or 0 or . for a blank, box lines allowed;
                               one without exactly one solution is refused
           --print MODE N FILE write a PDF of N (1, 2, 4 or 6) new puzzles of MODE (easy, medium, hard, expert)
-                              and their solutions to FILE, on the locale's paper, without opening a window
+                              and their solutions to FILE (its folder must exist), on the locale's paper, in the
+                              language of --language or the game's, without opening a window
           -h, --help          print this and quit
 
         Keys:
@@ -56,6 +57,6 @@ public static class Usage
           SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
           SUDOKU_FRAME_TRACE=1    log each frame's drawing time, and where a click's or a key's frame spent its time
 
-        Exit codes: {Done} done (also --help, --version), {Failed} the window or the screenshot failed, {BadCommandLine} a command line the program cannot follow.
+        Exit codes: {Done} done (also --help, --version), {Failed} the window, the screenshot or the sheet failed, {BadCommandLine} a command line the program cannot follow.
         """;
 }

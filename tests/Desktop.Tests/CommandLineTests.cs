@@ -88,15 +88,42 @@ public sealed class CommandLineTests(XDisplay display) : IClassFixture<XDisplay>
         Assert.Empty(app.Output);
     }
 
-    [Fact]
-    public void Print_writes_a_sheet_without_a_window_and_says_where()
+    public static TheoryData<string, string[], string?, string, string, int> PrintedSheets => new()
     {
-        string sheet = Path.Combine(_dir, "sheets", "expert.pdf");
-        using var app = new AppProcess(null, ["--print", "Expert", "2", sheet]);
+        { "the language asked for, on the Letter of LC_PAPER", ["--language", "de"], null, "Lösungen", "en_US.UTF-8", 612 },
+        { "the language chosen in the game, on A4", [], "Русский", "Решения", "", 595 },
+        { "English where nothing is chosen", [], null, "Solutions", "C", 595 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PrintedSheets))]
+    public void Print_writes_a_sheet_without_a_window_in_the_players_language_and_says_where(string why, string[] language,
+        string? chosen, string solutions, string paper, int width)
+    {
+        string data = Path.Combine(_dir, "data"), sheet = Path.Combine(_dir, "expert.pdf");
+        Directory.CreateDirectory(data);
+        if (chosen is not null)
+            File.WriteAllText(Path.Combine(data, "preferences.txt"), $"Language_Index={Sudoku.Game.common.Phrases.Languages.ToList().IndexOf(chosen)}\n");
+        using var app = new AppProcess(null, ["--print", "Expert", "2", sheet, "--data-dir", data, .. language],
+            new Dictionary<string, string?> { ["LC_ALL"] = "", ["LC_PAPER"] = paper, ["LANG"] = "de_DE.UTF-8" });
 
         Assert.Equal(0, app.WaitForExit());
-        Assert.Equal("%PDF-", System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(sheet)[..5]));
         Assert.Contains(app.Output, l => l.EndsWith(sheet, StringComparison.Ordinal));
+        using var pdf = UglyToad.PdfPig.PdfDocument.Open(sheet);
+        Assert.Equal(2, pdf.NumberOfPages);
+        Assert.True(pdf.GetPage(2).Text.Contains(solutions, StringComparison.Ordinal), why);
+        Assert.Equal(width, (int)Math.Round(pdf.GetPage(1).Width));
+    }
+
+    [Fact]
+    public void Print_into_a_folder_that_is_not_there_is_refused_in_one_line_as_a_screenshot_is()
+    {
+        string folder = Path.Combine(_dir, "sheets"), sheet = Path.Combine(folder, "expert.pdf");
+        using var app = new AppProcess(null, ["--print", "Expert", "2", sheet]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Equal([$"[sudoku] The sheet could not be written to '{sheet}': there is no folder '{folder}'."], app.Log);
+        Assert.False(Directory.Exists(folder));
     }
 
     [Theory]

@@ -71,6 +71,18 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Single(_log.Lines);
     }
 
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_peek_reads_the_entries_before_the_damage_and_leaves_the_file_as_it_is(string name, byte[] content, string kept)
+    {
+        var file = _folder.File(PreferencesStore.FileName);
+        File.WriteAllBytes(file, content);
+
+        Assert.True(Entries(PreferencesStore.Peek(_folder.Path, _disk)) == kept, name);
+        Assert.Equal(content, File.ReadAllBytes(file));
+        Assert.Single(Directory.GetFiles(_folder.Path));
+    }
+
     /// <summary>Hand edits a player makes after reading the README, each taken whole.</summary>
     [Theory]
     [InlineData("Windows line ends", "Coins=40\r\nHint_Amount=3\r\n")]

@@ -32,6 +32,23 @@ public sealed class PreferencesStore
 
     public string FilePath => _file.Path;
 
+    /// <summary>The entries of the folder's file before any damage, read without setting it aside or writing it, for a
+    /// run that only looks (the file may belong to a game playing now); empty when there is none to read.</summary>
+    public static IReadOnlyDictionary<string, int> Peek(string dataFolder, IFileSystem files)
+    {
+        var values = new Dictionary<string, int>(StringComparer.Ordinal);
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            if (files.Exists(path)) ParseUntilDamage(files.ReadAllText(path), values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+        }
+        return values;
+    }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) ? v : defaultValue;

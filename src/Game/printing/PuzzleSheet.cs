@@ -15,17 +15,15 @@ public static class PuzzleSheet
     static readonly XColor Ink = XColor.FromArgb(0x1F, 0x24, 0x30);
     static readonly XColor Grey = XColor.FromArgb(0x6B, 0x72, 0x80);
 
-    /// <summary>Writes the sheet; <paramref name="heading"/> tops the puzzles' page, <paramref name="solutionsHeading"/>
-    /// the last one.</summary>
-    public static void Write(Stream output, IReadOnlyList<PrintedPuzzle> puzzles, PaperSize paper, byte[] font,
-        string heading, string solutionsHeading)
+    /// <summary>Writes the sheet, its pages headed with the <paramref name="words"/> of the player's language.</summary>
+    public static void Write(Stream output, IReadOnlyList<PrintedPuzzle> puzzles, PaperSize paper, byte[] font, SheetWords words)
     {
         if (puzzles.Count is 0 or > 6) throw new ArgumentOutOfRangeException(nameof(puzzles), "A sheet holds 1 to 6 puzzles.");
         SheetFont.Use(font);
         using var document = new PdfDocument();
-        document.Info.Title = heading;
-        DrawPage(document, paper, heading, puzzles, p => p.Givens, puzzles.Count);
-        DrawPage(document, paper, solutionsHeading, puzzles, p => p.Solution, 6);
+        document.Info.Title = words.Heading;
+        DrawPage(document, paper, words.Heading, puzzles, p => p.Givens, puzzles.Count);
+        DrawPage(document, paper, words.Solutions, puzzles, p => p.Solution, 6);
         document.Save(output, closeStream: false);
     }
 
@@ -71,7 +69,7 @@ public static class PuzzleSheet
             gfx.DrawString(digits[i].ToString(System.Globalization.CultureInfo.InvariantCulture), digitFont, ink, square, XStringFormats.Center);
         }
         var thin = new XPen(Grey, Math.Max(0.4, side / 600));
-        var thick = new XPen(Ink, Math.Max(1.2, side / 200));
+        var thick = new XPen(Ink, Math.Max(1.6, side / 140));
         for (int line = 0; line <= 9; line++)
         {
             var pen = line % 3 == 0 ? thick : thin;

@@ -95,8 +95,14 @@ public static class GamePlayScreen
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         var printed = NoticeLayout.Build(canvas);
-        pause.Card.FindChild(ObjectNames.PrintButton)!.GetComponent<Button>()!.OnClick.AddListener(() => printed.Tell(
-            PrintJob.Write(world, settings.Documents, [new PrintedPuzzle(top.mode.Content, grid.DealtGivens(), grid.Solution())])));
+        var printing = printed.GameObject.AddComponent<SheetPrinting>();
+        printing.Documents = settings.Documents;
+        printing.Printed += printed.Tell;
+        pause.Card.FindChild(ObjectNames.PrintButton)!.GetComponent<Button>()!.OnClick.AddListener(() =>
+        {
+            var puzzle = new PrintedPuzzle(top.mode.Content, grid.DealtGivens(), grid.Solution());
+            printing.Print(() => [puzzle]);
+        });
         // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.Tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
         // Over every panel the screen's back handling knows, the review first, then the advert break: it opens over the

@@ -68,7 +68,7 @@ public sealed class PuzzleSheetTests
     static MemoryStream Write(IReadOnlyList<PrintedPuzzle> puzzles, PaperSize paper)
     {
         var pdf = new MemoryStream();
-        PuzzleSheet.Write(pdf, puzzles, paper, File.ReadAllBytes(Font), "Sudoku", "Solutions");
+        PuzzleSheet.Write(pdf, puzzles, paper, File.ReadAllBytes(Font), SheetWords.English);
         pdf.Position = 0;
         return pdf;
     }

@@ -24,4 +24,5 @@ public enum Icon
     FillNotes,
     ClearNotes,
     CornerMarks,
+    Printer,
 }

@@ -32,6 +32,7 @@ public static class IconShapes
         Icon.FillNotes => NoteDots(),
         Icon.ClearNotes => ClearedNoteDots(),
         Icon.CornerMarks => CornerDots(),
+        Icon.Printer => Printer(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 
@@ -179,6 +180,17 @@ public static class IconShapes
             .Subtract(Circle(V(0.33f, 0.42f), 0.07f))
             .Subtract(Circle(V(0.5f, 0.3f), 0.07f))
             .Subtract(Circle(V(0.68f, 0.42f), 0.07f));
+
+    /// <summary>A sheet waiting on top, the body with its light, and a printed sheet coming out of its slot.</summary>
+    static SignedDistance Printer()
+    {
+        var waiting = RoundedRect(V(0.28f, 0.12f), V(0.72f, 0.3f), 0.03f);
+        var body = RoundedRect(V(0.1f, 0.36f), V(0.9f, 0.74f), 0.08f)
+            .Subtract(RoundedRect(V(0.22f, 0.56f), V(0.78f, 0.94f), 0.03f))
+            .Subtract(Circle(V(0.76f, 0.46f), 0.04f));
+        var printed = RoundedRect(V(0.3f, 0.62f), V(0.7f, 0.88f), 0.03f);
+        return Union(waiting, body, printed);
+    }
 
     static Vector2 V(float x, float y) => new(x, y);
 }

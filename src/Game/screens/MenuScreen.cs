@@ -53,6 +53,7 @@ public static class MenuScreen
         gear.GameObject.WhenWide(Centre, new Vector2(810, WideLayout.TopRow));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);
+        var printOpener = PrintLayout.Opener(canvas);
         (ModalPanel panel, PuzzleEntry entry, Button close)? entry = null;
         var modes = BuildModePanel(canvas, menu, () =>
         {
@@ -66,6 +67,7 @@ public static class MenuScreen
         var settingsPanel = SettingsPanel.Build(world, canvas, music, sound);
         var statistics = StatisticsLayout.Build(canvas, statisticsOpener);
         entry = EntryLayout.Build(canvas, menu);
+        var print = PrintLayout.Build(canvas, printOpener, settings.Documents);
         var confirm = BuildConfirmExitPanel(canvas, exit);
         newGame.OnClick.AddListener(modes.panel.Open);
         language.OnClick.AddListener(languages.panel.Open);
@@ -86,8 +88,9 @@ public static class MenuScreen
         back.ButtonForOpeningConfirmExitPanel = quit;
         back.MorePanels.Add((statistics.Panel.Panel, statistics.Close));
         var review = BuildLastGameReview(world, canvas, menu, statistics.Panel, statisticsOpener);
-        NoticeLayout.Build(canvas);
+        PrintLayout.TellWhenClosed(print.Panel, print.Printing, NoticeLayout.Build(canvas));
         back.MorePanels.Add((entry.Value.panel.Panel, entry.Value.close));
+        back.MorePanels.Add((print.Panel.Panel, print.Close));
         // A keyboard player arrives on the way back into the saved game, else on a new one.
         var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: true, readingOrder: true, canvas.FindChild("ContinueButton")?.GetComponent<Button>(), newGame);
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
@@ -268,20 +271,13 @@ public static class MenuScreen
             {
                 world.Localization.SetLanguage(language);
                 panel.FocusesFirst(choice);
-                foreach (var (shown, button) in choices) Mark(button, shown == language);
+                foreach (var (shown, button) in choices) MarkChosen(button, shown == language);
                 panel.Close();
             });
         }
         var close = CloseButton(panel, new Vector2(0, -height / 2 + 100));
         close.GameObject.WhenWide(Centre, new Vector2(0, -wideHeight / 2 + 100));
         return (panel, close);
-    }
-
-    /// <summary>The language in use is the filled button, from the moment it is chosen.</summary>
-    static void Mark(Button choice, bool current)
-    {
-        choice.TargetGraphic!.Color = current ? Palette.Accent : Palette.SecondaryButton;
-        choice.GameObject.FindChild("Label")!.GetComponent<Text>()!.Color = current ? Color.White : Palette.Ink;
     }
 
     static (ModalPanel panel, Button close) BuildConfirmExitPanel(GameObject canvas, Exit exit)

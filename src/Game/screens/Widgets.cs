@@ -114,6 +114,13 @@ public static class Widgets
 
     const float CaptionInset = 12;
 
+    /// <summary>A choice among a few (a language, a mode) is the filled button from the moment it is chosen.</summary>
+    public static void MarkChosen(Button choice, bool chosen)
+    {
+        choice.TargetGraphic!.Color = chosen ? Palette.Accent : Palette.SecondaryButton;
+        choice.GameObject.FindChild("Label")!.GetComponent<Text>()!.Color = chosen ? Color.White : Palette.Ink;
+    }
+
     /// <summary>A square tile with an icon, placed from its parent's centre.</summary>
     public static (Button Button, Image Icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
     {

@@ -17,6 +17,7 @@ public sealed class KeyboardFocusTests
         { ScreenNames.Menu, "Canvas/NewGameButton", "Canvas/DifficultySelectionPanel" },
         { ScreenNames.Menu, "Canvas/LanguageButton", "Canvas/LanguageSelectionPanel" },
         { ScreenNames.Menu, "Canvas/QuitButton", "Canvas/ConfirmExitPanel" },
+        { ScreenNames.Menu, "Canvas/PrintSheetButton", "Canvas/PrintSheetPanel" },
         { ScreenNames.GamePlay, "Canvas/TopBar/" + ObjectNames.PauseButton, "Canvas/PausePanel" },
         { ScreenNames.GamePlay, "Canvas/TopBar/BackButton", "Canvas/ExitPanel" },
     };
@@ -74,9 +75,9 @@ public sealed class KeyboardFocusTests
 
     public static TheoryData<int, int, string[]> MenuOrders => new()
     {
-        { 540, 960, ["ThemesButton", "Cups", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
+        { 540, 960, ["ThemesButton", "Cups", "PrintSheetButton", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
             "ContinueButton", "LanguageButton", "QuitButton"] },
-        { 1280, 720, ["ThemesButton", "Cups", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
+        { 1280, 720, ["ThemesButton", "Cups", "PrintSheetButton", "StatisticsButton", "SettingsButton", "DailyButton", "NewGameButton",
             "ContinueButton", "LanguageButton", "QuitButton"] },
     };
 

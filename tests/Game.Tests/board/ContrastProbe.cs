@@ -40,7 +40,18 @@ public sealed class ContrastProbe(DrawList frame)
         return (Luminance(ink), Luminance(background));
     }
 
+    /// <summary>The colour drawn at the centre of an object, text left out: what a label there would sit on.</summary>
+    public Vector3 GroundOf(GameObject target)
+    {
+        var centre = target.Transform.LocalToCanvas().Apply(target.Transform.Rect.Center);
+        var ground = new Vector3(frame.Background.R, frame.Background.G, frame.Background.B);
+        foreach (var command in frame.Commands) ground = Over(command, centre, ground);
+        return ground;
+    }
+
     public static double Ratio(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+
+    public static double Ratio(Vector3 a, Vector3 b) => Ratio(Luminance(a), Luminance(b));
 
     public static double Luminance(Vector3 rgb) => 0.2126 * Linear(rgb.X) + 0.7152 * Linear(rgb.Y) + 0.0722 * Linear(rgb.Z);
 

@@ -51,7 +51,7 @@ public sealed class World
         _audioOutput = audioOutput;
         _pointer = new Pointer(this);
         _windowSize = platform.ScreenSize;
-        CanvasRect = new RectF(0, 0, _windowSize.Width, _windowSize.Height);
+        Refit();
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(Time);
@@ -118,8 +118,15 @@ public sealed class World
         ShapeChanged?.Invoke(shape);
     }
 
-    void Refit() => CanvasRect = CanvasFit?.CanvasFor(_windowSize.Width, _windowSize.Height)
-        ?? new RectF(0, 0, _windowSize.Width, _windowSize.Height);
+    void Refit()
+    {
+        CanvasRect = CanvasFit?.CanvasFor(_windowSize.Width, _windowSize.Height)
+            ?? new RectF(0, 0, _windowSize.Width, _windowSize.Height);
+        PixelGrid = PixelGrid.For(_windowSize.Width, _windowSize.Height, CanvasRect);
+    }
+
+    /// <summary>Where the canvas's units fall on the window's pixels.</summary>
+    public PixelGrid PixelGrid { get; private set; }
 
     /// <summary>The colour behind everything, also used for the bars around a letterboxed canvas.</summary>
     public Color Background { get; set; } = Color.Black;

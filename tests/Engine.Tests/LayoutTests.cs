@@ -48,6 +48,26 @@ public sealed class LayoutTests
     };
 
     [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    public void An_object_covers_the_canvas_rectangle_it_is_given_under_a_moved_and_scaled_parent(float pivotX, float pivotY)
+    {
+        var child = new GameObject("Child");
+        var parent = Node("Parent", child);
+        using var host = Holding(parent);
+        parent.Transform.SizeDelta = new(400, 400);
+        parent.Transform.AnchoredPosition = new(30, -70);
+        parent.Transform.LocalScale = new(1.5f, 0.75f, 1);
+        child.Transform.AnchorMin = child.Transform.AnchorMax = new(0, 1);
+        child.Transform.Pivot = new(pivotX, pivotY);
+        var target = new RectF(401.25f, 777.5f, 63.3f, 88.8f);
+
+        child.Transform.CoverOnCanvas(target);
+
+        Near(target, OnCanvas(child.Transform));
+    }
+
+    [Theory]
     [MemberData(nameof(Placements))]
     public void Places_a_rectangle_on_the_canvas(string name, Action<RectTransform> setUp, RectF expected)
     {

@@ -113,6 +113,18 @@ public sealed class RectTransform
         return new RectF(min.X, min.Y, size.X, size.Y);
     }
 
+    /// <summary>Sizes and places an object whose anchors meet, and which neither it nor its parents turn, so that it
+    /// covers <paramref name="canvasRect"/> on the canvas.</summary>
+    public void CoverOnCanvas(RectF canvasRect)
+    {
+        var toParent = _owner.Parent?.Transform.LocalToCanvas().Inverse() ?? Affine.Identity;
+        var low = toParent.Apply(new Vector2(canvasRect.X, canvasRect.Y));
+        var high = toParent.Apply(new Vector2(canvasRect.XMax, canvasRect.YMax));
+        var size = (high - low) / new Vector2(LocalScale.X, LocalScale.Y);
+        SizeDelta = size;
+        LocalPosition = new Vector3(low + (high - low) * Pivot, 0);
+    }
+
     /// <summary>From this object's space to the canvas.</summary>
     public Affine LocalToCanvas()
     {

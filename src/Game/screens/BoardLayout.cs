@@ -27,7 +27,7 @@ public static class BoardLayout
             .WhenWide(WideLayout.Centre, WideLayout.BoardCentre);
         var backdrop = Art.Tile(outer, outer);
         board.AddImage(BoardColourSet.Light.BoxLines, backdrop, takesTaps: false);
-        BuildBoxes(board);
+        var tiles = BuildBoxes(board);
         var nightPanel = Stretched("NightPanel", board).AddImage(BoardColourSet.Dark.Lines, backdrop, takesTaps: false);
         nightPanel.Enabled = false;
 
@@ -44,6 +44,12 @@ public static class BoardLayout
         grid.PanelForNightMode = nightPanel;
 
         var colors = ConfigureColourSets(gridObject, nightPanel, BoardColourSet.Light, BoardColourSet.Dark);
+        var aligned = gridObject.AddComponent<PixelAlignedBoard>();
+        aligned.Board = grid;
+        aligned.BoxTiles = tiles;
+        aligned.Frame = board;
+        aligned.Gap = Gap;
+        aligned.BoxGap = BoxGap;
         grid.grid_square = () => SquareTemplate.Build(BoardColourSet.Light, BoardColourSet.Dark, () => colors.change_theme_to_dark);
         return (board, grid);
     }
@@ -78,14 +84,17 @@ public static class BoardLayout
         return colors;
     }
 
-    static void BuildBoxes(GameObject board)
+    static List<GameObject> BuildBoxes(GameObject board)
     {
+        var tiles = new List<GameObject>();
         var boxes = Box("Boxes", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
         for (int box = 0; box < 9; box++)
         {
             var corner = new Vector2(box % 3, -(box / 3)) * (BoxSide + Gap + BoxGap);
             var tile = Box("Box" + box, new Vector2(0, 1), corner + new Vector2(BoxSide / 2, -BoxSide / 2), new Vector2(BoxSide, BoxSide), boxes);
             tile.AddImage(BoardColourSet.Light.Lines, takesTaps: false);
+            tiles.Add(tile);
         }
+        return tiles;
     }
 }

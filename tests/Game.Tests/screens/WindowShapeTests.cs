@@ -41,7 +41,8 @@ public sealed class WindowShapeTests
         else
         {
             Assert.True(digits.YMax < grid.Y, "The digits should stand under the board.");
-            Assert.Equal(canvas.Width / 2, grid.Center.X, 1);
+            // Laid on whole pixels, the board may sit up to a pixel off the middle.
+            Assert.InRange(grid.Center.X - canvas.Width / 2, -1f, 1f);
         }
     }
 

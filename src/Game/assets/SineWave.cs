@@ -6,13 +6,14 @@ namespace Sudoku.Game.assets;
 /// each sample instead of calling sin, which keeps long music tracks quick to make.</summary>
 public struct SineWave : IWave
 {
-    readonly double _cosStep, _sinStep;
+    readonly double _cosStep, _sinStep, _cosFourSteps, _sinFourSteps;
     double _x, _y;
 
     public SineWave(float frequency, int startSample = 0)
     {
         double phaseStep = frequency / (double)AudioMixer.SampleRate;
         (_sinStep, _cosStep) = Math.SinCos(2 * Math.PI * phaseStep);
+        (_sinFourSteps, _cosFourSteps) = Math.SinCos(8 * Math.PI * phaseStep);
         double turns = phaseStep * startSample;
         (_y, _x) = Math.SinCos(2 * Math.PI * (turns - Math.Floor(turns)));
     }
@@ -23,4 +24,33 @@ public struct SineWave : IWave
         (_x, _y) = (_x * _cosStep - _y * _sinStep, _x * _sinStep + _y * _cosStep);
         return value;
     }
+
+    /// <summary>Four vectors a sample apart, each turned by four steps at a time: none waits on another's turn, so
+    /// the processor turns them side by side.</summary>
+    public void Fill(Span<float> into)
+    {
+        int i = 0;
+        if (into.Length >= 4)
+        {
+            double x0 = _x, y0 = _y;
+            var (x1, y1) = Turn(x0, y0, _cosStep, _sinStep);
+            var (x2, y2) = Turn(x1, y1, _cosStep, _sinStep);
+            var (x3, y3) = Turn(x2, y2, _cosStep, _sinStep);
+            for (; i + 4 <= into.Length; i += 4)
+            {
+                into[i] = (float)y0;
+                into[i + 1] = (float)y1;
+                into[i + 2] = (float)y2;
+                into[i + 3] = (float)y3;
+                (x0, y0) = Turn(x0, y0, _cosFourSteps, _sinFourSteps);
+                (x1, y1) = Turn(x1, y1, _cosFourSteps, _sinFourSteps);
+                (x2, y2) = Turn(x2, y2, _cosFourSteps, _sinFourSteps);
+                (x3, y3) = Turn(x3, y3, _cosFourSteps, _sinFourSteps);
+            }
+            (_x, _y) = (x0, y0);
+        }
+        for (; i < into.Length; i++) into[i] = Next();
+    }
+
+    static (double X, double Y) Turn(double x, double y, double cos, double sin) => (x * cos - y * sin, x * sin + y * cos);
 }

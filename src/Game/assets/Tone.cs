@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sudoku.Engine.Audio;
 
 namespace Sudoku.Game.assets;
@@ -12,6 +13,9 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
     // The filter forgets its past within a few hundred samples (far less than a millisecond above 300 Hz), so a
     // stretch started this far early matches one made from the note's start.
     const int FilterWarmUp = 512;
+
+    // Samples made at once: a few kilobytes on the stack.
+    const int BlockLength = 256;
 
     public int FirstSample => (int)MathF.Round(Start * Rate);
     public int SampleLength => (int)MathF.Ceiling(Envelope.Length(Held) * Rate);
@@ -33,15 +37,18 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
 
     /// <summary>The note's samples from <paramref name="from"/> to <paramref name="to"/> added into
     /// <paramref name="sound"/>, after running the wave and the filter from <paramref name="begin"/> to
-    /// <paramref name="from"/> unheard. The envelope goes by its straight pieces, so no sample divides.</summary>
+    /// <paramref name="from"/> unheard. The envelope goes by its straight pieces, so no sample divides; the wave and
+    /// the filter run a block at a time, each in its own quick loop.</summary>
     void Add<TWave>(TWave wave, int begin, int from, int to, Span<float> sound) where TWave : struct, IWave
     {
         bool filtered = CutoffHz > 0;
         var filter = new OnePoleLowPass(filtered ? CutoffHz : 1);
-        for (int i = begin; i < from; i++)
+        Span<float> block = stackalloc float[BlockLength];
+        for (int i = begin; i < from; i += BlockLength)
         {
-            float tone = wave.Next();
-            if (filtered) filter.Next(tone);
+            var part = block[..Math.Min(BlockLength, from - i)];
+            wave.Fill(part);
+            if (filtered) filter.Run(part);
         }
         Span<EnvelopePiece> pieces = stackalloc EnvelopePiece[4];
         int count = Envelope.Pieces(Held, pieces);
@@ -50,12 +57,35 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
             int first = Math.Max(from, pieces[p].FirstSample);
             int last = Math.Min(to, p + 1 < count ? pieces[p + 1].FirstSample : to);
             float slope = Volume * pieces[p].Slope, offset = Volume * pieces[p].Offset;
-            for (int i = first; i < last; i++)
+            for (int i = first; i < last; i += BlockLength)
             {
-                float tone = wave.Next();
-                if (filtered) tone = filter.Next(tone);
-                sound[i - from] += (slope * i + offset) * tone;
+                var part = block[..Math.Min(BlockLength, last - i)];
+                wave.Fill(part);
+                if (filtered) filter.Run(part);
+                AddShaped(sound[(i - from)..], part, i, slope, offset);
             }
         }
+    }
+
+    /// <summary>Adds each sample of <paramref name="tone"/>, the note's sample <paramref name="firstSample"/> onwards,
+    /// at the envelope's level (slope × sample + offset), several samples at a time.</summary>
+    static void AddShaped(Span<float> sound, ReadOnlySpan<float> tone, int firstSample, float slope, float offset)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            // Whole sample numbers below 2^24, so the vector of them is exact, as each number is in the loop below.
+            var sample = new Vector<float>(firstSample) + Vector<float>.Indices;
+            var width = new Vector<float>(Vector<float>.Count);
+            var slopes = new Vector<float>(slope);
+            var offsets = new Vector<float>(offset);
+            for (; i + Vector<float>.Count <= tone.Length; i += Vector<float>.Count)
+            {
+                var target = sound[i..];
+                (new Vector<float>(target) + (slopes * sample + offsets) * new Vector<float>(tone[i..])).CopyTo(target);
+                sample += width;
+            }
+        }
+        for (; i < tone.Length; i++) sound[i] += (slope * (firstSample + i) + offset) * tone[i];
     }
 }

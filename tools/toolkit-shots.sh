@@ -51,6 +51,8 @@ run() { # SIZE LOOK
   # The six colours along the second row, over notes, givens and empty squares.
   keys Down n 3 8 n k 1 Left k 2 Left k 3 Left n 2 5 n k 4 Left k 5 Left k 6 Left
   shot "$name-colours"
+  # A coloured 7 selected: the equal-number highlight beside the colours.
+  keys Right Right; shot "$name-colours-same-numbers"
   kill "$app"; wait "$app" || true
 }
 

@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Desktop.Accessibility;
 using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Fonts;
 using Sudoku.Desktop.Input;
@@ -55,7 +56,9 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
         StartupTrace.Mark("world built");
         platform.VideoReady();
         var drawListRenderer = new SdlRenderer(rendererHandle, log, fonts, _prepared, world.CanvasRect.Width, world.CanvasRect.Height);
-        var loop = new FrameLoop(window, rendererHandle, drawListRenderer, world, platform, audio, options, log);
+        using var accessibility = AccessibilityBridge.Start(world, log, AppIdentity.Name, LoopWake.Push,
+            () => AccessibilityBusAddress.FindAsync(Environment.GetEnvironmentVariable, XRootWindow.AtSpiBus));
+        var loop = new FrameLoop(window, rendererHandle, drawListRenderer, world, platform, audio, options, log, accessibility);
         using (var signals = new QuitSignals())
         using (var raise = new RaiseRequests(dataFolder, log))
             loop.Run(signals, raise);

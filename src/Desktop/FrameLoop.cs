@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Sudoku.Desktop.Accessibility;
 using Sudoku.Desktop.Audio;
 using Sudoku.Desktop.Input;
 using Sudoku.Desktop.Instance;
@@ -40,10 +41,12 @@ public sealed unsafe class FrameLoop
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly InputLatencyTrace _latency = new();
     readonly FrameLoopState _state = new();
+    readonly AccessibilityBridge _accessibility;
 
     public FrameLoop(SDL_Window* window, SDL_Renderer* rendererHandle, SdlRenderer drawListRenderer, World world,
-        DesktopPlatform platform, DeferredAudioOutput audio, DesktopOptions options, ILog log)
+        DesktopPlatform platform, DeferredAudioOutput audio, DesktopOptions options, ILog log, AccessibilityBridge accessibility)
     {
+        _accessibility = accessibility;
         _window = window;
         _rendererHandle = rendererHandle;
         _drawListRenderer = drawListRenderer;
@@ -81,7 +84,8 @@ public sealed unsafe class FrameLoop
                 UpdateScreenSize();
                 _state.Dirty = true;
             }
-            bool inputArrived = _input.TakeInputArrived();
+            // A screen reader's press or question is input too: it is answered in a frame.
+            bool inputArrived = _input.TakeInputArrived() | _accessibility.Pending;
             if (now < _state.NextPass && !inputArrived && !_state.Dirty) continue;
             if (now < _state.NextFrame && !inputArrived && !_state.Dirty)
             {
@@ -92,6 +96,7 @@ public sealed unsafe class FrameLoop
             _latency.Mark("woken");
             _state.MovedSinceRest |= !timed;
 
+            _accessibility.RunPresses();
             if (_state.Slept) _world.FrameAfterSleep(now - _state.LastTick);
             else _world.Frame(now - _state.LastTick);
             StartBuiltScreen();
@@ -102,6 +107,8 @@ public sealed unsafe class FrameLoop
             if (_platform.QuitAsked) return;
             var (changed, drewLast) = DrawIfChanged(last);
             last = drewLast;
+            // Input may move the focus where the picture does not show it (no ring yet).
+            _accessibility.AfterFrame(changed || inputArrived, MapToScreen);
             // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so
             // does a routine's that changed nothing; one that changed something may have started an animation.
             if (timed && (_state.SleptForWake || !changed)) _state.QuietFrames = QuietFramesBeforeSleep;
@@ -236,6 +243,17 @@ public sealed unsafe class FrameLoop
         _state.MovedSinceRest = false;
         _drawListRenderer.Rest();
         NativeHeap.Trim();
+    }
+
+    /// <summary>Where the canvas lies in the window and the window on the screen, for a screen reader's magnifier.</summary>
+    ScreenMap MapToScreen()
+    {
+        float height = _drawListRenderer.CanvasHeight, x0, y0, x1, y1;
+        SDL_RenderCoordinatesToWindow(_rendererHandle, 0, 0, &x0, &y0);
+        SDL_RenderCoordinatesToWindow(_rendererHandle, height, height, &x1, &y1);
+        int left, top;
+        if (!SDL_GetWindowPosition(_window, &left, &top)) (left, top) = (0, 0);
+        return new ScreenMap((x1 - x0) / height, x0, y0, height, left, top);
     }
 
     (int width, int height) WindowSize()

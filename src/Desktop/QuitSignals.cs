@@ -1,12 +1,10 @@
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
 
 /// <summary>SIGTERM and SIGINT end the game properly: the default action is cancelled, a flag is raised that the
 /// loop checks after every wait, and an event is queued so that a loop waiting for input alone wakes to see it.</summary>
-public sealed unsafe class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     readonly List<PosixSignalRegistration> _registrations = new();
     volatile bool _raised;
@@ -21,8 +19,7 @@ public sealed unsafe class QuitSignals : IDisposable
                 {
                     context.Cancel = true;
                     _raised = true;
-                    var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-                    SDL_PushEvent(&wake);
+                    LoopWake.Push();
                 }));
             }
             catch (PlatformNotSupportedException) { }

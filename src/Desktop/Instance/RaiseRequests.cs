@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
-using SDL;
 using Sudoku.Engine.Services;
-using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Instance;
 
@@ -59,19 +57,13 @@ public sealed class RaiseRequests : IDisposable
             {
                 using var client = await _listener!.AcceptAsync().ConfigureAwait(false);
                 Interlocked.Exchange(ref _asked, 1);
-                Wake();
+                LoopWake.Push();
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
             // The door was closed as the game ends.
         }
-    }
-
-    static unsafe void Wake()
-    {
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
     }
 
     static UnixDomainSocketEndPoint EndPoint(string dataFolder) =>

@@ -11,28 +11,35 @@ namespace Sudoku.Engine.UI.Accessibility;
 /// The focus is on the keyboard's control or on the item that says it is selected, whichever moved last.
 /// Runs on the frame thread; what it returns may be read anywhere.
 /// </summary>
-public sealed class AccessibleTree(World world)
+public sealed class AccessibleTree
 {
+    readonly World _world;
     readonly ConditionalWeakTable<GameObject, StrongBox<int>> _ids = new();
     readonly Dictionary<int, GameObject> _objects = new();
     readonly Dictionary<GameObject, AccessibleItem> _built = new();
     int _nextId = 1;
     GameObject? _keyboardFocus, _selectedFocus, _focus;
     bool _ringShown;
-    GameObject? _selectedNow;
+    GameObject? _selectedNow, _tapped;
+
+    public AccessibleTree(World world)
+    {
+        _world = world;
+        world.Tapped += target => _tapped = target;
+    }
 
     public AccessibleSnapshot Build(string windowName)
     {
         _objects.Clear();
         _built.Clear();
         _selectedNow = null;
-        var scope = world.FindObjectOfType<FocusNavigator>()?.TopScope;
+        var scope = _world.FindObjectOfType<FocusNavigator>()?.TopScope;
         var items = new List<AccessibleItem>();
         if (scope is not null) Walk(scope, items, scope);
         else
-            foreach (var root in world.Roots)
+            foreach (var root in _world.Roots)
                 Walk(root, items, null);
-        var window = new AccessibleItem(0, AccessibleRole.Window, windowName, AccessibleStates.None, world.CanvasRect, false, items);
+        var window = new AccessibleItem(0, AccessibleRole.Window, windowName, AccessibleStates.None, _world.CanvasRect, false, items);
         return new AccessibleSnapshot(window, Focus());
     }
 
@@ -41,7 +48,7 @@ public sealed class AccessibleTree(World world)
     {
         if (!_objects.TryGetValue(id, out var target) || !_built.TryGetValue(target, out var item) || !item.CanPress) return false;
         if (!target.ActiveInHierarchy || target.GetComponent<Selectable>() is not { Interactable: true }) return false;
-        world.Tap(target);
+        _world.Tap(target);
         return true;
     }
 
@@ -99,15 +106,16 @@ public sealed class AccessibleTree(World world)
     }
 
     /// <summary>The last of the two to move wins: a Tab names the control (the first one only shows the ring where
-    /// the focus is), an arrow on the board the square.</summary>
+    /// the focus is), an arrow on the board the square. A control that takes the keyboard's focus by being tapped (a
+    /// digit typed) leaves the focus where the player is.</summary>
     int Focus()
     {
-        var keyboard = world.FindObjectOfType<FocusNavigator>()?.Focused?.GameObject;
+        var keyboard = _world.FindObjectOfType<FocusNavigator>()?.Focused?.GameObject;
         if (keyboard is not null && !_built.ContainsKey(keyboard)) keyboard = null;
         if (_selectedNow != _selectedFocus && _selectedNow is not null) _focus = _selectedNow;
-        else if ((keyboard != _keyboardFocus || world.Input.FocusRingAwake && !_ringShown) && keyboard is not null) _focus = keyboard;
+        else if ((keyboard != _keyboardFocus && keyboard != _tapped || _world.Input.FocusRingAwake && !_ringShown) && keyboard is not null) _focus = keyboard;
         else if (_focus is null || !_built.ContainsKey(_focus)) _focus = keyboard ?? _selectedNow;
-        (_keyboardFocus, _selectedFocus, _ringShown) = (keyboard, _selectedNow, world.Input.FocusRingAwake);
+        (_keyboardFocus, _selectedFocus, _ringShown, _tapped) = (keyboard, _selectedNow, _world.Input.FocusRingAwake, null);
         if (_focus is null || !_built.TryGetValue(_focus, out var item)) return -1;
         item.States |= AccessibleStates.Focused;
         return item.Id;

@@ -1,0 +1,13 @@
+namespace Sudoku.Desktop.Tests.Accessibility;
+
+/// <summary>A test of the real window read by a screen reader: skipped, with the reason, where there is no display,
+/// no xdotool or no session for a reader (<see cref="ScreenReaderSession.Missing"/>).</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ScreenReaderFactAttribute : FactAttribute
+{
+    public override string? Skip
+    {
+        get => base.Skip ?? XDisplay.Missing ?? XDisplay.MissingXdotool ?? ScreenReaderSession.Missing;
+        set => base.Skip = value;
+    }
+}

@@ -1,0 +1,82 @@
+#!/usr/bin/python3
+"""A screen reader's view of the game, as Orca gets it through pyatspi: waits for the application "Sudoku", prints
+the focus events as they come ("EVENT focus <role> <name>"), and answers commands read from standard input:
+"tree" prints the whole tree, one object a line ("| " and two spaces a level), then "END"; "press NAME" does the
+first action of the first object of that name and prints "PRESSED NAME True" (or False)."""
+import sys
+import pyatspi
+from gi.repository import GLib
+
+SHOWN_STATES = [(pyatspi.STATE_FOCUSED, "focused"), (pyatspi.STATE_CHECKED, "checked"), (pyatspi.STATE_SELECTED, "selected")]
+
+
+def say(line):
+    sys.stdout.write(line + "\n")
+    sys.stdout.flush()
+
+
+def application():
+    for app in pyatspi.Registry.getDesktop(0):
+        if app is not None and app.name == "Sudoku":
+            return app
+    return None
+
+
+def outline(node, depth, lines):
+    states = node.getState()
+    marks = [name for state, name in SHOWN_STATES if states.contains(state)]
+    if not states.contains(pyatspi.STATE_SENSITIVE):
+        marks.append("disabled")
+    lines.append("| " + "  " * depth + f'{node.getRoleName()} "{node.name}"' + "".join(" " + m for m in marks))
+    for child in node:
+        outline(child, depth + 1, lines)
+
+
+def find(node, name):
+    if node.name == name and "Action" in pyatspi.listInterfaces(node):
+        return node
+    for child in node:
+        found = find(child, name)
+        if found is not None:
+            return found
+    return None
+
+
+def command(source, condition):
+    line = sys.stdin.readline()
+    if not line:
+        pyatspi.Registry.stop()
+        return False
+    words = line.strip().split(" ", 1)
+    app = application()
+    if words[0] == "tree":
+        lines = []
+        if app is not None:
+            outline(app, 0, lines)
+        for shown in lines:
+            say(shown)
+        say("END")
+    elif words[0] == "press":
+        target = find(app, words[1]) if app is not None else None
+        done = target is not None and target.queryAction().doAction(0)
+        say(f"PRESSED {words[1]} {done}")
+    return True
+
+
+def focused(event):
+    if event.type.startswith("object:state-changed:focused") and event.detail1 != 1:
+        return
+    say(f"EVENT focus {event.source.getRoleName()} {event.source.name}")
+
+
+def wait_for_application():
+    if application() is None:
+        return True
+    say("READY")
+    GLib.io_add_watch(sys.stdin, GLib.IO_IN | GLib.IO_HUP, command)
+    return False
+
+
+pyatspi.Registry.registerEventListener(focused, "object:state-changed:focused", "focus:")
+GLib.timeout_add(100, wait_for_application)
+pyatspi.Registry.start()

@@ -21,7 +21,7 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         game.WaitForScreen("Menu");
         using var reader = new ScreenReader(session);
 
-        var menu = Shown("menu", reader.Tree());
+        var menu = Shown("menu", reader.TreeWhen("the menu", t => t.Any(l => l.Trim().StartsWith("push button \"New Game\"", StringComparison.Ordinal))));
         Assert.Contains("  frame \"Sudoku\"", menu);
         foreach (var control in new[] { "New Game", "Language", "Quit", "Settings", "Statistics", "Themes" })
             Assert.Contains(menu, line => line.Trim().StartsWith($"push button \"{control}\"", StringComparison.Ordinal));

@@ -63,10 +63,9 @@ def command(source, condition):
     return True
 
 
-def focused(event):
-    if event.type.startswith("object:state-changed:focused") and event.detail1 != 1:
-        return
-    say(f"EVENT focus {event.source.getRoleName()} {event.source.name}")
+def heard(event):
+    if event.type.startswith("object:state-changed:focused") and event.detail1 == 1 or event.type.startswith("focus:"):
+        say(f"EVENT focus {event.source.getRoleName()} {event.source.name}")
 
 
 def wait_for_application():
@@ -77,6 +76,8 @@ def wait_for_application():
     return False
 
 
-pyatspi.Registry.registerEventListener(focused, "object:state-changed:focused", "focus:")
+# What Orca listens for, so pyatspi keeps its copy of the tree as Orca's is kept.
+pyatspi.Registry.registerEventListener(heard, "object:state-changed:focused", "focus:", "object:children-changed",
+                                       "object:property-change:accessible-name", "object:state-changed", "window:activate")
 GLib.timeout_add(100, wait_for_application)
 pyatspi.Registry.start()

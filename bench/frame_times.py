@@ -1,12 +1,14 @@
 #!/usr/bin/python3
 """How long the game's frames take while a panel slides in, from its own frame trace: prints one JSON line.
 
-  frame_times.py --label NAME [--keys KEYS] [--seconds S] -- COMMAND [ARG ...]
+  frame_times.py --label NAME [--keys KEYS] [--during KEYS] [--seconds S] -- COMMAND [ARG ...]
 
 Starts COMMAND with SUDOKU_FRAME_TRACE=1 and --trace, waits for the menu, types KEYS (X key names; the default
 opens the difficulty panel; @NAME waits until the screen NAME shows, =PATH tabs until the control at PATH has the
-focus ring) and reads the drawn frames' times for S seconds: their count, median, 95th percentile
-and longest. A 95th percentile under 16.7 ms keeps 60 frames a second. Needs python3-xlib.
+focus ring), then types the --during keys while it reads the drawn frames' times for S seconds: their count, median,
+95th percentile and longest (drawing and presenting), and of the frames that answered a key, from the key's event to
+the present (the world's step included): their count, 95th percentile and longest. A 95th percentile under 16.7 ms
+keeps 60 frames a second. Needs python3-xlib.
 """
 import argparse, json, os, queue, signal, statistics, subprocess, threading, time
 
@@ -18,6 +20,7 @@ def main():
     a = argparse.ArgumentParser()
     a.add_argument('--label', required=True)
     a.add_argument('--keys', default='Tab Return')
+    a.add_argument('--during', default='')
     a.add_argument('--seconds', type=float, default=2)
     a.add_argument('cmd', nargs=argparse.REMAINDER)
     args = a.parse_args()
@@ -39,7 +42,9 @@ def main():
                 focus(d, lines, name[1:])
             else:
                 press(d, name)
-        times, end = [], time.monotonic() + args.seconds
+        times, answers, end = [], [], time.monotonic() + args.seconds
+        during = threading.Thread(target=lambda: [press(d, name) for name in args.during.split()], daemon=True)
+        during.start()
         while time.monotonic() < end:
             try:
                 line = lines.get(timeout=0.1)
@@ -47,14 +52,21 @@ def main():
                 continue
             if '] frame ' in line:
                 times.append(float(line.split('] frame ')[1].split()[0]))
+            elif '] input woken ' in line and ' total ' in line:
+                answers.append(float(line.split(' total ')[1].split()[0]))
+        during.join()
     finally:
         os.killpg(proc.pid, signal.SIGTERM)
         proc.wait(10)
     times.sort()
+    answers.sort()
     print(json.dumps({'label': args.label, 'frames': len(times),
                       'median_ms': times and round(statistics.median(times), 2),
                       'p95_ms': times and round(times[int(0.95 * (len(times) - 1))], 2),
-                      'max_ms': times and round(times[-1], 2)}), flush=True)
+                      'max_ms': times and round(times[-1], 2),
+                      'key_frames': len(answers),
+                      'key_p95_ms': answers and round(answers[int(0.95 * (len(answers) - 1))], 2),
+                      'key_max_ms': answers and round(answers[-1], 2)}), flush=True)
 
 
 def press(d, name):
@@ -66,7 +78,16 @@ def press(d, name):
 
 
 def focus(d, lines, path):
-    """Tabs until the control at PATH has the focus ring."""
+    """Tabs until the control at PATH has the focus ring. The focus lines already logged (a panel that opened on its
+    first control) are read first, so each Tab is matched with the line it caused."""
+    time.sleep(0.3)
+    focused = None
+    while not lines.empty():
+        line = lines.get()
+        if 'focus ' in line:
+            focused = line.split('focus ', 1)[1].strip()
+    if focused == path:
+        return
     for _ in range(30):
         press(d, 'Tab')
         while True:

@@ -11,9 +11,11 @@ namespace Sudoku.Desktop.Bench;
 
 /// <summary>"Fill notes" on an Expert board as dealt, from the tap to the pixels: the candidates, the 81 squares'
 /// notes, the history's step, the saved game, the frame's draw list and the software renderer drawing what changed.
-/// Each run starts from a board without notes and a history without steps, cleared (and drawn) before it. The frame writes the saved game and the
-/// undo history, each flushed to the disk; "unflushed" leaves out the disk's wait, to show what the game itself costs.</summary>
+/// Each run starts from a board without notes and a history without steps, cleared (and drawn) before it, and with
+/// no save still being written. The frame hands the saved game and the undo history to the background, as the window
+/// does, each flushed to the disk there; "unflushed" leaves out the disk's wait, to show what the game itself costs.</summary>
 [InvocationCount(1)]
+[MedianColumn]
 [IterationCount(60)]
 public class FillNotesBenchmarks
 {
@@ -28,6 +30,7 @@ public class FillNotesBenchmarks
     {
         _host = new HeadlessHost(world => Sudoku.Game.SudokuGame.Install(world, new GameSettings()),
             Directory.CreateTempSubdirectory("sudoku-bench-").FullName, files: Disk == "flushed" ? new DiskFileSystem() : new UnflushedDisk());
+        _host.World.BackgroundWork = new ThreadPoolWork();
         _host.Resize(1024, 819);
         _host.Load(ScreenNames.Menu);
         Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Expert);
@@ -53,6 +56,7 @@ public class FillNotesBenchmarks
         TapAndDraw("Canvas/Tools/ClearNotesButton");
         _host.Get<BoardHistory>("Canvas/History").StartOver();
         _host.Step();
+        _host.World.Saves.Finish();
     }
 
     [Benchmark]

@@ -26,7 +26,8 @@ namespace Sudoku.Engine;
 /// <item>routines waiting for the next frame or for a time now due, then repeating calls that are due;</item>
 /// <item>routines waiting for the end of the frame;</item>
 /// <item>a screen change asked for during the frame;</item>
-/// <item>sound: the output pulls what it needs from the mixer; the store writes its file if anything changed.</item>
+/// <item>sound: the output pulls what it needs from the mixer; the store writes its file if anything changed; the
+/// saves that failed in the background are reported.</item>
 /// </list>
 /// </summary>
 public sealed class World
@@ -47,7 +48,7 @@ public sealed class World
         Platform = platform;
         Log = log;
         Random = random;
-        Files = files;
+        Saves = new QueuedSaves(files, () => BackgroundWork);
         _audioOutput = audioOutput;
         _pointer = new Pointer(this);
         _windowSize = platform.ScreenSize;
@@ -59,14 +60,18 @@ public sealed class World
         Input = new InputState();
         Audio = new AudioMixer(audioOutput);
         WriteFailures = new WriteFailures(log);
-        Prefs = new PreferencesStore(platform.DataFolder, log, files, WriteFailures);
+        Prefs = new PreferencesStore(platform.DataFolder, log, Saves, WriteFailures);
         Localization = new LocalizationService(Prefs);
     }
 
     public IPlatform Platform { get; }
     public ILog Log { get; }
     public IRandomSource Random { get; }
-    public IFileSystem Files { get; }
+    /// <summary>The data folder's files; saves through it are queued (see <see cref="Saves"/>).</summary>
+    public IFileSystem Files => Saves;
+
+    /// <summary>The saves the frames hand to the background, written in order and finished when the game quits.</summary>
+    public QueuedSaves Saves { get; }
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
     public RoutineRunner Routines { get; }
@@ -159,6 +164,7 @@ public sealed class World
         Screens.EndOfFrame();
         _audioOutput.Service(Audio, Time.DeltaTime);
         Prefs.SaveIfChanged();
+        Saves.ReportFailures();
         Time.FrameCount++;
         Time.InFrame = false;
     }
@@ -280,6 +286,7 @@ public sealed class World
         Lifecycle.DisableAll(roots);
         foreach (var root in roots) Lifecycle.Destroy(root);
         Prefs.Save();
+        Saves.Finish();
     }
 
     /// <summary>Asks the host to end after this frame.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Engine.Storage;
+
 namespace Sudoku.Engine.Services;
 
 /// <summary>The files the game keeps in its data folder. Failures surface as <see cref="IOException"/> or
@@ -20,4 +22,19 @@ public interface IFileSystem
 
     /// <summary>Removes the file; nothing happens when there is none.</summary>
     void Delete(string path);
+
+    /// <summary>Writes the file whole or not at all (see <see cref="AtomicFile"/>): here at once; a file system
+    /// that queues its saves (see <see cref="QueuedSaves"/>) does it soon, in order. A write that fails calls
+    /// <paramref name="failed"/>, on the frame thread.</summary>
+    void SaveAtomically(string path, string content, Action<Exception> failed)
+    {
+        try
+        {
+            AtomicFile.Write(this, path, content);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failed(e);
+        }
+    }
 }

@@ -42,15 +42,9 @@ public static class Config
         IEnumerable<KeyValuePair<string, List<string>>> grid_notes)
     {
         var text = SavedGameText.Format(Timer.Get_CurrentTime, board_data, level, board_index, error_num, grid_notes);
-        try
-        {
-            AtomicFile.Write(Files.Value, path, text);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Saving runs while the screen goes away; the previous save stays, and quitting must not fail.
-            Failures.Value?.Report("The game could not be saved to", path, e);
-        }
+        var (saved, failures) = (path, Failures.Value);
+        // Saving runs while the screen goes away; on failure the previous save stays, and quitting must not fail.
+        Files.Value.SaveAtomically(saved, text, e => failures?.Report("The game could not be saved to", saved, e));
     }
 
     /// <summary>A folder that may not be changed keeps the file; a won game is then still refused as solved.</summary>

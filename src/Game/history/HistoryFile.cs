@@ -31,14 +31,7 @@ public sealed class HistoryFile(IFileSystem files, string folder, ILog log, Writ
     public void Write(UndoHistory history, string board)
     {
         if (_file.Unreadable) return;
-        try
-        {
-            AtomicFile.Write(files, Path, HistoryText.Format(history, board));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            failures.Report("The undo history could not be saved to", Path, e);
-        }
+        files.SaveAtomically(Path, HistoryText.Format(history, board), e => failures.Report("The undo history could not be saved to", Path, e));
     }
 
     public void Delete()

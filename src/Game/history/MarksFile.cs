@@ -65,14 +65,7 @@ public sealed class MarksFile(IFileSystem files, string folder, ILog log)
     public void Write(string solution, IReadOnlyList<(int Corners, int Colour)> marks)
     {
         if (_file.Unreadable) return;
-        try
-        {
-            AtomicFile.Write(files, Path, Format(solution, marks));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"The marks could not be saved to '{Path}': {e.Message}");
-        }
+        files.SaveAtomically(Path, Format(solution, marks), e => log.Write($"The marks could not be saved to '{Path}': {e.Message}"));
     }
 
     public void Delete()

@@ -208,6 +208,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         var rect = new SDL_FRect { x = topLeft.X, y = CanvasHeight - topLeft.Y, w = bottomRight.X - topLeft.X, h = topLeft.Y - bottomRight.Y };
         if (texture is null)
         {
+            if (KeepsPicture && color.A >= 1 && _shading.TryFill(rect, color)) return;
             SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
             SDL_RenderFillRect(_renderer, &rect);
             return;

@@ -29,6 +29,19 @@ public sealed unsafe class SoftwarePicture : IDisposable
         SDL_RenderPresent(_sdl);
     }
 
+    /// <summary>SDL's own fill of each rectangle (logical units, y down) in the colour, opaque, over what is drawn.</summary>
+    public void FillBySdl(IEnumerable<SDL_FRect> rects, SDL_FColor color)
+    {
+        SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(_sdl, color.r, color.g, color.b, 1);
+        foreach (var rect in rects)
+        {
+            var r = rect;
+            SDL_RenderFillRect(_sdl, &r);
+        }
+        SDL_RenderPresent(_sdl);
+    }
+
     /// <summary>How many pixels differ by more than the tolerance in a colour, and the first of them.</summary>
     public (int Count, string First) Compare(SoftwarePicture other, int tolerance)
     {

@@ -6,9 +6,9 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Tests.Rendering;
 
-/// <summary>The software renderer blends tinted pictures and glyphs itself, and large pictures drawn at another
-/// size: the blend must be the one SDL's would be, and each must land on the pixels SDL would put it on, or a tinted
-/// digit would sit a pixel off its square.</summary>
+/// <summary>The software renderer blends tinted pictures and glyphs itself, large pictures drawn at another size, and
+/// paints opaque fills: the blend must be the one SDL's would be, and each must land on the pixels SDL would put it
+/// on, or a tinted digit would sit a pixel off its square.</summary>
 public sealed unsafe class TintedCopyTests
 {
     public static TheoryData<float, float, float, float> Tints => new()
@@ -118,5 +118,35 @@ public sealed unsafe class TintedCopyTests
 
         var (differing, first) = drawn.Compare(expected, tolerance: 2);
         Assert.True(differing == 0, $"At {width}x{height}, {differing} pixels differ from SDL's drawing, the first at {first}.");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_opaque_fill_painted_by_the_renderer_covers_the_pixels_SDL_fills(int width, int height)
+    {
+        using var board = new BoardFixture(width, height);
+        var list = board.Host.World.BuildDrawList();
+        var colour = new Color(0.2f, 0.55f, 0.8f);
+        // The board's own squares and lines, and rectangles on every fraction of a pixel, down to a hair's width.
+        var random = new Random(3);
+        var rects = list.Commands.Where(c => c is { IsText: false, Picture: null, Color.A: >= 1 }).Select(c => c.Bounds)
+            .Concat(Enumerable.Range(0, 200).Select(_ => new RectF(random.NextSingle() * (list.CanvasWidth - 60), random.NextSingle() * (list.CanvasHeight - 60),
+                random.NextSingle() * (random.Next(2) == 0 ? 1 : 60), random.NextSingle() * 60)))
+            .ToList();
+        Assert.True(rects.Count > 200, "The board has no opaque fills.");
+        var fills = new DrawList(list.CanvasWidth, list.CanvasHeight, Color.Black);
+        foreach (var r in rects) fills.Add(new DrawCommand(Affine.Identity, r, colour));
+        var nothing = new DrawList(list.CanvasWidth, list.CanvasHeight, Color.Black);
+
+        using var drawn = new SoftwarePicture(width, height);
+        drawn.Draw(fills, null);
+        using var expected = new SoftwarePicture(width, height);
+        expected.Draw(nothing, null);
+        expected.FillBySdl(rects.Select(r => new SDL_FRect { x = r.X, y = list.CanvasHeight - r.YMax, w = r.Width, h = r.Height }),
+            new SDL_FColor { r = colour.R, g = colour.G, b = colour.B, a = 1 });
+
+        var (differing, first) = drawn.Compare(expected, tolerance: 0);
+        Assert.True(differing == 0, $"At {width}x{height}, {differing} pixels differ from SDL's fills, the first at {first}.");
     }
 }

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Rendering.Software;
 
-/// <summary>What the software renderer draws into its pixels itself: a translucent upright fill, blended in parallel
-/// bands (see <see cref="TranslucentFill"/>), a tinted picture or glyph drawn at its own size (see
+/// <summary>What the software renderer draws into its pixels itself: an opaque upright fill (see
+/// <see cref="OpaqueFill"/>), a translucent one, blended in parallel bands (see <see cref="TranslucentFill"/>), a tinted picture or glyph drawn at its own size (see
 /// <see cref="TintedCopy"/>), and the kept picture under a panel's shade (see <see cref="ShadeBackdrop"/>). SDL
 /// blends these one pixel at a time, which cost most of a frame.</summary>
 public sealed unsafe class SoftwareShading : IDisposable
@@ -47,6 +47,17 @@ public sealed unsafe class SoftwareShading : IDisposable
         var pixels = ToPixels(cmd.Bounds, shown, canvasWidth, canvasHeight);
         SDL_FlushRenderer(_renderer);
         if (Bounded(surface, pixels) is { } bounded) TranslucentFill.Blend(surface, bounded, cmd.Color, under);
+        return true;
+    }
+
+    /// <summary>Paints an opaque fill over the rectangle (logical units, y down) on the pixels SDL would fill, once
+    /// SDL has drawn what it queued; false when the window cannot be reached this way.</summary>
+    public bool TryFill(SDL_FRect at, Color color)
+    {
+        var surface = Target();
+        if (!TintedCopy.Fits(surface) || Presentation is not { } presentation) return false;
+        SDL_FlushRenderer(_renderer);
+        if (Bounded(surface, presentation.Pixels(at)) is { } bounded) OpaqueFill.Paint(surface, bounded, color);
         return true;
     }
 

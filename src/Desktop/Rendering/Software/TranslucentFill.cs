@@ -19,14 +19,10 @@ public static unsafe class TranslucentFill
     /// for row) into the surface.</summary>
     public static void Blend(SDL_Surface* surface, SDL_Rect area, Color color, byte* under = null)
     {
-        var details = SDL3.SDL_GetPixelFormatDetails(surface->format);
         uint alpha256 = (uint)MathF.Round(Math.Clamp(color.A, 0, 1) * 256);
-        uint packed = SDL3.SDL_MapRGB(details, null, Byte(color.R), Byte(color.G), Byte(color.B));
-        PixelBands.Run(new Fill((byte*)surface->pixels, under is null ? (byte*)surface->pixels : under, surface->pitch, area, packed, alpha256),
-            area.w, area.h);
+        PixelBands.Run(new Fill((byte*)surface->pixels, under is null ? (byte*)surface->pixels : under, surface->pitch, area,
+            OpaqueFill.Packed(surface, color), alpha256), area.w, area.h);
     }
-
-    static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 
     /// <summary>dst = dst * (1 - a) + colour * a on every byte pair at once: the even and the odd bytes of a pixel
     /// are scaled in separate lanes, so no product reaches into its neighbour.</summary>

@@ -16,10 +16,16 @@ public sealed class InstanceLockTests : IDisposable
             using var second = InstanceLock.Take(_dir, _log);
             Assert.Equal((LockState.Held, LockState.HeldElsewhere), (first.State, second.State));
         }
-        using var third = InstanceLock.Take(_dir, _log);
+        // A window test starting its program forks this process, and the child holds the lock until it execs.
+        Wait.Until("the released lock to be free again", TakenAgain);
 
-        Assert.Equal(LockState.Held, third.State);
         Assert.Empty(_log.Lines);
+    }
+
+    bool TakenAgain()
+    {
+        using var again = InstanceLock.Take(_dir, _log);
+        return again.State == LockState.Held;
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public static class PanelStates
         }));
 
     /// <summary>Loads the state's screen afresh (a new Easy game for the board), opens the state and lets every
-    /// motion end.</summary>
+    /// motion end, in frames of a tenth of a second: the same time gone by in fewer frames to draw.</summary>
     public static void Show(HeadlessHost host, State state)
     {
         if (state.Screen == ScreenNames.GamePlay)
@@ -103,7 +103,7 @@ public static class PanelStates
         }
         host.Load(state.Screen);
         state.Open(host);
-        host.Run(1.5);
+        host.Run(1.5, frameSeconds: 0.1);
     }
 
     /// <summary>A number of the player's own on the first empty square, so a new puzzle would throw something away.</summary>

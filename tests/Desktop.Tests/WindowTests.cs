@@ -30,7 +30,8 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
     public void Letterbox_bars_take_the_page_colour()
     {
         string shot = Path.Combine(_dir, "wide.png");
-        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--size", "800x600", "--screenshot", shot, "--frames", "3" });
+        // The first frame is the splash's on any machine; on a busy one the third could already be the menu's theme.
+        using var app = new AppProcess(display, new[] { "--data-dir", Path.Combine(_dir, "data"), "--size", "800x600", "--screenshot", shot, "--frames", "1" });
         Assert.Equal(0, app.WaitForExit());
         using var stream = File.OpenRead(shot);
         var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);

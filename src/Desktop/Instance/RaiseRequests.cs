@@ -40,13 +40,20 @@ public sealed class RaiseRequests : IDisposable
         {
             using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             socket.Connect(EndPoint(dataFolder));
-            socket.Send("raise\n"u8);
+            Say(socket);
             return true;
         }
         catch (SocketException)
         {
             return false;
         }
+    }
+
+    /// <summary>The connection is the request: the game takes it and hangs up at once, maybe before this arrives.</summary>
+    static void Say(Socket socket)
+    {
+        try { socket.Send("raise\n"u8); }
+        catch (SocketException) { }
     }
 
     async Task Serve()

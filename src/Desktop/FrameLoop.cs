@@ -236,10 +236,12 @@ public sealed unsafe class FrameLoop
         if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _drawListRenderer.MemoryReport);
     }
 
-    /// <summary>Something moved and now nothing does: what was kept to draw the motion quickly goes, and the C
-    /// heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes none).</summary>
+    /// <summary>Something moved and now nothing does: a trace says so, what was kept to draw the motion quickly goes,
+    /// and the C heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes
+    /// none).</summary>
     void Rest()
     {
+        if (_options.Trace) _log.Write("still");
         _state.MovedSinceRest = false;
         _drawListRenderer.Rest();
         NativeHeap.Trim();

@@ -15,7 +15,8 @@ public static class Usage
           --language NAME     the interface's language, by name or code: {LanguageChoice.Choices}
           --frames N          quit after N frames
           --screenshot FILE   write a PNG of the window after --frames frames (default: once the first screen after the splash holds still), then quit
-          --trace             log every tap and every screen shown, and print FIRST_FRAME_PRESENTED once the window shows the game
+          --trace             log every tap, every screen shown and every time the window comes to rest, and print
+                              FIRST_FRAME_PRESENTED once the window shows the game
           --renderer NAME     software, gpu or auto (default: software where no GPU can run GL, else the GPU)
           --version           print the version and quit
           --puzzle TEXT       play this puzzle at once: 81 squares, 1 to 9 or 0 or . for a blank, box lines allowed;

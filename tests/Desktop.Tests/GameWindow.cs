@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using StbImageSharp;
+using Sudoku.CrashTest;
 
 namespace Sudoku.Desktop.Tests;
 
@@ -226,8 +227,10 @@ public sealed class GameWindow : IDisposable
     public void WaitForChange(ImageResult before, string awaited) =>
         Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), Seen);
 
-    /// <summary>Waits until the picture has stayed the same for a fifth of a second: nothing moves any more. Pictures
-    /// are taken faster than the game draws, so two alike in a row could fall between two frames of a motion.</summary>
+    /// <summary>Waits until the game has said it is at rest since what it last reported doing, and its picture has
+    /// stayed the same for a fifth of a second. On a busy machine a starved game can draw nothing for longer than
+    /// that in the middle of a motion; and pictures are taken faster than the game draws, so two alike in a row could
+    /// fall between two frames of one.</summary>
     public void WaitUntilStill()
     {
         byte[] last = [];
@@ -237,7 +240,7 @@ public sealed class GameWindow : IDisposable
             byte[] now = RawPixels();
             if (!now.AsSpan().SequenceEqual(last)) since.Restart();
             last = now;
-            return since.Elapsed >= StillFor;
+            return since.Elapsed >= StillFor && GameTrace.SaidStill(App.Log);
         }, Seen);
     }
 

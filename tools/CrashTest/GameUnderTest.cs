@@ -60,6 +60,8 @@ public sealed class GameUnderTest : IDisposable
         int before = Count("] tap " + path);
         for (int attempt = 0; attempt < 20; attempt++)
         {
+            // A click while a panel slides in lands on whatever passes under the pointer.
+            WaitFor(() => GameTrace.SaidStill(_log.ToArray()));
             Xdotool("mousemove", "--window", Window(), ((int)(canvasX / 2)).ToString(), ((int)(canvasY / 2)).ToString());
             Xdotool("click", "1");
             if (WaitFor(() => Count("] tap " + path) > before, TimeSpan.FromMilliseconds(500))) return;

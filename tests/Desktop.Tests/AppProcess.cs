@@ -116,7 +116,8 @@ public sealed class AppProcess : IDisposable
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(10000)) { p.Kill(); throw new TimeoutException($"{program} {string.Join(' ', args)} hung."); }
+        // Generous: a full-HD capture on a machine busy with other test runs took over ten seconds.
+        if (!p.WaitForExit(TimeSpan.FromSeconds(30))) { p.Kill(); throw new TimeoutException($"{program} {string.Join(' ', args)} hung."); }
         if (p.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed: {error.Result}");
         return output.Result;
     }

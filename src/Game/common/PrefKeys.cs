@@ -31,6 +31,10 @@ public static class PrefKeys
     public const string ProtectPuzzleNumbers = "Protect_Puzzle_Numbers";
     public const string MarkClashes = "Mark_Clashes";
 
+    /// <summary>The mode and the number of puzzles of the last sheet chosen on the menu's print panel.</summary>
+    public const string PrintMode = "Print_Mode";
+    public const string PrintCount = "Print_Count";
+
     /// <summary>A stamp of the saved game whose win is paid, kept only until that file is removed.</summary>
     public const string PaidSavedGame = "Paid_Saved_Game";
 }

@@ -1,6 +1,7 @@
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
+using Sudoku.Game.common;
 
 namespace Sudoku.Game.printing;
 
@@ -12,9 +13,23 @@ public sealed class SheetChoice : Component
     public Text Status = null!;
     public Button PrintButton = null!;
 
-    public Game_Modes Mode { get; set; } = Game_Modes.Easy;
+    /// <summary>The modes a sheet can be made of.</summary>
+    public static readonly Game_Modes[] Modes = [Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert];
 
-    public int Count { get; set; } = 4;
+    const int FirstCount = 4;
+
+    /// <summary>Remembered across runs; a stored value that names no choice reads as the first one.</summary>
+    public Game_Modes Mode
+    {
+        get => Modes.FirstOrDefault(m => (int)m == World.Prefs.GetInt(PrefKeys.PrintMode), Modes[0]);
+        set => World.Prefs.SetInt(PrefKeys.PrintMode, (int)value);
+    }
+
+    public int Count
+    {
+        get => PuzzleSheet.PuzzlesPerSheet.Contains(World.Prefs.GetInt(PrefKeys.PrintCount)) ? World.Prefs.GetInt(PrefKeys.PrintCount) : FirstCount;
+        set => World.Prefs.SetInt(PrefKeys.PrintCount, value);
+    }
 
     protected override void OnCreate() => Printing.Printed += Done;
 

@@ -60,6 +60,8 @@ public static class PrintLayout
         panel.FocusesFirst(sheet.PrintButton);
         opener.OnClick.AddListener(() =>
         {
+            MarkAll(modes, Array.IndexOf(SheetChoice.Modes, sheet.Mode));
+            MarkAll(counts, Array.IndexOf(PuzzleSheet.PuzzlesPerSheet, sheet.Count));
             if (!sheet.Printing.IsPrinting) sheet.Status.Content = "";
             panel.Open();
         });
@@ -72,8 +74,7 @@ public static class PrintLayout
         if (!panel.Panel.ActiveSelf) notice.Tell(line);
     };
 
-    static Button[] ModeChoices(GameObject card, SheetChoice sheet) => Choices(
-        [Game_Modes.Easy, Game_Modes.Medium, Game_Modes.Hard, Game_Modes.Expert], sheet.Mode, mode => sheet.Mode = mode,
+    static Button[] ModeChoices(GameObject card, SheetChoice sheet) => Choices(SheetChoice.Modes, mode => sheet.Mode = mode,
         (mode, i) =>
         {
             var button = TextButton(card, mode.PhraseName() + "Button", mode.PhraseName(), mode.DisplayText(),
@@ -82,8 +83,7 @@ public static class PrintLayout
             return button;
         });
 
-    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(
-        PuzzleSheet.PuzzlesPerSheet, sheet.Count, count => sheet.Count = count,
+    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(PuzzleSheet.PuzzlesPerSheet, count => sheet.Count = count,
         (count, i) =>
         {
             var caption = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -92,8 +92,9 @@ public static class PrintLayout
             return button;
         });
 
-    /// <summary>A row of buttons of which one is chosen: the filled one, which a press moves.</summary>
-    static Button[] Choices<T>(T[] values, T chosen, Action<T> choose, Func<T, int, Button> build)
+    /// <summary>A row of buttons of which one is chosen: the filled one, which a press moves (marked afresh at each
+    /// opening, from what is remembered).</summary>
+    static Button[] Choices<T>(T[] values, Action<T> choose, Func<T, int, Button> build)
     {
         var buttons = values.Select(build).ToArray();
         for (int i = 0; i < values.Length; i++)
@@ -105,7 +106,6 @@ public static class PrintLayout
                 MarkAll(buttons, index);
             });
         }
-        MarkAll(buttons, Array.IndexOf(values, chosen));
         return buttons;
     }
 

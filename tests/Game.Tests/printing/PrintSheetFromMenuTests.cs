@@ -3,6 +3,7 @@ using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.Services;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 using UglyToad.PdfPig;
@@ -98,6 +99,28 @@ public sealed class PrintSheetFromMenuTests : IDisposable
         Assert.Equal($"Printed to {file}", _host.TextOf("Canvas/PrintNotice/Line/Text"));
         Assert.True(_host.Get<Button>(Card + "PrintButton").Interactable);
     }
+
+    [Fact]
+    public void The_last_choice_is_marked_at_the_next_opening_and_a_stored_choice_that_names_none_reads_as_the_first()
+    {
+        Open();
+        _host.Tap(Card + "ExpertButton");
+        _host.Tap(Card + "Count6");
+        _host.Load(ScreenNames.Menu);
+        Open();
+        Assert.Equal(["ExpertButton", "Count6"], Chosen());
+
+        _host.World.Prefs.SetInt(PrefKeys.PrintMode, (int)Game_Modes.DailyPuzzle);
+        _host.World.Prefs.SetInt(PrefKeys.PrintCount, 5);
+        _host.Load(ScreenNames.Menu);
+        Open();
+        Assert.Equal(["EasyButton", "Count4"], Chosen());
+    }
+
+    /// <summary>The filled buttons of the panel.</summary>
+    string[] Chosen() => _host.Get(Panel).SelfAndDescendants()
+        .Where(o => o.GetComponent<Button>() is { } b && b.TargetGraphic?.Color == Palette.Accent && o.Name != "PrintButton")
+        .Select(o => o.Name).ToArray();
 
     [Fact]
     public void From_the_keyboard_the_panel_opens_on_Print_and_Enter_prints()

@@ -128,7 +128,7 @@ public sealed class WholeGameTests : IDisposable
         Assert.False(host.Get("Canvas/NumberButtons").ActiveSelf);
         Assert.True(host.Get("Canvas/WinPanel/Confetti").ActiveSelf);
         Assert.Equal("Easy", host.TextOf("Canvas/WinPanel/Card/Level"));
-        Assert.Equal("1", host.TextOf("Canvas/WinPanel/Card/Cups/Value"));
+        Assert.Equal("+1 cup", host.TextOf("Canvas/WinPanel/Card/Cups/Value"));
         Assert.Equal(1, host.World.Prefs.GetInt("Coins"));
         Assert.Equal(1, host.World.Prefs.GetInt("Win_Game"));
         Assert.True(host.Get("Canvas/WinPanel/Card/PlayAgainButton").ActiveSelf);

@@ -172,8 +172,10 @@ public static class GamePanels
             .AddText("", TypeScale.Body, Palette.InkSoft);
         level.Wraps = true;
         var time = Reward(card, "Time", 0, null, "Time");
-        var cups = Reward(card, "Cups", 1, Icon.Cup, null);
-        var hints = Reward(card, "Hints", 2, Icon.Bulb, null);
+        // The two rewards read at one size, however long their words.
+        var rewards = new FitGroup();
+        var cups = Worded(Reward(card, "Cups", 1, Icon.Cup, null), "Win_Cups", rewards);
+        var hints = Worded(Reward(card, "Hints", 2, Icon.Bulb, null), "Win_Hints", rewards);
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -165), new Vector2(420, 130), primary: true);
         again.GameObject.WhenWide(Centre, new Vector2(-160, -380), new Vector2(300, 130));
@@ -221,15 +223,29 @@ public static class GamePanels
     static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase)
     {
         var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -310), new Vector2(280, 170), card)
-            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -330 - index * 120), new Vector2(560, 105));
+            .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -300 - index * 110), new Vector2(560, 105));
         var top = Box("Caption", Centre, new Vector2(0, 40), new Vector2(260, 70), group)
             .WhenWide(Centre, new Vector2(-150, 0), new Vector2(240, 70));
         if (icon is { } shown)
             Box("Icon", Centre, new Vector2(0, 40), new Vector2(70, 70), group).WhenWide(Centre, new Vector2(-150, 0))
                 .AddImage(Palette.Accent, Art.IconOf(shown), takesTaps: false);
         else top.AddText(captionPhrase!, 38, Palette.InkSoft).Localized(captionPhrase!);
-        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).WhenWide(Centre, new Vector2(130, 0), new Vector2(280, 80))
+        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).WhenWide(Centre, new Vector2(105, 0), new Vector2(340, 80))
             .AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
+    }
+
+    /// <summary>Shows a reward as what it is ("+4 cups") in the reading's value, and gives the bare count's label
+    /// (out of sight) for <see cref="Win"/> to fill.</summary>
+    static Text Worded(Text value, string phraseName, FitGroup group)
+    {
+        value.Group = group;
+        var count = Stretched("Count", value.GameObject).AddText("", 10, Palette.Ink);
+        count.Enabled = false;
+        var wording = value.GameObject.AddComponent<RewardWording>();
+        wording.Count = count;
+        wording.Shown = value;
+        wording.PhraseName = phraseName;
+        return count;
     }
 
     /// <summary>Leaves the board for another screen, or for a fresh board. A won game's continue flag is cleared

@@ -88,7 +88,8 @@ public static class ThemeChoice
     public static Text WinBalance(GameObject card, Win win)
     {
         var label = ThemePanel.BuildBalance(card, new Vector2(0, -450));
-        label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -720));
+        // Wide, under the readings and clear of Review below them.
+        label.GameObject.Parent!.WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -635));
         var open = win.OpenWinPanel;
         win.OpenWinPanel = seconds =>
         {

@@ -95,6 +95,8 @@ public static class GamePlayScreen
         // Last in the tree, so it writes the game after every other part has handled the frame's taps and keys.
         canvas.AddChild(new GameObject("SaveWhilePlaying")).AddComponent<SaveWhilePlaying>().Board = grid;
         var printed = NoticeLayout.Build(canvas);
+        var notes = pad.Tools.FindChild(ObjectNames.NoteButton)!.GetComponent<Note_Button>()!;
+        NoticeLayout.Reason(canvas, pad.HintButton, () => notes.active, "Hint_Off_In_Notes");
         var printing = printed.GameObject.AddComponent<SheetPrinting>();
         printing.Documents = settings.Documents;
         printing.Printed += printed.Tell;

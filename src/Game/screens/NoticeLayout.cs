@@ -23,6 +23,21 @@ public static class NoticeLayout
         return print;
     }
 
+    static readonly Vector2 ReasonSize = new(640, 76);
+
+    /// <summary>The line that says why <paramref name="control"/> cannot be pressed while <paramref name="applies"/>.</summary>
+    public static DisabledReason Reason(GameObject canvas, Selectable control, Func<bool> applies, string phraseName)
+    {
+        var reason = Stretched("Reason" + control.GameObject.Name, canvas).AddComponent<DisabledReason>();
+        var line = Box("Line", new Vector2(0.5f, 0.5f), Vector2.Zero, ReasonSize, reason.GameObject);
+        line.AddImage(Palette.Ink, Art.Tile(ReasonSize.X, ReasonSize.Y), takesTaps: false);
+        reason.Label = Box("Text", new Vector2(0.5f, 0.5f), Vector2.Zero, ReasonSize - new Vector2(48, 12), line)
+            .AddText("", 32, Color.White);
+        line.SetActive(false);
+        (reason.Control, reason.Applies, reason.PhraseName, reason.Line) = (control, applies, phraseName, line);
+        return reason;
+    }
+
     static (GameObject Line, Text Label) Line(GameObject notice)
     {
         var line = Box("Line", new Vector2(0.5f, 1), new Vector2(0, -115), Size, notice);

@@ -171,11 +171,11 @@ public static class GamePanels
             .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -175), new Vector2(WideLayout.ColumnWidth - 60, 60))
             .AddText("", TypeScale.Body, Palette.InkSoft);
         level.Wraps = true;
-        var time = Reward(card, "Time", 0, null, "Time");
-        // The two rewards read at one size, however long their words.
-        var rewards = new FitGroup();
-        var cups = Worded(Reward(card, "Cups", 1, Icon.Cup, null), "Win_Cups", rewards);
-        var hints = Worded(Reward(card, "Hints", 2, Icon.Bulb, null), "Win_Hints", rewards);
+        // The three readings share one size; a reward's words take a second line before they shrink.
+        var readings = new FitGroup();
+        var time = Reward(card, "Time", 0, null, "Time", readings);
+        var cups = Worded(Reward(card, "Cups", 1, Icon.Cup, null, readings), "Win_Cups");
+        var hints = Worded(Reward(card, "Hints", 2, Icon.Bulb, null, readings), "Win_Hints");
 
         var again = TextButton(card, "PlayAgainButton", "Play_Again", "Play again", new Vector2(-225, -165), new Vector2(420, 130), primary: true);
         again.GameObject.WhenWide(Centre, new Vector2(-160, -380), new Vector2(300, 130));
@@ -220,7 +220,7 @@ public static class GamePanels
     /// <summary>One reading of the win: a caption (or an icon) over a value.</summary>
     /// <summary>Tall, the readings stand side by side, each a caption over a value; wide, one under another, each a
     /// caption beside its value.</summary>
-    static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase)
+    static Text Reward(GameObject card, string name, int index, Icon? icon, string? captionPhrase, FitGroup readings)
     {
         var group = Box(name, new Vector2(0.5f, 1f), new Vector2((index - 1) * 300, -310), new Vector2(280, 170), card)
             .WhenWide(new Vector2(0.5f, 1f), new Vector2(0, -300 - index * 110), new Vector2(560, 105));
@@ -230,15 +230,17 @@ public static class GamePanels
             Box("Icon", Centre, new Vector2(0, 40), new Vector2(70, 70), group).WhenWide(Centre, new Vector2(-150, 0))
                 .AddImage(Palette.Accent, Art.IconOf(shown), takesTaps: false);
         else top.AddText(captionPhrase!, 38, Palette.InkSoft).Localized(captionPhrase!);
-        return Box("Value", Centre, new Vector2(0, -40), new Vector2(260, 80), group).WhenWide(Centre, new Vector2(105, 0), new Vector2(340, 80))
-            .AddText("", 56, Palette.Ink, weight: FontWeight.Bold);
+        var value = Box("Value", Centre, new Vector2(0, -45), new Vector2(290, 110), group).WhenWide(Centre, new Vector2(105, 0), new Vector2(340, 110))
+            .AddText("", 48, Palette.Ink, weight: FontWeight.Bold);
+        value.Wraps = true;
+        value.Group = readings;
+        return value;
     }
 
     /// <summary>Shows a reward as what it is ("+4 cups") in the reading's value, and gives the bare count's label
     /// (out of sight) for <see cref="Win"/> to fill.</summary>
-    static Text Worded(Text value, string phraseName, FitGroup group)
+    static Text Worded(Text value, string phraseName)
     {
-        value.Group = group;
         var count = Stretched("Count", value.GameObject).AddText("", 10, Palette.Ink);
         count.Enabled = false;
         var wording = value.GameObject.AddComponent<RewardWording>();

@@ -1,7 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>Print on the pause panel, reached by the keyboard in the real window in both layouts, writes into the
-/// desktop's documents folder. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
+/// <summary>Print on the pause panel, reached by the keyboard in the real window in both layouts, and the menu's
+/// printer, used with the mouse, write into the desktop's documents folder. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
 public sealed class PrintWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-print-test-").FullName;
@@ -27,6 +27,27 @@ public sealed class PrintWindowTests(XDisplay display) : IClassFixture<XDisplay>
         game.App.WaitFor("the sheet in the documents folder", _ => Directory.GetFiles(documents, "sudoku-*.pdf").Length == 1);
         game.WaitUntilStill();
         game.Capture(Path.Combine(shots, $"print-{size}.png"));
+    }
+
+    [WindowFact(Clicks = true)]
+    public void The_menus_printer_prints_the_sheet_chosen_with_the_mouse()
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(_dir, "Documents")).FullName;
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"),
+            new Dictionary<string, string?> { ["XDG_DOCUMENTS_DIR"] = documents });
+        game.WaitForScreen("Menu");
+        const string Card = "Canvas/PrintSheetPanel/Card/";
+
+        // Canvas points of the tall layout, from the top left.
+        game.Tap(740, 115, "Canvas/PrintSheetButton");
+        game.Tap(705, 880, Card + "ExpertButton");
+        game.Tap(780, 1110, Card + "Count6");
+        game.Tap(380, 1445, Card + "PrintButton");
+
+        game.App.WaitFor("the sheet in the documents folder", _ => Directory.GetFiles(documents, "sudoku-*.pdf").Length == 1);
+        using var pdf = UglyToad.PdfPig.PdfDocument.Open(Directory.GetFiles(documents).Single());
+        Assert.Equal(2, pdf.NumberOfPages);
+        Assert.Contains("Expert  F", pdf.GetPage(1).Text, StringComparison.Ordinal);
     }
 
     public void Dispose()

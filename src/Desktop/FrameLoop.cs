@@ -107,6 +107,7 @@ public sealed unsafe class FrameLoop
             if (_platform.QuitAsked) return;
             var (changed, drewLast) = DrawIfChanged(last);
             last = drewLast;
+            _state.UntoldChange |= changed || !timed;
             // Input may move the focus where the picture does not show it (no ring yet).
             _accessibility.AfterFrame(changed || inputArrived, MapToScreen);
             // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so
@@ -221,6 +222,7 @@ public sealed unsafe class FrameLoop
         _state.Slept = !active;
         _state.SleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
+        if (_options.Trace && _state.TakeUntoldChange()) _log.Write("still");
         if (_state.TakeScreenToCollect()) GiveBackMemory();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
         // A wake for the next step of a motion is no rest: the motion's buffers are still wanted.
@@ -236,12 +238,10 @@ public sealed unsafe class FrameLoop
         if (StartupTrace.Enabled) StartupTrace.Memory(_world.Screens.ActiveName, _drawListRenderer.MemoryReport);
     }
 
-    /// <summary>Something moved and now nothing does: a trace says so, what was kept to draw the motion quickly goes,
-    /// and the C heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes
-    /// none).</summary>
+    /// <summary>Something moved and now nothing does: what was kept to draw the motion quickly goes, and the C
+    /// heap's free pages go back to the system (a trim costs about a millisecond, so a clock's tick makes none).</summary>
     void Rest()
     {
-        if (_options.Trace) _log.Write("still");
         _state.MovedSinceRest = false;
         _drawListRenderer.Rest();
         NativeHeap.Trim();

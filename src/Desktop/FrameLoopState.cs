@@ -6,7 +6,7 @@ namespace Sudoku.Desktop;
 /// what happened since it last rested.</summary>
 internal sealed class FrameLoopState
 {
-    bool _screenToStart, _screenToCollect;
+    bool _screenToStart, _screenToCollect, _untoldChange;
 
     /// <summary>When the last frame ran, in seconds of the loop's clock.</summary>
     public double LastTick { get; set; }
@@ -50,6 +50,16 @@ internal sealed class FrameLoopState
 
     /// <summary>Whether a screen was built whose garbage has not yet been collected.</summary>
     public bool TakeScreenToCollect() => Take(ref _screenToCollect);
+
+    /// <summary>The picture changed or input came since a trace last said that nothing moves.</summary>
+    public bool UntoldChange
+    {
+        get => _untoldChange;
+        set => _untoldChange = value;
+    }
+
+    /// <summary>Whether there was a change untold, which is told now.</summary>
+    public bool TakeUntoldChange() => Take(ref _untoldChange);
 
     static bool Take(ref bool flag)
     {

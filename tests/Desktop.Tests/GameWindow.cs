@@ -227,8 +227,8 @@ public sealed class GameWindow : IDisposable
     public void WaitForChange(ImageResult before, string awaited) =>
         Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), Seen);
 
-    /// <summary>Waits until the game has said it is at rest since what it last reported doing, and its picture has
-    /// stayed the same for a fifth of a second. On a busy machine a starved game can draw nothing for longer than
+    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of, and its picture
+    /// has stayed the same for a fifth of a second. On a busy machine a starved game can draw nothing for longer than
     /// that in the middle of a motion; and pictures are taken faster than the game draws, so two alike in a row could
     /// fall between two frames of one.</summary>
     public void WaitUntilStill()

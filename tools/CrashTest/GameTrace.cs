@@ -3,9 +3,10 @@ namespace Sudoku.CrashTest;
 /// <summary>What a game run with --trace has told.</summary>
 public static class GameTrace
 {
-    static readonly string[] Doings = ["] tap ", "] focus ", "] screen ", "] window "];
+    // Not focus moves: a click moves the focus without a ring to show, and nothing moves for the game to tell of.
+    static readonly string[] Doings = ["] tap ", "] screen ", "] window "];
 
-    /// <summary>Whether the game has said "still" since the last tap, focus move, screen or window size it told of.</summary>
+    /// <summary>Whether the game has said "still" since the last tap, screen or window size it told of.</summary>
     public static bool SaidStill(IReadOnlyList<string> log)
     {
         for (int i = log.Count - 1; i >= 0; i--)

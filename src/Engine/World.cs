@@ -42,6 +42,8 @@ public sealed class World
     int _orderVersion = -1;
     readonly Pointer _pointer;
     (int Width, int Height) _windowSize;
+    // The last draw list's length: the next is made that long at once rather than grown a doubling at a time.
+    int _drawnLast;
 
     public World(IPlatform platform, ILog log, IRandomSource random, IAudioOutput audioOutput, IFileSystem files)
     {
@@ -293,5 +295,10 @@ public sealed class World
     public void RequestQuit() => Platform.Quit();
 
     /// <summary>What the host draws after a frame: the active objects' pictures and texts, back to front.</summary>
-    public DrawList BuildDrawList() => DrawListBuilder.Build(this);
+    public DrawList BuildDrawList()
+    {
+        var list = DrawListBuilder.Build(this, _drawnLast);
+        _drawnLast = list.Commands.Count;
+        return list;
+    }
 }

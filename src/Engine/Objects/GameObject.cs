@@ -61,8 +61,9 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed) return t;
+        // Indexed: asked thousands of times a frame (every picture drawn asks for its gradient).
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is T t && !_components[i].IsDestroyed) return t;
         return null;
     }
 

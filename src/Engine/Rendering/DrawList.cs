@@ -4,10 +4,12 @@ namespace Sudoku.Engine.Rendering;
 /// A backend only plays it back; comparing two lists tells whether anything needs drawing again.</summary>
 public sealed class DrawList
 {
-    readonly List<DrawCommand> _commands = new();
+    readonly List<DrawCommand> _commands;
 
-    public DrawList(float canvasWidth, float canvasHeight, Color background)
+    /// <summary>An empty list with room for <paramref name="capacity"/> commands.</summary>
+    public DrawList(float canvasWidth, float canvasHeight, Color background, int capacity = 0)
     {
+        _commands = new(capacity);
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
         Background = background;

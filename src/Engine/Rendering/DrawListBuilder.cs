@@ -5,9 +5,9 @@ namespace Sudoku.Engine.Rendering;
 /// <summary>Builds a frame's draw list from the world: every visible picture and text, back to front.</summary>
 internal static class DrawListBuilder
 {
-    public static DrawList Build(World world)
+    public static DrawList Build(World world, int expectedCount)
     {
-        var list = new DrawList(world.CanvasRect.Width, world.CanvasRect.Height, world.Background);
+        var list = new DrawList(world.CanvasRect.Width, world.CanvasRect.Height, world.Background, expectedCount);
         SceneWalk.Visit(world, (Graphic g, in Affine toCanvas, in RectF rect) =>
         {
             var color = g.DrawColor();

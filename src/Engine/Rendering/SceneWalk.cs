@@ -14,16 +14,20 @@ internal static class SceneWalk
             Visit(root, world.CanvasRect, Affine.Identity, visitor);
     }
 
+    // Indexed loops: a foreach over the read-only lists would box an enumerator for every object, three times a
+    // frame, and a still board's tick would make a quarter of a megabyte of garbage.
     static void Visit(GameObject o, RectF parentRect, Affine parentToCanvas, Visitor visitor)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         var rect = o.Transform.RectIn(parentRect);
         var toCanvas = parentToCanvas.Then(o.Transform.LocalToParent(parentRect));
-        foreach (var c in o.Components)
-            if (c is Graphic { IsActiveAndEnabled: true } g) visitor(g, toCanvas, rect);
-        foreach (var child in o.Children)
-            if (child.DrawnUnderSiblings) Visit(child, rect, toCanvas, visitor);
-        foreach (var child in o.Children)
-            if (!child.DrawnUnderSiblings) Visit(child, rect, toCanvas, visitor);
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } g) visitor(g, toCanvas, rect);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].DrawnUnderSiblings) Visit(children[i], rect, toCanvas, visitor);
+        for (int i = 0; i < children.Count; i++)
+            if (!children[i].DrawnUnderSiblings) Visit(children[i], rect, toCanvas, visitor);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sudoku.Engine.Audio;
 
 namespace Sudoku.Game.assets;
@@ -49,7 +50,10 @@ public struct TriangleWave : IWave
         for (; i < into.Length; i++) into[i] = Next();
     }
 
+    // Asked for: the native build left these as calls in the hottest loop of the music.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Value(double phase) => (float)(4 * Math.Abs(phase - 0.5) - 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static double Wrap(double phase) => phase >= 1 ? phase - 1 : phase;
 }

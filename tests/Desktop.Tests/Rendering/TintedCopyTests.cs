@@ -71,8 +71,9 @@ public sealed unsafe class TintedCopyTests
     [InlineData(3, 1, 2, 3)]
     public void A_picture_drawn_at_twice_its_size_takes_each_pixel_from_the_nearest_of_its_own(int x, int y, int w, int h)
     {
-        // Three by two opaque pixels drawn over six by four at (1, 1), only the part (x, y, w, h) of that place redrawn.
-        uint[] source = [0xFF102030, 0xFF405060, 0xFF708090, 0xFFA0B0C0, 0xFFD0E0F0, 0xFF010203];
+        // Three by two pixels, the last clear, drawn over six by four at (1, 1), only the part (x, y, w, h) of that
+        // place redrawn.
+        uint[] source = [0xFF102030, 0xFF405060, 0xFF708090, 0xFFA0B0C0, 0xFFD0E0F0, 0x00010203];
         var surface = SDL_CreateSurface(8, 6, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
@@ -86,7 +87,8 @@ public sealed unsafe class TintedCopyTests
             {
                 uint got = ((uint*)((byte*)surface->pixels + py * surface->pitch))[px] & 0xFFFFFF;
                 bool inside = px >= area.x && px < area.x + area.w && py >= area.y && py < area.y + area.h;
-                uint expected = inside ? source[(py - 1) / 2 * 3 + (px - 1) / 2] & 0xFFFFFF : 0;
+                uint taken = inside ? source[(py - 1) / 2 * 3 + (px - 1) / 2] : 0;
+                uint expected = taken >> 24 != 0 ? taken & 0xFFFFFF : 0;
                 Assert.True(expected == got, $"Pixel {px},{py} is {got:X6}, not {expected:X6}.");
             }
         }

@@ -12,6 +12,11 @@ public readonly struct TintedPixel(Color color)
     public readonly uint BlueRed = Part(color.B) | Part(color.R) << 16;
     public readonly uint GreenAlpha = Part(color.G) | Part(color.A) << 16;
 
+    /// <summary>Opaque white: each pixel blends as it is.</summary>
+    public bool IsWhite => BlueRed == (Whole | Whole << 16) && GreenAlpha == (Whole | Whole << 16);
+
+    const uint Whole = 256;
+
     static uint Part(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 256);
 
     /// <summary>under = source · tint · a + under · (1 − a), a the source's alpha through the tint's.</summary>

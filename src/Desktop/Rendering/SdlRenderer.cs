@@ -85,6 +85,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             SetDrawColor(list.Background);
             SDL_RenderClear(_renderer);
             DrawCommands(frame, null);
+            _shading.EndFrame();
             return null;
         }
         var drawn = new RectF[parts.Count];
@@ -95,6 +96,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL_SetRenderClipRect(_renderer, null);
         _shading.InPart = false;
+        _shading.EndFrame();
         return drawn;
     }
 
@@ -200,7 +202,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// exactly, where a textured triangle cut by the clip samples its picture out of place.</summary>
     /// <summary>Pixels past which a picture drawn at another size than its own is blended by our own code, which
     /// takes the nearest pixel: SDL stretches it into a new picture first, a cost at window sizes. Smaller ones keep
-    /// SDL's smoother sampling.</summary>
+    /// SDL's smoother stretch, blended by our code.</summary>
     const float LargeScaled = 1 << 18;
 
     void DrawUpright(SDL_Texture* texture, Vector2 topLeft, Vector2 bottomRight, Color color, float scale)
@@ -219,6 +221,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (ownSize && _shading.Presentation is { } presentation) rect = presentation.OnWholePixels(rect, w, h);
         if (KeepsPicture && (ownSize ? color != Color.White : rect.w * rect.h * scale * scale >= LargeScaled)
             && _shading.TryCopy(texture, new SDL_Rect { w = (int)w, h = (int)h }, rect, color)) return;
+        if (KeepsPicture && !ownSize && _shading.TryStretch(texture, rect, color)) return;
         SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
         SDL_SetTextureAlphaModFloat(texture, color.A);
         SDL_RenderTexture(_renderer, texture, null, &rect);

@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Desktop.Rendering;
 using Sudoku.Desktop.Rendering.Software;
 using Sudoku.Engine;
 using Sudoku.Engine.Rendering;
@@ -67,12 +68,13 @@ public sealed unsafe class TintedCopyTests
     }
 
     [Theory]
-    [InlineData(0, 0, 6, 4)]
-    [InlineData(3, 1, 2, 3)]
-    public void A_picture_drawn_at_twice_its_size_takes_each_pixel_from_the_nearest_of_its_own(int x, int y, int w, int h)
+    [InlineData(0, 0, 6, 4, false)]
+    [InlineData(3, 1, 2, 3, false)]
+    [InlineData(0, 0, 6, 4, true)]
+    public void A_picture_drawn_at_twice_its_size_takes_each_pixel_from_the_nearest_of_its_own(int x, int y, int w, int h, bool halfBlue)
     {
         // Three by two pixels, the last clear, drawn over six by four at (1, 1), only the part (x, y, w, h) of that
-        // place redrawn.
+        // place redrawn, untinted or with its blue halved.
         uint[] source = [0xFF102030, 0xFF405060, 0xFF708090, 0xFFA0B0C0, 0xFFD0E0F0, 0x00010203];
         var surface = SDL_CreateSurface(8, 6, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
@@ -80,7 +82,7 @@ public sealed unsafe class TintedCopyTests
             var at = new SDL_Rect { x = 1, y = 1, w = 6, h = 4 };
             var area = new SDL_Rect { x = 1 + x, y = 1 + y, w = w, h = h };
             fixed (uint* s = source)
-                ScaledTintedCopy.Blend(surface, at, area, (byte*)s, 3 * 4, 3, 2, Color.White);
+                ScaledTintedCopy.Blend(surface, at, area, (byte*)s, 3 * 4, 3, 2, halfBlue ? new Color(1, 1, 0.5f) : Color.White);
 
             for (int py = 0; py < 6; py++)
             for (int px = 0; px < 8; px++)
@@ -88,7 +90,7 @@ public sealed unsafe class TintedCopyTests
                 uint got = ((uint*)((byte*)surface->pixels + py * surface->pitch))[px] & 0xFFFFFF;
                 bool inside = px >= area.x && px < area.x + area.w && py >= area.y && py < area.y + area.h;
                 uint taken = inside ? source[(py - 1) / 2 * 3 + (px - 1) / 2] : 0;
-                uint expected = taken >> 24 != 0 ? taken & 0xFFFFFF : 0;
+                uint expected = taken >> 24 == 0 ? 0 : halfBlue ? (taken & 0xFFFF00) | (taken & 0xFF) / 2 : taken & 0xFFFFFF;
                 Assert.True(expected == got, $"Pixel {px},{py} is {got:X6}, not {expected:X6}.");
             }
         }
@@ -150,5 +152,88 @@ public sealed unsafe class TintedCopyTests
 
         var (differing, first) = drawn.Compare(expected, tolerance: 0);
         Assert.True(differing == 0, $"At {width}x{height}, {differing} pixels differ from SDL's fills, the first at {first}.");
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(0.3f, 0.6f, 0.9f, 0.8f)]
+    public void A_picture_drawn_a_little_larger_or_smaller_is_smoothed_and_blended_as_SDL_does(float r, float g, float b, float a)
+    {
+        // A button's tile as its card grows in: drawn by SDL on one surface, by the renderer's own blend on the other.
+        const int Width = 90, Height = 30;
+        var random = new Random(5);
+        var pixels = new uint[Width * Height];
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = (uint)random.NextInt64(0, 1L << 32) | (i % 3 == 0 ? 0xFF000000 : 0);
+        var tint = new Color(r, g, b, a);
+        foreach (var at in new[] { new SDL_FRect { x = 10.3f, y = 7.6f, w = 117.2f, h = 41.9f }, new SDL_FRect { x = 3, y = 4, w = 61.5f, h = 19.4f } })
+        {
+            using var bySdl = new StretchTarget(pixels, Width, Height);
+            bySdl.DrawBySdl(at, tint);
+            using var own = new StretchTarget(pixels, Width, Height);
+            own.DrawOwn(at, tint);
+
+            var (differing, first) = own.Compare(bySdl, tolerance: 2);
+            Assert.True(differing == 0, $"Drawn at {at.w}x{at.h}, {differing} pixels differ from SDL's, the first at {first}.");
+        }
+    }
+
+    /// <summary>A software renderer on a surface of its own, under a logical presentation of another size, with one
+    /// picture made from the pixels.</summary>
+    sealed class StretchTarget : IDisposable
+    {
+        readonly SDL_Surface* _surface = SDL_CreateSurface(160, 100, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        readonly SDL_Renderer* _renderer;
+        readonly SDL_Texture* _texture;
+
+        public StretchTarget(uint[] argb, int width, int height)
+        {
+            _renderer = SDL_CreateSoftwareRenderer(_surface);
+            SDL_SetRenderLogicalPresentation(_renderer, 200, 125, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+            _texture = Textures.Create(_renderer, width, height, software: true);
+            SDL_SetTextureBlendMode(_texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureScaleMode(_texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            byte* into = Textures.Lock(_texture, out int pitch);
+            for (int y = 0; y < height; y++) argb.AsSpan(y * width, width).CopyTo(new Span<uint>(into + y * pitch, width));
+            Textures.Unlock(_texture);
+            for (int y = 0; y < _surface->h; y++)
+                new Span<uint>((byte*)_surface->pixels + y * _surface->pitch, _surface->w).Fill(0xFF204060u + (uint)y);
+        }
+
+        public void DrawBySdl(SDL_FRect at, Color tint)
+        {
+            SDL_SetTextureColorModFloat(_texture, tint.R, tint.G, tint.B);
+            SDL_SetTextureAlphaModFloat(_texture, tint.A);
+            SDL_RenderTexture(_renderer, _texture, null, &at);
+            SDL_FlushRenderer(_renderer);
+        }
+
+        public void DrawOwn(SDL_FRect at, Color tint)
+        {
+            using var own = new SoftwareShading(_renderer);
+            own.BeginFrame();
+            Assert.True(own.TryStretch(_texture, at, tint), "The renderer left the picture to SDL.");
+        }
+
+        public (int Count, string First) Compare(StretchTarget other, int tolerance)
+        {
+            int count = 0;
+            string first = "";
+            for (int y = 0; y < _surface->h; y++)
+            for (int x = 0; x < _surface->w * 4; x++)
+            {
+                int mine = ((byte*)_surface->pixels)[y * _surface->pitch + x], theirs = ((byte*)other._surface->pixels)[y * other._surface->pitch + x];
+                if ((x & 3) == 3 || Math.Abs(mine - theirs) <= tolerance) continue;
+                if (count++ == 0) first = $"({x / 4}, {y})";
+                x |= 3;
+            }
+            return (count, first);
+        }
+
+        public void Dispose()
+        {
+            SDL_DestroyTexture(_texture);
+            SDL_DestroyRenderer(_renderer);
+            SDL_DestroySurface(_surface);
+        }
     }
 }

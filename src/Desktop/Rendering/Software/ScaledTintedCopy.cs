@@ -29,20 +29,25 @@ public static unsafe class ScaledTintedCopy
             {
                 var from = (uint*)(source + (long)Nearest(area.y - at.y + y, at.h, height) * sourcePitch);
                 var to = (uint*)(pixels + (long)(area.y + y) * pitch + area.x * 4L);
-                if (tint.IsWhite) WhiteRow(from, to);
+                if (tint.IsOpaque) OpaqueRow(from, to);
                 else for (int x = 0; x < columns.Length; x++) to[x] = tint.Over(from[columns[x]], to[x]);
             }
         }
 
-        /// <summary>Untinted, an opaque pixel is copied and a clear one leaves what is under it, as the blend would:
-        /// most of a card is one or the other.</summary>
-        void WhiteRow(uint* from, uint* to)
+        /// <summary>Through an opaque tint an opaque pixel covers what is under it and a clear one leaves it, so
+        /// only the rim's pixels are blended; a tile is mostly one colour, tinted once.</summary>
+        void OpaqueRow(uint* from, uint* to)
         {
+            uint last = 0, tinted = 0;
             for (int x = 0; x < columns.Length; x++)
             {
                 uint pixel = from[columns[x]];
                 uint alpha = pixel >> 24;
-                if (alpha == 0xFF) to[x] = (pixel & ~TintedPixel.Kept) | (to[x] & TintedPixel.Kept);
+                if (alpha == 0xFF)
+                {
+                    if (pixel != last) (last, tinted) = (pixel, tint.Over(pixel, 0));
+                    to[x] = tinted | (to[x] & TintedPixel.Kept);
+                }
                 else if (alpha != 0) to[x] = tint.Over(pixel, to[x]);
             }
         }

@@ -12,6 +12,7 @@ namespace Sudoku.Desktop.Rendering.Software;
 public sealed unsafe class SoftwareShading : IDisposable
 {
     readonly SDL_Renderer* _renderer;
+    readonly StretchedPictures _stretched = new();
 
     public SoftwareShading(SDL_Renderer* renderer) => _renderer = renderer;
 
@@ -88,6 +89,29 @@ public sealed unsafe class SoftwareShading : IDisposable
         return true;
     }
 
+    /// <summary>Blends a picture drawn at another size than its own over the rectangle <paramref name="at"/>
+    /// (logical units, y down), smoothed as SDL smooths it: SDL stretches the picture to the drawn size, then this
+    /// blends it, where SDL would blend that stretched picture one pixel at a time. False when the texture or the
+    /// window cannot be reached this way.</summary>
+    public bool TryStretch(SDL_Texture* texture, SDL_FRect at, Color tint)
+    {
+        var surface = Target();
+        if (!TintedCopy.Fits(surface) || !Textures.CanLock(texture) || Presentation is not { } presentation) return false;
+        var drawn = presentation.Pixels(at);
+        SDL_FlushRenderer(_renderer);
+        if (drawn.w <= 0 || drawn.h <= 0 || Bounded(surface, drawn) is not { } bounded) return true;
+        byte* pixels = Textures.Lock(texture, out int pitch);
+        if (pixels is null) return false;
+        var stretched = _stretched.Get(texture, pixels, pitch, drawn.w, drawn.h);
+        if (stretched is not null)
+        {
+            long first = (long)(bounded.y - drawn.y) * stretched->pitch + (bounded.x - drawn.x) * 4L;
+            TintedCopy.Blend(surface, bounded, (byte*)stretched->pixels + first, stretched->pitch, tint);
+        }
+        Textures.Unlock(texture);
+        return stretched is not null;
+    }
+
     /// <summary>The pixels cut to the surface, and while a part is drawn to its clip: once SDL has drawn, the
     /// part's clip is on the surface in pixels, rounded as SDL rounds it, and what is blended must end exactly
     /// where the repainted pixels end, or a line along the edge would be blended twice or not at all.</summary>
@@ -108,5 +132,12 @@ public sealed unsafe class SoftwareShading : IDisposable
         return new SDL_Rect { x = x0, y = y0, w = x1 - x0, h = y1 - y0 };
     }
 
-    public void Dispose() => Backdrop.Dispose();
+    /// <summary>The frame is drawn: what only it could use goes.</summary>
+    public void EndFrame() => _stretched.Clear();
+
+    public void Dispose()
+    {
+        Backdrop.Dispose();
+        _stretched.Dispose();
+    }
 }

@@ -12,10 +12,8 @@ public readonly struct TintedPixel(Color color)
     public readonly uint BlueRed = Part(color.B) | Part(color.R) << 16;
     public readonly uint GreenAlpha = Part(color.G) | Part(color.A) << 16;
 
-    /// <summary>Opaque white: each pixel blends as it is.</summary>
-    public bool IsWhite => BlueRed == (Whole | Whole << 16) && GreenAlpha == (Whole | Whole << 16);
-
-    const uint Whole = 256;
+    /// <summary>Whether the tint lets a picture's opaque pixels cover what is under them.</summary>
+    public bool IsOpaque => GreenAlpha >> 16 == 256;
 
     static uint Part(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 256);
 

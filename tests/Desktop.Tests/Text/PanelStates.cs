@@ -14,9 +14,14 @@ public static class PanelStates
 
     const string Themes = "Canvas/" + ThemePanel.Name;
 
-    public static readonly State[] All =
+    /// <summary>"Show me" with each of its sentences, the longest of them included.</summary>
+    public static readonly State[] Sentences = [.. StepSentences()];
+
+    /// <summary>Every other screen and panel.</summary>
+    public static readonly State[] Panels =
     [
-        .. StepSentences(),
+        // First: it leaves a new game saved, so the menu's states show Continue, as a returning player's menu does.
+        new("board", ScreenNames.GamePlay, _ => { }),
         new("menu", ScreenNames.Menu, _ => { }),
         new("new game", ScreenNames.Menu, host => host.Tap("Canvas/NewGameButton")),
         new("language", ScreenNames.Menu, host => host.Tap("Canvas/LanguageButton")),
@@ -36,7 +41,6 @@ public static class PanelStates
             host.Load(ScreenNames.Menu);
             host.Tap("Canvas/DailyButton");
         }),
-        new("board", ScreenNames.GamePlay, _ => { }),
         new("pause", ScreenNames.GamePlay, host => host.Tap("Canvas/TopBar/" + ObjectNames.PauseButton)),
         new("new puzzle question", ScreenNames.GamePlay, host =>
         {
@@ -81,7 +85,6 @@ public static class PanelStates
             host.Load(ScreenNames.GamePlay);
         }));
 
-    /// <summary>"Show me" with each of its sentences, the longest of them included.</summary>
     static IEnumerable<State> StepSentences() => Phrases.Table().Select(phrase => phrase.Name).Where(name => name.StartsWith("Step_", StringComparison.Ordinal))
         .Select(phrase => new State("show me: " + phrase, ScreenNames.GamePlay, host =>
         {

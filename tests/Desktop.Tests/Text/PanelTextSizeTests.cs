@@ -8,16 +8,22 @@ namespace Sudoku.Desktop.Tests.Text;
 
 /// <summary>Every panel in every language, tall and wide, fitted with the real font as the window fits it: no sentence
 /// is squeezed below the common body size, and no label of a row or a column is drawn visibly smaller than its neighbours.
-/// A class per window size, so the three run side by side.</summary>
-public abstract class PanelTextSizeTests(int width, int height)
+/// A class per window size for the panels and one for "Show me"'s sentences, so the six run side by side.</summary>
+public abstract class PanelTextSizeTests(int width, int height, PanelStates.State[] states)
 {
     public static TheoryData<string> Languages() => new(Phrases.Languages);
 
-    public sealed class Tall() : PanelTextSizeTests(540, 960);
+    public sealed class TallPanels() : PanelTextSizeTests(540, 960, PanelStates.Panels);
 
-    public sealed class Wide() : PanelTextSizeTests(1280, 720);
+    public sealed class TallSentences() : PanelTextSizeTests(540, 960, PanelStates.Sentences);
 
-    public sealed class FullHd() : PanelTextSizeTests(1920, 1080);
+    public sealed class WidePanels() : PanelTextSizeTests(1280, 720, PanelStates.Panels);
+
+    public sealed class WideSentences() : PanelTextSizeTests(1280, 720, PanelStates.Sentences);
+
+    public sealed class FullHdPanels() : PanelTextSizeTests(1920, 1080, PanelStates.Panels);
+
+    public sealed class FullHdSentences() : PanelTextSizeTests(1920, 1080, PanelStates.Sentences);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -28,7 +34,7 @@ public abstract class PanelTextSizeTests(int width, int height)
         host.Resize(width, height);
         var texts = new ScreenTexts();
         var faults = new List<string>();
-        foreach (var state in PanelStates.All)
+        foreach (var state in states)
         {
             PanelStates.Show(host, state);
             var drawn = texts.Read(host, width, height);

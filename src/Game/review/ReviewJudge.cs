@@ -6,8 +6,9 @@ namespace Sudoku.Game.review;
 
 /// <summary>
 /// Judges every move of a game on the board just before it. A digit placed is a mistake when it is wrong, logic when
-/// a technique gave it then, else a guess; notes struck are judged the same way, as eliminations. The solver looks
-/// only at the right digits on the board: a wrong number left standing would lead it astray, as it would a player.
+/// a technique gave it then, else a guess; notes struck are judged the same way, as eliminations, unless the move only
+/// tidied them away. The solver looks only at the right digits on the board: a wrong number left standing would lead
+/// it astray, as it would a player.
 /// </summary>
 public static class ReviewJudge
 {
@@ -38,7 +39,7 @@ public static class ReviewJudge
                 Easiest(board, notes));
         }
         var struck = Struck(step).ToList();
-        if (struck.Count == 0) return new(MoveKind.Other, step[0].Index, 0, false, null, seconds, duration, null);
+        if (struck.Count == 0 || Tidies(step, struck)) return new(MoveKind.Other, step[0].Index, 0, false, null, seconds, duration, null);
         return JudgeStrikes(struck, board, notes, solution, seconds, duration);
     }
 
@@ -55,6 +56,11 @@ public static class ReviewJudge
         }
         return new(kind, at.cell, at.digit, true, kind == MoveKind.Logic ? technique : null, seconds, duration, Easiest(board, notes));
     }
+
+    /// <summary>Erase or "Clear notes": several notes gone at once and none left where they were; no elimination is
+    /// claimed, so none is judged.</summary>
+    static bool Tidies(IReadOnlyList<SquareChange> step, List<(int cell, int digit)> struck) =>
+        struck.Count > 1 && step.All(change => change.After.NoteMask == 0);
 
     /// <summary>Every note taken out of a square that holds no digit before or after.</summary>
     static IEnumerable<(int cell, int digit)> Struck(IReadOnlyList<SquareChange> step)

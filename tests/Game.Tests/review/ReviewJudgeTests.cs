@@ -88,6 +88,26 @@ public sealed class ReviewJudgeTests
         Assert.Equal(Technique.Pointing, summary.Practice);
     }
 
+    public static TheoryData<SquareChange[]> Tidyings => new()
+    {
+        // "Clear notes": the answers 2 and 6 go with the rest.
+        { [new(0, State(0, "12......."), State(0)), new(3, State(0, "....56..."), State(0))] },
+        // Erase on a square with notes.
+        { [new(0, State(0, "12......."), State(0))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tidyings))]
+    public void Notes_tidied_away_at_once_are_no_mistake(SquareChange[] step)
+    {
+        var game = new ReviewGame(Digits(Board), new int[81], Digits(Solution), [step], [12]);
+
+        var review = ReviewJudge.Judge(game);
+
+        Assert.Equal(MoveKind.Other, review.Moves[0].Kind);
+        Assert.Equal(0, review.Summary.Mistakes);
+    }
+
     // No single anywhere: in the middle-right box 7 keeps to one column, which then leaves square 33 only 4.
     const string PointingBoard = "465371298891502007723809150300056009546793812900084000609418020254637981100925060";
     const string PointingSolution = "465371298891562347723849156382156479546793812917284635679418523254637981138925764";

@@ -108,7 +108,7 @@ public sealed class Grid : Component
     {
         selected_grid_data = Config.Read_Game_Board_Level();
         var saved = Config.Read_Grid_Data();
-        Fill(saved, DealtPuzzle(saved) ?? saved);
+        Fill(saved, DealtPuzzle(saved) ?? KeptDealtPuzzle(saved) ?? saved);
         Set_Grid_Notes(Config.Get_Grid_Notes());
     }
 
@@ -152,6 +152,12 @@ public sealed class Grid : Component
         var puzzle = bank[selected_grid_data];
         return puzzle.solved_data.AsSpan().SequenceEqual(saved.solved_data) ? puzzle : null;
     }
+
+    /// <summary>The dealt puzzle kept beside the save, when its numbers agree with the saved solution.</summary>
+    static Sudoku_Board_Data? KeptDealtPuzzle(Sudoku_Board_Data saved) =>
+        Config.ReadDealtGivens() is { Length: 81 } givens && givens.Select((digit, i) => digit == 0 || digit == saved.solved_data[i]).All(agrees => agrees)
+            ? new Sudoku_Board_Data(givens, saved.solved_data)
+            : null;
 
     public void Set_Grid_Notes(Dictionary<int, List<int>> notes)
     {
@@ -273,9 +279,12 @@ public sealed class Grid : Component
         return (numbers, notes);
     }
 
-    void WriteGame(Difficulty_Level state, int[] numbers, Dictionary<string, List<string>> notes) =>
+    void WriteGame(Difficulty_Level state, int[] numbers, Dictionary<string, List<string>> notes)
+    {
         Config.Save_Board_Data(new Sudoku_Board_Data(numbers, SolutionOfCurrentPuzzle()), state.Get_Game_Mode(),
             selected_grid_data, Lives.instance?.error_number ?? 0, notes);
+        Config.SaveDealtGivens(DealtGivens());
+    }
 
     /// <summary>The solution the squares are played against: the bank's for a new game, the saved one for a continued
     /// game, so a save whose solution differs from today's bank keeps its own instead of swapping it mid-game.</summary>

@@ -14,6 +14,10 @@ public static class Config
 {
     public const string file = "board_data.ini";
 
+    /// <summary>Beside the save, the puzzle as it was dealt, for a game the bank cannot give back (one the player
+    /// typed in, or one the game made): the saved file keeps the player's numbers and the puzzle's alike.</summary>
+    public const string DealtFile = "dealt_puzzle.txt";
+
     static readonly string[] LineBreaks = ["\r\n", "\r", "\n"];
 
     static readonly ClassLevel<ILog?> Log = new();
@@ -47,12 +51,35 @@ public static class Config
         Files.Value.SaveAtomically(saved, text, e => failures?.Report("The game could not be saved to", saved, e));
     }
 
+    static string DealtPath => Path.Combine(dir, DealtFile);
+
+    public static void SaveDealtGivens(int[] givens)
+    {
+        var (dealt, failures) = (DealtPath, Failures.Value);
+        Files.Value.SaveAtomically(dealt, PuzzleText.Format(givens) + "\n", e => failures?.Report("The game could not be saved to", dealt, e));
+    }
+
+    /// <summary>The dealt puzzle kept beside the save; null when there is none or it cannot be read as a puzzle.</summary>
+    public static int[]? ReadDealtGivens()
+    {
+        try
+        {
+            return Files.Value.Exists(DealtPath) ? PuzzleText.Parse(Files.Value.ReadAllText(DealtPath).Trim(), out _) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Value?.Write($"The dealt puzzle '{DealtPath}' could not be read ({e.Message}); the saved numbers count as the puzzle's.");
+            return null;
+        }
+    }
+
     /// <summary>A folder that may not be changed keeps the file; a won game is then still refused as solved.</summary>
     public static void Delete_Data_File()
     {
         try
         {
             Files.Value.Delete(path);
+            if (Files.Value.Exists(DealtPath)) Files.Value.Delete(DealtPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

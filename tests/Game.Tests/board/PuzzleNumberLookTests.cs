@@ -2,6 +2,7 @@ using Sudoku.Engine;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
+using Sudoku.Game.board.banks;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 
@@ -32,19 +33,23 @@ public sealed class PuzzleNumberLookTests
     }
 
     [Theory]
-    [InlineData(false, false, 1)]
-    [InlineData(false, true, 1)]
-    [InlineData(true, false, 1)]
-    [InlineData(true, true, 1)]
-    [InlineData(false, false, 0)]
-    [InlineData(true, true, 0)]
-    public void The_puzzles_numbers_keep_their_own_ink_and_tinted_square(bool continued, bool night, int mistakeCount)
+    [InlineData(false, false, 1, Game_Modes.Easy)]
+    [InlineData(false, true, 1, Game_Modes.Easy)]
+    [InlineData(true, false, 1, Game_Modes.Easy)]
+    [InlineData(true, true, 1, Game_Modes.Easy)]
+    [InlineData(false, false, 0, Game_Modes.Easy)]
+    [InlineData(true, true, 0, Game_Modes.Easy)]
+    // A puzzle the player typed in is in no bank: only the dealt puzzle kept beside the save tells its numbers apart.
+    [InlineData(true, false, 1, Game_Modes.Custom)]
+    [InlineData(true, true, 0, Game_Modes.Custom)]
+    public void The_puzzles_numbers_keep_their_own_ink_and_tinted_square(bool continued, bool night, int mistakeCount, Game_Modes mode)
     {
-        using var host = GameHost.StartOnBoard(Game_Modes.Easy, beforeLoad: h =>
+        var typedIn = Sudoku_Easy_Data.Get_Data()[3];
+        using var host = GameHost.StartOnBoard(mode, beforeLoad: h =>
         {
             h.World.Prefs.SetInt(PrefKeys.MistakeCount, mistakeCount);
             h.World.Prefs.SetInt(PrefKeys.ThemeChanged, night ? 1 : 0);
-        });
+        }, customPuzzle: new Sudoku_Board_Data((int[])typedIn.unsolved_data.Clone(), (int[])typedIn.solved_data.Clone()));
         var dealt = Squares(host).Where(s => s._number != 0).Select(s => s.square_index).ToHashSet();
         var players = Play(host);
         if (continued)

@@ -55,6 +55,7 @@ public static class Usage
           XDG_DATA_HOME=DIR       where the data folder lies when --data-dir is not given
           XDG_DOCUMENTS_DIR=DIR   where Print writes its sheets (the home folder when unset or not a folder)
           LC_ALL, LC_PAPER, LANG  the first one set gives the paper: Letter where its country uses it, else A4
+          AT_SPI_BUS_ADDRESS=ADDR the accessibility bus for screen readers (else the one the session bus names)
           SUDOKU_STARTUP_TRACE=1  log start-up timings (and print FIRST_FRAME_PRESENTED)
           SUDOKU_FRAME_TRACE=1    log each frame's drawing time, and where a click's or a key's frame spent its time
 

@@ -33,14 +33,15 @@ public sealed class AccessibleTree
         _objects.Clear();
         _built.Clear();
         _selectedNow = null;
-        var scope = _world.FindObjectOfType<FocusNavigator>()?.TopScope;
+        var navigator = _world.FindObjectOfType<FocusNavigator>();
+        var scope = navigator?.TopScope;
         var items = new List<AccessibleItem>();
         if (scope is not null) Walk(scope, items, scope);
         else
             foreach (var root in _world.Roots)
                 Walk(root, items, null);
         var window = new AccessibleItem(0, AccessibleRole.Window, windowName, AccessibleStates.None, _world.CanvasRect, false, items);
-        return new AccessibleSnapshot(window, Focus());
+        return new AccessibleSnapshot(window, Focus(navigator?.Focused?.GameObject));
     }
 
     /// <summary>Taps the object of an item of the last tree built, as a finger would, if it can be pressed now.</summary>
@@ -108,9 +109,8 @@ public sealed class AccessibleTree
     /// <summary>The last of the two to move wins: a Tab names the control (the first one only shows the ring where
     /// the focus is), an arrow on the board the square. A control that takes the keyboard's focus by being tapped (a
     /// digit typed) leaves the focus where the player is.</summary>
-    int Focus()
+    int Focus(GameObject? keyboard)
     {
-        var keyboard = _world.FindObjectOfType<FocusNavigator>()?.Focused?.GameObject;
         if (keyboard is not null && !_built.ContainsKey(keyboard)) keyboard = null;
         if (_selectedNow != _selectedFocus && _selectedNow is not null) _focus = _selectedNow;
         else if ((keyboard != _keyboardFocus && keyboard != _tapped || _world.Input.FocusRingAwake && !_ringShown) && keyboard is not null) _focus = keyboard;

@@ -17,9 +17,19 @@ public static class AccessibleMarks
     /// <summary>A phrase with a number, "Colour 3".</summary>
     public static T Spoken<T>(this T control, string phraseName, int number) where T : Component
     {
-        NodeOf(control.GameObject).Describe = () => string.Format(CultureInfo.InvariantCulture,
-            control.World.Localization.GetTranslation(phraseName) ?? phraseName, number);
+        NodeOf(control.GameObject).Describe = () => control.Say(phraseName, number);
         return control;
+    }
+
+    /// <summary>A phrase in the player's language with its {0}, {1} filled in.</summary>
+    public static string Say(this Component c, string phraseName, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, c.World.Localization.GetTranslation(phraseName) ?? phraseName, values);
+
+    /// <summary>A text that a control beside it already says (a switch's caption) is not read twice.</summary>
+    public static T Unread<T>(this T component) where T : Component
+    {
+        NodeOf(component.GameObject).Hidden = true;
+        return component;
     }
 
     /// <summary>A control that is on or off: read as a switch, with its state.</summary>

@@ -166,7 +166,7 @@ public static class GamePlayScreen
             .WhenWide(Centre, new Vector2(wide / 2 - 130, -45));
         var clock = clockObject.AddText("00:00:00", 44, Palette.Ink, TextAlignment.MiddleRight, FontWeight.Bold);
         clockObject.AddComponent<Timer>().text_clock = clock;
-        clockObject.HeardAsOne(() => $"{clock.World.Localization.GetTranslation("Time")} {clock.Content}");
+        clockObject.HeardAsOne(() => $"{clock.Say("Time")} {clock.Content}");
 
         var lives = mistakesGroup.AddComponent<Lives>();
         lives.mistake_text = mistakeText;

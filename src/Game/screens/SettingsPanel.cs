@@ -93,7 +93,7 @@ public static class SettingsPanel
             .AddText(caption, 46, Palette.Ink, TextAlignment.MiddleLeft);
         label.Wraps = true;
         label.Group = captions;
-        label.Localized(phrase);
+        label.Localized(phrase).Unread();
 
         var track = Box("Switch", new Vector2(1, 0.5f), new Vector2(-Track.X / 2, 0), Track, row);
         var trackImage = track.AddImage(Off, Art.Tile(Track.X, Track.Y, Track.Y / 2));

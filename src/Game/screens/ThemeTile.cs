@@ -58,6 +58,9 @@ public static class ThemeTile
         theme.HighlightWhenNotSelected = FrameOf(false);
         var button = tile.AddComponent<Button>();
         button.Colors = PressColors;
+        var cost = price.GetComponentInChildren<Text>()!;
+        button.ListedAs(() => check.ActiveSelf).GameObject.HeardAsOne(() => price.ActiveSelf
+            ? $"{button.Say("Theme_Number", index + 1)}, {button.Say("Theme_Price", cost.Content)}" : button.Say("Theme_Number", index + 1));
         return theme;
     }
 
@@ -79,6 +82,8 @@ public static class ThemeTile
         var playing = Paint(cover, CoverWhilePlaying);
         var resting = Paint(cover, Cover);
         var button = cover.AddComponent<Button>();
+        var left = tag.GetComponentInChildren<Text>()!;
+        button.GameObject.HeardAsOne(() => $"{button.Say("Theme_Number", index + 1)}, {button.Say("Theme_Adverts", left.Content)}");
         button.TargetGraphic = image;
         button.Colors = PressColors;
         button.OnClick.AddListener(() =>

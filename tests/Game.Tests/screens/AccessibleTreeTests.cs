@@ -47,19 +47,21 @@ public sealed class AccessibleTreeTests : IDisposable
         Assert.StartsWith("Continue", Focused(tree));
     }
 
-    public static TheoryData<string, string[]> Panels => new()
+    public static TheoryData<string, string, string[]> Panels => new()
     {
-        { "Canvas/NewGameButton", [] },
-        { "Canvas/LanguageButton", ["English", "Deutsch"] },
-        { "Canvas/SettingsButton", ["Music", "Previous track", "Pause", "Next track"] },
-        { "Canvas/QuitButton", ["Quit", "Stay"] },
+        { ScreenNames.Menu, "Canvas/NewGameButton", ["Easy", "Enter a puzzle"] },
+        { ScreenNames.Menu, "Canvas/LanguageButton", ["English", "Deutsch"] },
+        { ScreenNames.Menu, "Canvas/SettingsButton", ["Music", "Night mode", "Previous track", "Pause", "Next track"] },
+        { ScreenNames.Menu, "Canvas/QuitButton", ["Quit", "Stay"] },
+        { ScreenNames.GamePlay, "Canvas/TopBar/PauseButton", ["Resume", "Settings"] },
+        { ScreenNames.GamePlay, "Canvas/TopBar/ThemesButton", ["Theme 1", "Theme 2, 3 adverts to watch", "Theme 6, 5 cups of tea"] },
     };
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void A_panel_opened_on_the_menu_is_the_one_dialog_and_names_each_of_its_controls(string opener, string[] some)
+    public void A_panel_is_the_one_dialog_and_names_each_of_its_controls_in_words(string screen, string opener, string[] some)
     {
-        Host.Load(ScreenNames.Menu);
+        if (screen == ScreenNames.Menu) Host.Load(ScreenNames.Menu);
         Host.Run(1);
         Host.Tap(opener);
         Host.Run(0.5);
@@ -68,9 +70,25 @@ public sealed class AccessibleTreeTests : IDisposable
         var names = dialog.Children.Where(i => i.States.HasFlag(AccessibleStates.Focusable)).Select(i => i.Name).ToList();
 
         Assert.Equal(AccessibleRole.Dialog, dialog.Role);
-        Assert.NotEmpty(names);
         Assert.Subset(names.ToHashSet(), some.ToHashSet());
-        Assert.All(names, name => Assert.False(name.Length == 0 || name.EndsWith("Button", StringComparison.Ordinal), $"A control is read as '{name}'."));
+        Assert.All(names, name => Assert.False(name.Length == 0 || name.EndsWith("Button", StringComparison.Ordinal) || name.All(char.IsAsciiDigit),
+            $"A control is read as '{name}'."));
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_settings_switch_is_read_once_by_its_caption_with_its_state()
+    {
+        Host.Tap("Canvas/TopBar/PauseButton");
+        Host.Run(0.5);
+        Host.Tap("Canvas/PausePanel/Card/SettingsButton");
+        Host.Run(0.5);
+
+        var items = Tree().Window.Children.Single().Children;
+        var music = Assert.Single(items, i => i.Name == "Music");
+
+        Assert.Equal(AccessibleRole.ToggleButton, music.Role);
+        Assert.True(music.States.HasFlag(AccessibleStates.Checked), "Music plays until switched off.");
     }
 
     [Fact]

@@ -73,11 +73,21 @@ public sealed class AccessibleTree
         {
             into.Add(Add(o, node?.RoleFor(control) ?? AccessibleRole.PushButton, node?.NameNow() ?? TextsOf(o, control), StatesOf(node, control), control,
                 Array.Empty<AccessibleItem>()));
+            // A control on a control (a theme's advert cover) is one more the keyboard reaches.
+            foreach (var child in o.Children) WalkControls(child, into);
             return;
         }
         if (o.GetComponent<Text>() is { IsActiveAndEnabled: true } text && Readable(text))
             into.Add(Add(o, AccessibleRole.Label, Spoken(text.Content), AccessibleStates.None, null, Array.Empty<AccessibleItem>()));
         foreach (var child in o.Children) Walk(child, into, scope);
+    }
+
+    void WalkControls(GameObject o, List<AccessibleItem> into)
+    {
+        if (!o.ActiveInHierarchy || o.GetComponent<AccessibleNode>() is { Hidden: true }) return;
+        if (o.GetComponent<Selectable>() is { TakesFocus: true, IsActiveAndEnabled: true }) Walk(o, into, null);
+        else
+            foreach (var child in o.Children) WalkControls(child, into);
     }
 
     static AccessibleStates Neutral(AccessibleNode? node, Selectable? control) => StatesOf(node, control) & ~AccessibleStates.Focusable;

@@ -27,6 +27,9 @@ public sealed class PuzzleEntry : Component
     Sudoku_Board_Data? _playable;
     int _selected;
 
+    /// <summary>The square the next digit goes into.</summary>
+    public int SelectedSquare => _selected;
+
     public IReadOnlyList<int> Givens => _givens;
 
     /// <summary>Starts afresh each time the panel opens: an empty board, the first square selected.</summary>

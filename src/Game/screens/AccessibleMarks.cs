@@ -57,5 +57,24 @@ public static class AccessibleMarks
         return group;
     }
 
+    /// <summary>A board read as a table of its squares.</summary>
+    public static GameObject ReadAsTable(this GameObject board, string phraseName)
+    {
+        var node = NodeOf(board);
+        node.Role = AccessibleRole.Table;
+        node.PhraseName = phraseName;
+        return board;
+    }
+
+    /// <summary>A square of a board's table, in words; the selected one has the focus.</summary>
+    public static GameObject ReadAsCell(this GameObject square, Func<string> describe, Func<bool> selected)
+    {
+        var node = NodeOf(square);
+        node.Role = AccessibleRole.TableCell;
+        node.Describe = describe;
+        node.States = () => selected() ? AccessibleStates.Selected | AccessibleStates.Focused : AccessibleStates.None;
+        return square;
+    }
+
     static AccessibleNode NodeOf(GameObject o) => o.GetComponent<AccessibleNode>() ?? o.AddComponent<AccessibleNode>();
 }

@@ -1,4 +1,3 @@
-using Sudoku.Engine.UI.Accessibility;
 using System.Numerics;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
@@ -33,8 +32,7 @@ public static class BoardLayout
 
         var gridObject = Box(ObjectNames.Grid, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Side, Side), board);
         var grid = gridObject.AddComponent<Grid>();
-        gridObject.AddComponent<AccessibleNode>().Role = AccessibleRole.Table;
-        gridObject.GetComponent<AccessibleNode>()!.PhraseName = "Board";
+        gridObject.ReadAsTable("Board");
         grid.columns = 9;
         grid.rows = 9;
         grid.square_offset = Gap;

@@ -64,6 +64,7 @@ public static class EntryLayout
         var board = Box("EntryBoard", Centre, new Vector2(0, 260), new Vector2(side, side), card)
             .WhenWide(Centre, new Vector2(-450, -40));
         board.AddImage(BoardColourSet.Light.BoxLines, takesTaps: false);
+        board.ReadAsTable("Board");
         float boxSide = 3 * Cell + 2 * Gap;
         for (int box = 0; box < 9; box++)
             Box("Box" + box, Centre, new Vector2(Offset(box % 3 * 3) - side / 2 + boxSide / 2, side / 2 - boxSide / 2 - Offset(box / 3 * 3)),
@@ -81,7 +82,9 @@ public static class EntryLayout
             button.Colors = PressColors;
             button.TakesFocus = false;
             button.OnClick.AddListener(() => entry.Select(square));
-            entry.Squares[i] = Label(tile, "Digit", "", 44, Palette.Ink, weight: FontWeight.Bold);
+            var digit = entry.Squares[i] = Label(tile, "Digit", "", 44, Palette.Ink, weight: FontWeight.Bold);
+            tile.ReadAsCell(() => digit.Content.Length > 0 ? button.Say("Square_Number", row + 1, column + 1, digit.Content)
+                : button.Say("Square_Empty", row + 1, column + 1), () => entry.SelectedSquare == square);
         }
     }
 

@@ -1,4 +1,3 @@
-using Sudoku.Engine.UI.Accessibility;
 using System.Numerics;
 using Sudoku.Engine;
 using Sudoku.Engine.Objects;
@@ -71,11 +70,8 @@ public static class SquareTemplate
     /// <summary>Read as a cell of the board's table; the selected square has the focus.</summary>
     static void Speak(GameObject square, Grid_Layout layout)
     {
-        var node = square.AddComponent<AccessibleNode>();
-        node.Role = AccessibleRole.TableCell;
         var marks = square.GetComponent<SquareMarks>();
-        node.Describe = () => SquareSpeech.Words(layout, marks, layout.World.Localization);
-        node.States = () => layout.selected ? AccessibleStates.Selected | AccessibleStates.Focused : AccessibleStates.None;
+        square.ReadAsCell(() => SquareSpeech.Words(layout, marks, layout.World.Localization), () => layout.selected);
     }
 
     static void BuildPuzzleTint(GameObject square, Grid_Layout layout, BoardColourSet light, BoardColourSet dark)

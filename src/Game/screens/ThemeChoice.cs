@@ -80,7 +80,6 @@ public static class ThemeChoice
             button.OnClick.AddListener(images.Panel.Open);
         }
         themes.GetComponent<Button>()!.Spoken("Themes");
-        pill.HeardAsOne(() => $"{balance.Say("Cups_Of_Tea")} {balance.Content}");
     }
 
     /// <summary>A balance on the win panel that takes the win's cups once the panel has opened, before the

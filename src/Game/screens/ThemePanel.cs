@@ -65,8 +65,10 @@ public static class ThemePanel
         pill.AddImage(Palette.SecondaryButton, Art.Tile(230, 84, 42), takesTaps: false);
         Box("Icon", new Vector2(0, 0.5f), new Vector2(62, 2), new Vector2(60, 60), pill)
             .AddImage(Palette.Sun, Art.IconOf(Icon.Cup), takesTaps: false);
-        return Box("Balance", new Vector2(0, 0.5f), new Vector2(160, 0), new Vector2(120, 70), pill)
+        var balance = Box("Balance", new Vector2(0, 0.5f), new Vector2(160, 0), new Vector2(120, 70), pill)
             .AddText("0", 44, Palette.Ink, TextAlignment.MiddleLeft, FontWeight.Bold);
+        pill.HeardAsOne(() => $"{balance.Say("Cups_Of_Tea")} {balance.Content}");
+        return balance;
     }
 
     /// <summary>Rows from the top; a short last row is centred.</summary>

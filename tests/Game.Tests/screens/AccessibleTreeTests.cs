@@ -170,5 +170,24 @@ public sealed class AccessibleTreeTests : IDisposable
         Assert.Equal("Spielfeld", tree.Window.Children.Single(i => i.Role == AccessibleRole.Table).Name);
     }
 
+    [Fact]
+    public void The_board_of_a_puzzle_being_entered_reads_what_is_typed_and_follows_the_square_it_goes_to()
+    {
+        Host.Load(ScreenNames.Menu);
+        Host.Tap("Canvas/NewGameButton");
+        Host.Run(0.5);
+        Host.Tap("Canvas/DifficultySelectionPanel/Card/EnterPuzzleButton");
+        Host.Run(0.5);
+        Tree();
+        Press(Key.Digit7);
+
+        var tree = Tree();
+        var board = tree.Window.Children.Single().Children.Single(i => i.Role == AccessibleRole.Table);
+
+        Assert.Equal(81, board.Children.Count);
+        Assert.Equal(["row 1, column 1: 7", "row 1, column 2: empty"], board.Children.Take(2).Select(c => c.Name));
+        Assert.Equal(board.Children[1].Id, tree.FocusedId);
+    }
+
     public void Dispose() => _board.Dispose();
 }

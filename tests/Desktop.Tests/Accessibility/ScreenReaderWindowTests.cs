@@ -51,8 +51,9 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         game.Keys(digit.ToString());
         cells = Cells(reader.TreeWhen("the entry read", t => Cells(t)[single] == $"row {single / 9 + 1}, column {single % 9 + 1}: {digit}"));
 
-        int noted = Empty(cells).First();
-        var notes = Enumerable.Range(1, 9).Where(d => cells.Count(c => c.EndsWith($": {d}", StringComparison.Ordinal) || c.EndsWith($": {d}, given", StringComparison.Ordinal)) < 9).Take(3).ToList();
+        // Digits its row, column and box still allow: a note the board would refuse is none of them.
+        int noted = Empty(cells).First(i => Candidates(cells, i).Count >= 3);
+        var notes = Candidates(cells, noted).Take(3).ToList();
         Assert.True(reader.Press(cells[noted]));
         game.Keys(["n", .. notes.Select(d => d.ToString()), "n"]);
         string withNotes = $"row {noted / 9 + 1}, column {noted % 9 + 1}: empty, notes {string.Join(' ', notes)}";
@@ -82,20 +83,24 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
 
     static int Digit(string cell) => cell[(cell.IndexOf(':') + 2)..] is var shown && shown.Length > 0 && char.IsAsciiDigit(shown[0]) ? shown[0] - '0' : 0;
 
+    /// <summary>A digit the row was given, so a second one is wrong, and one the pad still offers (not all nine shown).</summary>
     static int GivenInRow(List<string> cells, int row) =>
-        Enumerable.Range(row * 9, 9).Where(i => cells[i].EndsWith(", given", StringComparison.Ordinal)).Select(i => Digit(cells[i])).FirstOrDefault();
+        Enumerable.Range(row * 9, 9).Where(i => cells[i].EndsWith(", given", StringComparison.Ordinal)).Select(i => Digit(cells[i]))
+            .FirstOrDefault(d => cells.Count(c => Digit(c) == d) < 9);
 
     /// <summary>An empty square whose row, column and box leave one digit, so entering it is right.</summary>
     static (int Square, int Digit) NakedSingle(List<string> cells)
     {
         foreach (int square in Empty(cells))
-        {
-            int row = square / 9, column = square % 9, box = row / 3 * 3 * 9 + column / 3 * 3;
-            var seen = Enumerable.Range(0, 9).SelectMany(k => new[] { row * 9 + k, k * 9 + column, box + k / 3 * 9 + k % 3 }).Select(i => Digit(cells[i])).ToHashSet();
-            var left = Enumerable.Range(1, 9).Where(d => !seen.Contains(d)).ToList();
-            if (left.Count == 1) return (square, left[0]);
-        }
+            if (Candidates(cells, square) is [var digit]) return (square, digit);
         throw new InvalidOperationException("The puzzle dealt has no square with a single digit left.\n" + string.Join('\n', cells));
+    }
+
+    static List<int> Candidates(List<string> cells, int square)
+    {
+        int row = square / 9, column = square % 9, box = row / 3 * 3 * 9 + column / 3 * 3;
+        var seen = Enumerable.Range(0, 9).SelectMany(k => new[] { row * 9 + k, k * 9 + column, box + k / 3 * 9 + k % 3 }).Select(i => Digit(cells[i])).ToHashSet();
+        return Enumerable.Range(1, 9).Where(d => !seen.Contains(d)).ToList();
     }
 
     public void Dispose()

@@ -29,14 +29,16 @@ def outline(node, depth, lines):
         marks.append("disabled")
     lines.append("| " + "  " * depth + f'{node.getRoleName()} "{node.name}"' + "".join(" " + m for m in marks))
     for child in node:
-        outline(child, depth + 1, lines)
+        # A child that went between two questions (a panel closing) is None; the next tree has it right.
+        if child is not None:
+            outline(child, depth + 1, lines)
 
 
 def find(node, name):
     if node.name == name and "Action" in pyatspi.listInterfaces(node):
         return node
     for child in node:
-        found = find(child, name)
+        found = find(child, name) if child is not None else None
         if found is not None:
             return found
     return None
@@ -48,6 +50,15 @@ def command(source, condition):
         pyatspi.Registry.stop()
         return False
     words = line.strip().split(" ", 1)
+    try:
+        answer(words)
+    except Exception as e:  # an object gone while it was read: the question fails, the reader goes on
+        say(f"ERROR {e}")
+        say(f"PRESSED {words[1]} False" if words[0] == "press" else "END")
+    return True
+
+
+def answer(words):
     app = application()
     if words[0] == "tree":
         lines = []
@@ -60,7 +71,6 @@ def command(source, condition):
         target = find(app, words[1]) if app is not None else None
         done = target is not None and target.queryAction().doAction(0)
         say(f"PRESSED {words[1]} {done}")
-    return True
 
 
 def heard(event):

@@ -7,17 +7,18 @@ namespace Sudoku.Game.Tests.teaching;
 
 /// <summary>"Show me" and "Do it" alone, from the givens to the full board, on every puzzle of the bank. The step
 /// finder gets only the board's digits and notes; the solution is only what the board compares entries with. A class
-/// per level, so the four run side by side.</summary>
-public abstract class ShowMeWholeBankTests(List<Sudoku_Board_Data> bank) : IDisposable
+/// per half of each level, so the eight run side by side.</summary>
+public abstract class ShowMeWholeBankTests(List<Sudoku_Board_Data> level, int half) : IDisposable
 {
     readonly ShowMeBoard _board = new();
 
     public void Dispose() => _board.Dispose();
 
     [Fact]
-    public void Repeating_show_me_solves_every_puzzle_of_the_level()
+    public void Repeating_show_me_solves_every_puzzle()
     {
-        foreach (var puzzle in bank)
+        int middle = level.Count / 2;
+        foreach (var puzzle in half == 0 ? level[..middle] : level[middle..])
         {
             // A won board moves under the win panel; every puzzle gets a fresh screen.
             _board.Host.Load(ScreenNames.GamePlay);
@@ -35,11 +36,19 @@ public abstract class ShowMeWholeBankTests(List<Sudoku_Board_Data> bank) : IDisp
         }
     }
 
-    public sealed class Easy() : ShowMeWholeBankTests(Sudoku_Easy_Data.Get_Data());
+    public sealed class EasyFirstHalf() : ShowMeWholeBankTests(Sudoku_Easy_Data.Get_Data(), 0);
 
-    public sealed class Medium() : ShowMeWholeBankTests(Sudoku_Medium_Data.Get_Data());
+    public sealed class EasySecondHalf() : ShowMeWholeBankTests(Sudoku_Easy_Data.Get_Data(), 1);
 
-    public sealed class Hard() : ShowMeWholeBankTests(Sudoku_Hard_Data.Get_Data());
+    public sealed class MediumFirstHalf() : ShowMeWholeBankTests(Sudoku_Medium_Data.Get_Data(), 0);
 
-    public sealed class Expert() : ShowMeWholeBankTests(Sudoku_Expert_Data.Get_Data());
+    public sealed class MediumSecondHalf() : ShowMeWholeBankTests(Sudoku_Medium_Data.Get_Data(), 1);
+
+    public sealed class HardFirstHalf() : ShowMeWholeBankTests(Sudoku_Hard_Data.Get_Data(), 0);
+
+    public sealed class HardSecondHalf() : ShowMeWholeBankTests(Sudoku_Hard_Data.Get_Data(), 1);
+
+    public sealed class ExpertFirstHalf() : ShowMeWholeBankTests(Sudoku_Expert_Data.Get_Data(), 0);
+
+    public sealed class ExpertSecondHalf() : ShowMeWholeBankTests(Sudoku_Expert_Data.Get_Data(), 1);
 }

@@ -26,6 +26,7 @@ public static class AtSpiEvents
         (AccessibleStates.Selected, "selected", false),
         (AccessibleStates.Pressed, "pressed", false),
         (AccessibleStates.Disabled, "enabled", true),
+        (AccessibleStates.Disabled, "sensitive", true),
     ];
 
     static void Changes(AccessibleSnapshot before, AccessibleSnapshot after, List<AtSpiEvent> events)

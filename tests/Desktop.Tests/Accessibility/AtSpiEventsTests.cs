@@ -29,6 +29,9 @@ public sealed class AtSpiEventsTests
         { "a name and a switch changed", Menu, Tree(1, Item(1, "New Game", AccessibleStates.Focused), Item(2, "Notes 3", AccessibleStates.Checked)), [
             "Object:PropertyChange:accessible-name 0 Notes 3 at /org/a11y/atspi/accessible/2",
             "Object:StateChanged:checked 1  at /org/a11y/atspi/accessible/2"] },
+        { "a control made unpressable", Menu, Tree(1, Item(1, "New Game", AccessibleStates.Focused), Item(2, "Notes", AccessibleStates.Disabled)), [
+            "Object:StateChanged:enabled 0  at /org/a11y/atspi/accessible/2",
+            "Object:StateChanged:sensitive 0  at /org/a11y/atspi/accessible/2"] },
         { "a panel opened over the screen", Menu, Tree(4, Item(3, "Quit", AccessibleStates.None, Item(4, "Stay", AccessibleStates.Focused))), [
             "Object:ChildrenChanged:remove 1 /org/a11y/atspi/accessible/2 at /org/a11y/atspi/accessible/0",
             "Object:ChildrenChanged:remove 0 /org/a11y/atspi/accessible/1 at /org/a11y/atspi/accessible/0",

@@ -43,4 +43,17 @@ public readonly record struct Presentation(SDL_FRect Shown, float Across, float 
         w = (int)(rect.w * Across),
         h = (int)(rect.h * Down),
     };
+
+    /// <summary>The pixels SDL limits drawing to under a clip rectangle (logical units, y down): its corner rounded
+    /// down and its size up, within the shown rectangle.</summary>
+    public SDL_Rect Clip(SDL_Rect clip)
+    {
+        int x0 = (int)Shown.x, y0 = (int)Shown.y;
+        int x = x0 + (int)MathF.Floor(clip.x * Across), y = y0 + (int)MathF.Floor(clip.y * Down);
+        int right = Math.Min(x + (int)MathF.Ceiling(clip.w * Across), x0 + (int)Shown.w);
+        int bottom = Math.Min(y + (int)MathF.Ceiling(clip.h * Down), y0 + (int)Shown.h);
+        x = Math.Max(x, x0);
+        y = Math.Max(y, y0);
+        return new SDL_Rect { x = x, y = y, w = Math.Max(right - x, 0), h = Math.Max(bottom - y, 0) };
+    }
 }

@@ -24,6 +24,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Vertex[] _quad = new SDL_Vertex[4];
     static readonly int[] QuadIndices = { 0, 1, 2, 0, 2, 3 };
     float _scale = -1;
+    // The list the window shows, drawn at that scale.
+    DrawList? _shown;
+    float _shownScale;
     bool _fillsBlend = true;
 
     public SdlRenderer(SDL_Renderer* renderer, ILog log, Task<FontSet> fonts, PicturePixels prepared, float canvasWidth, float canvasHeight)
@@ -79,7 +82,9 @@ public sealed unsafe class SdlRenderer : IDisposable
         var fitted = _text.Fit(list, scale);
         int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
         if (shade < 0) _shading.Backdrop.Release();
+        else if (parts is not null) KeepShownUnder(list, shade, scale);
         var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
+        (_shown, _shownScale) = (list, scale);
         if (parts is null)
         {
             SetDrawColor(list.Background);
@@ -88,16 +93,31 @@ public sealed unsafe class SdlRenderer : IDisposable
             _shading.EndFrame();
             return null;
         }
+        // A shade blended over its kept backdrop repaints every pixel of a part itself.
+        bool repainted = shade >= 0 && _shading.Backdrop.Holds(_shading.Target(), list, shade, scale);
         var drawn = new RectF[parts.Count];
         for (int i = 0; i < parts.Count; i++)
         {
-            drawn[i] = ClipTo(parts[i], list.Background);
+            drawn[i] = ClipTo(parts[i], repainted ? null : list.Background);
             DrawCommands(frame, drawn[i]);
         }
         SDL_SetRenderClipRect(_renderer, null);
-        _shading.InPart = false;
+        _shading.EndParts();
         _shading.EndFrame();
         return drawn;
+    }
+
+    /// <summary>A shade that has just come over what the window shows, unchanged: the window's picture is what lies
+    /// under the shade, kept as it is rather than drawn whole again first (at 2160x3840 that cost most of the
+    /// panel's first frame).</summary>
+    void KeepShownUnder(DrawList list, int shade, float scale)
+    {
+        var target = _shading.Target();
+        if (_shown is not { } shown || shown.Commands.Count != shade || _shownScale != scale
+            || _shading.Backdrop.Holds(target, list, shade, scale) || !list.SameStart(shown, shade))
+            return;
+        SDL_FlushRenderer(_renderer);
+        _shading.Backdrop.Keep(target, list, shade, scale);
     }
 
     /// <summary>A list being drawn: how its texts fit, the index of its shade (-1: none) and whether every pixel is drawn.</summary>
@@ -130,16 +150,19 @@ public sealed unsafe class SdlRenderer : IDisposable
     void SetDrawColor(Color color) => SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, 1f);
 
     /// <summary>Limits drawing to the area (a unit wider for smoothed edges, in whole units) and paints its
-    /// background, since clearing would ignore the clip; gives the clipped area in canvas units.</summary>
-    RectF ClipTo(RectF area, Color background)
+    /// background (unless null), since clearing would ignore the clip; gives the clipped area in canvas units.</summary>
+    RectF ClipTo(RectF area, Color? background)
     {
         int x = (int)MathF.Floor(area.X) - 1, y = (int)MathF.Floor(CanvasHeight - area.YMax) - 1;
         var clip = new SDL_Rect { x = x, y = y, w = (int)MathF.Ceiling(area.XMax) + 1 - x, h = (int)MathF.Ceiling(CanvasHeight - area.Y) + 1 - y };
         SDL_SetRenderClipRect(_renderer, &clip);
-        SetDrawColor(background);
-        FillsBlend(false);
-        SDL_RenderFillRect(_renderer, null);
-        _shading.InPart = true;
+        _shading.BeginPart(clip);
+        if (background is { } paint && !(KeepsPicture && _shading.TryPaintPart(paint)))
+        {
+            SetDrawColor(paint);
+            FillsBlend(false);
+            SDL_RenderFillRect(_renderer, null);
+        }
         return new RectF(clip.x, CanvasHeight - clip.y - clip.h, clip.w, clip.h);
     }
 

@@ -177,6 +177,43 @@ public sealed unsafe class TintedCopyTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 540, 960)]
+    [InlineData(1800, 1440, 1024, 819)]
+    [InlineData(1080, 1920, 800, 600)]
+    [InlineData(1920, 1080, 2160, 3840)]
+    public void A_part_is_painted_within_the_pixels_SDL_clips_it_to(int canvasWidth, int canvasHeight, int width, int height)
+    {
+        var surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var renderer = SDL_CreateSoftwareRenderer(surface);
+        try
+        {
+            SDL_SetRenderLogicalPresentation(renderer, canvasWidth, canvasHeight, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+            var presentation = Presentation.Of(renderer)!.Value;
+            var random = new Random(11);
+            for (int i = 0; i < 200; i++)
+            {
+                // Parts anywhere, some reaching past the canvas's edges.
+                var clip = new SDL_Rect { x = random.Next(-20, canvasWidth), y = random.Next(-20, canvasHeight), w = random.Next(1, 900), h = random.Next(1, 900) };
+                SDL_SetRenderClipRect(renderer, &clip);
+                SDL_RenderFillRect(renderer, null);
+                SDL_FlushRenderer(renderer);
+                SDL_Rect bySdl, empty = default;
+                SDL_GetSurfaceClipRect(surface, &bySdl);
+                if (bySdl.w <= 0 || bySdl.h <= 0) bySdl = empty;
+                var own = presentation.Clip(clip);
+                if (own.w == 0 || own.h == 0) own = empty;
+                Assert.True((own.x, own.y, own.w, own.h) == (bySdl.x, bySdl.y, bySdl.w, bySdl.h),
+                    $"Clip {clip.x},{clip.y} {clip.w}x{clip.h}: SDL clips to {bySdl.x},{bySdl.y} {bySdl.w}x{bySdl.h}, the renderer to {own.x},{own.y} {own.w}x{own.h}.");
+            }
+        }
+        finally
+        {
+            SDL_DestroyRenderer(renderer);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>A software renderer on a surface of its own, under a logical presentation of another size, with one
     /// picture made from the pixels.</summary>
     sealed class StretchTarget : IDisposable

@@ -25,7 +25,29 @@ public sealed unsafe class SoftwareShading : IDisposable
     public void BeginFrame() => Presentation = Rendering.Presentation.Of(_renderer);
 
     /// <summary>Whether a part of the window is being drawn again, cut to the surface's clip.</summary>
-    public bool InPart { get; set; }
+    public bool InPart { get; private set; }
+
+    // The part's clip in pixels, as SDL sets it on the surface; null when it cannot be told.
+    SDL_Rect? _partClip;
+
+    /// <summary>A part of the window is drawn again, under the clip (logical units, y down) just given to SDL.</summary>
+    public void BeginPart(SDL_Rect clip)
+    {
+        InPart = true;
+        _partClip = Presentation?.Clip(clip);
+    }
+
+    public void EndParts() => InPart = false;
+
+    /// <summary>Paints the part's background, once SDL has drawn what it queued; false when SDL must.</summary>
+    public bool TryPaintPart(Color background)
+    {
+        var surface = Target();
+        if (!TintedCopy.Fits(surface) || _partClip is not { } clip) return false;
+        SDL_FlushRenderer(_renderer);
+        if (Bounded(surface, clip) is { } bounded) OpaqueFill.Paint(surface, bounded, background);
+        return true;
+    }
 
     /// <summary>The pixels the software renderer draws into: its window's, or the surface it was made for.</summary>
     public SDL_Surface* Target()
@@ -118,7 +140,8 @@ public sealed unsafe class SoftwareShading : IDisposable
     SDL_Rect? Bounded(SDL_Surface* surface, SDL_Rect pixels)
     {
         var limit = new SDL_Rect { w = surface->w, h = surface->h };
-        if (InPart) SDL_GetSurfaceClipRect(surface, &limit);
+        if (InPart && _partClip is { } clip) limit = clip;
+        else if (InPart) SDL_GetSurfaceClipRect(surface, &limit);
         SDL_Rect bounded;
         return SDL_GetRectIntersection(&pixels, &limit, &bounded) ? bounded : null;
     }

@@ -233,6 +233,8 @@ public sealed class GameWindow : IDisposable
     /// fall between two frames of one.</summary>
     public void WaitUntilStill()
     {
+        // The trace first: reading the log costs nothing, each picture a process.
+        WaitFor("the game to say it is still", () => GameTrace.SaidStill(App.Log));
         byte[] last = [];
         var since = Stopwatch.StartNew();
         Wait.Until("the window to hold still", () =>

@@ -7,25 +7,6 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-desktop-test-").FullName;
 
-    [WindowFact(Clicks = true)]
-    public void Screenshot_after_the_splash_shows_the_menu()
-    {
-        using var game = new GameWindow(display, Path.Combine(_dir, "data"));
-        game.WaitForScreen("Menu");
-        // The menu fades in over the splash: judge the picture it settles on.
-        game.WaitUntilStill();
-        var image = game.Capture(Path.Combine(_dir, "shot.png"));
-
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        // The mark and the title on the page, the white daily tile, the soft buttons.
-        Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 3000, "The game's mark is missing.");
-        Assert.True(Count(image, 0x1F, 0x24, 0x30, tolerance: 24) > 1000, "The title is missing.");
-        Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 20000, "The daily puzzle tile is missing.");
-        Assert.True(Count(image, 0xEB, 0xEF, 0xF6) > 20000, "The menu's buttons are missing.");
-        Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 3, "The page colour is missing.");
-        game.Close();
-    }
-
     [WindowFact]
     public void Letterbox_bars_take_the_page_colour()
     {
@@ -43,16 +24,17 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
         }
     }
 
-    /// <summary>A new player's path: splash, menu, New Game, Easy, digits on the board, Escape, quit.</summary>
+    /// <summary>A new player's path: splash, the menu as drawn, New Game, Easy, digits on the board, Escape, quit.</summary>
     [WindowFact(Clicks = true)]
-    public void A_new_player_reaches_the_board_and_ten_quick_clicks_make_ten_taps()
+    public void A_new_player_sees_the_menu_reaches_the_board_and_ten_quick_clicks_make_ten_taps()
     {
         const string Five = "Canvas/NumberButtons/5";
         using var game = new GameWindow(display, Path.Combine(_dir, "data"));
         game.Keep("1-splash");
 
+        // The menu fades in over the splash: the wait judges the picture it settles on.
         game.WaitForScreen("Menu");
-        game.Keep("2-menu");
+        AssertMenuDrawn(game.Look("2-menu"));
         game.Tap(540, 1010, "Canvas/NewGameButton");
         game.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
@@ -76,6 +58,17 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
         game.WaitUntilStill();
         game.Keep("4-paused");
         game.Close();
+    }
+
+    static void AssertMenuDrawn(ImageResult image)
+    {
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        // The mark and the title on the page, the white daily tile, the soft buttons.
+        Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 3000, "The game's mark is missing.");
+        Assert.True(Count(image, 0x1F, 0x24, 0x30, tolerance: 24) > 1000, "The title is missing.");
+        Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 20000, "The daily puzzle tile is missing.");
+        Assert.True(Count(image, 0xEB, 0xEF, 0xF6) > 20000, "The menu's buttons are missing.");
+        Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 3, "The page colour is missing.");
     }
 
     static int Count(ImageResult image, int r, int g, int b, int tolerance = 6)

@@ -74,7 +74,7 @@ public static class PrintLayout
         if (!panel.Panel.ActiveSelf) notice.Tell(line);
     };
 
-    static Button[] ModeChoices(GameObject card, SheetChoice sheet) => Choices(SheetChoice.Modes, mode => sheet.Mode = mode,
+    static Button[] ModeChoices(GameObject card, SheetChoice sheet) => Choices(SheetChoice.Modes, () => sheet.Mode, mode => sheet.Mode = mode,
         (mode, i) =>
         {
             var button = TextButton(card, mode.PhraseName() + "Button", mode.PhraseName(), mode.DisplayText(),
@@ -83,23 +83,26 @@ public static class PrintLayout
             return button;
         });
 
-    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(PuzzleSheet.PuzzlesPerSheet, count => sheet.Count = count,
+    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(PuzzleSheet.PuzzlesPerSheet, () => sheet.Count, count => sheet.Count = count,
         (count, i) =>
         {
             var caption = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var button = TextButton(card, "Count" + caption, null, caption, new Vector2(-240 + i * 160, -150), CountSize);
             button.GameObject.WhenWide(Centre, new Vector2(-240 + i * 160, -120));
+            // A bare number is read with what it counts.
+            button.GameObject.HeardAsOne(() => $"{button.Say("Puzzles_On_Page")}: {caption}");
             return button;
         });
 
     /// <summary>A row of buttons of which one is chosen: the filled one, which a press moves (marked afresh at each
-    /// opening, from what is remembered).</summary>
-    static Button[] Choices<T>(T[] values, Action<T> choose, Func<T, int, Button> build)
+    /// opening, from what is remembered); a screen reader hears them as a list's choices.</summary>
+    static Button[] Choices<T>(T[] values, Func<T> chosen, Action<T> choose, Func<T, int, Button> build)
     {
         var buttons = values.Select(build).ToArray();
         for (int i = 0; i < values.Length; i++)
         {
             var (value, index) = (values[i], i);
+            buttons[i].ListedAs(() => EqualityComparer<T>.Default.Equals(chosen(), value));
             buttons[i].OnClick.AddListener(() =>
             {
                 choose(value);

@@ -53,6 +53,7 @@ public sealed class AccessibleTreeTests : IDisposable
         { ScreenNames.Menu, "Canvas/LanguageButton", ["English", "Deutsch"] },
         { ScreenNames.Menu, "Canvas/SettingsButton", ["Music", "Night mode", "Previous track", "Pause", "Next track"] },
         { ScreenNames.Menu, "Canvas/QuitButton", ["Quit", "Stay"] },
+        { ScreenNames.Menu, "Canvas/PrintSheetButton", ["Easy", "Puzzles on the page: 4", "Print"] },
         { ScreenNames.GamePlay, "Canvas/TopBar/PauseButton", ["Resume", "Settings"] },
         { ScreenNames.GamePlay, "Canvas/TopBar/ThemesButton", ["Theme 1", "Theme 2, 3 adverts to watch", "Theme 6, 5 cups of tea"] },
     };
@@ -74,6 +75,24 @@ public sealed class AccessibleTreeTests : IDisposable
         Assert.All(names, name => Assert.False(name.Length == 0 || name.EndsWith("Button", StringComparison.Ordinal) || name.All(char.IsAsciiDigit),
             $"A control is read as '{name}'."));
         Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_print_panels_choices_are_a_list_whose_chosen_one_follows_a_press()
+    {
+        Host.Load(ScreenNames.Menu);
+        Host.Run(1);
+        Host.Tap("Canvas/PrintSheetButton");
+        Host.Run(0.5);
+        Host.Tap("Canvas/PrintSheetPanel/Card/HardButton");
+        Host.Frames(1);
+
+        var choices = Tree().Window.Children.Single().Children.Where(i => i.Role == AccessibleRole.ListItem).ToList();
+        var chosen = choices.Where(i => i.States.HasFlag(AccessibleStates.Selected)).Select(i => i.Name);
+
+        Assert.Equal(8, choices.Count);
+        Assert.Contains("Hard", chosen);
+        Assert.Equal(2, chosen.Count());
     }
 
     [Fact]

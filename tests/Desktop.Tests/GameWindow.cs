@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     readonly XDisplay _display;
     readonly string _window;
     readonly string _name;
+    readonly string _dataFolder;
     readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
     readonly string _raw = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.rgba");
 
@@ -27,6 +28,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(XDisplay display, string dataFolder, IDictionary<string, string?>? env, params string[] extra)
     {
         _display = display;
+        _dataFolder = dataFolder;
         App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra), env);
         App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
         _window = FindWindow();
@@ -144,8 +146,7 @@ public sealed class GameWindow : IDisposable
         Press("Return", path);
     }
 
-    /// <summary>From the menu to a new Easy game with the keyboard, then the first square below the top left
-    /// selected with the arrows.</summary>
+    /// <summary>From the menu to a new Easy game with the keyboard, then an empty square selected with the arrows.</summary>
     public void StartEasyGameWithTheKeyboard()
     {
         WaitForScreen("Menu");
@@ -153,8 +154,32 @@ public sealed class GameWindow : IDisposable
         WaitUntilStill();
         FocusAndPress("Canvas/DifficultySelectionPanel/Card/EasyButton");
         WaitForScreen("GamePlay");
-        Keys("Right", "Down");
+        SelectEmptySquare();
+    }
+
+    /// <summary>Selects with the arrows the first empty square of the saved game whose right neighbour is empty too,
+    /// and gives its index: the deal is random, and a square it gave takes no number, note or mark.</summary>
+    public int SelectEmptySquare()
+    {
+        SavedBoard? saved = null;
+        WaitFor("the game saved", () => (saved = SavedBoardNow()) is not null);
+        int square = Enumerable.Range(0, 81).First(i => i % 9 < 8 && saved!.Shown[i] == 0 && saved.Shown[i + 1] == 0);
+        // The first arrow selects the top left square.
+        Keys(["Right", .. Enumerable.Repeat("Down", square / 9), .. Enumerable.Repeat("Right", square % 9)]);
         WaitUntilStill();
+        return square;
+    }
+
+    SavedBoard? SavedBoardNow()
+    {
+        try
+        {
+            return SavedBoard.Read(_dataFolder);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            return null; // replaced as it was read: the next look sees it whole
+        }
     }
 
     /// <summary>How often the focus ring has come to the object at <paramref name="path"/> in this run.</summary>

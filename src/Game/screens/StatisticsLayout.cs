@@ -36,7 +36,7 @@ public static class StatisticsLayout
         var headings = new FitGroup();
         for (int i = 0; i < Columns.Length; i++)
             Box(Columns[i], Centre, new Vector2(ColumnX(i), 180), new Vector2(ColumnWidth - HeadingGap, 60), table)
-                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8).Group = headings;
+                .AddText(Columns[i], 26, Palette.InkSoft).Localized(Columns[i], breakAbove: 8).Unread().Group = headings;
         Box("Caption", Centre, new Vector2(0, 275), new Vector2(GroupWidth, 110), chart)
             .AddSentence("Winning_Times", "Winning times", Palette.InkSoft);
         Legend(chart, "Best_Time", Palette.Accent, -110);
@@ -82,16 +82,21 @@ public static class StatisticsLayout
     static StatisticsRow Row(GameObject table, GameObject chart, Game_Modes mode, int index, (FitGroup table, FitGroup chart) names)
     {
         float y = 120 - index * RowStep;
-        ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0).Group = names.table;
+        var name = ModeName(table, mode, new Vector2(-295, y), 230, breakAbove: 0);
+        name.Group = names.table;
         var counts = Columns.Select((column, i) => Box(column, Centre, new Vector2(ColumnX(i), y), new Vector2(ColumnWidth, 60), table)
-            .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold)).ToArray();
+            .AddText("0", 38, Palette.Ink, weight: FontWeight.Bold).Unread()).ToArray();
+        // Heard as one line, "Easy: Started 3, Won 2, …": a table of bare numbers says nothing to the ear.
+        name.GameObject.HeardAsOne(() => $"{name.Content}: " + string.Join(", ", Columns.Select((column, i) => $"{name.Say(column)} {counts[i].Content}")));
 
         float barY = 125 - index * RowStep;
-        ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8).Group = names.chart;
+        var chartName = ModeName(chart, mode, new Vector2(-330, barY), 160, breakAbove: 8);
+        chartName.Group = names.chart;
         var best = Bar(chart, "Best", new Vector2(BarStart, barY + 10), Palette.Accent);
         var average = Bar(chart, "Average", new Vector2(BarStart, barY - 24), Palette.Accent.WithAlpha(0.4f));
         var times = Box("Times", Centre, new Vector2(300, barY - 7), new Vector2(220, 90), chart)
-            .AddText("", 30, Palette.InkSoft, TextAlignment.MiddleRight);
+            .AddText("", 30, Palette.InkSoft, TextAlignment.MiddleRight).Unread();
+        chartName.GameObject.HeardAsOne(() => $"{chartName.Content}: {times.Content}");
         return new StatisticsRow(mode, counts, best, average, times);
     }
 

@@ -96,6 +96,21 @@ public sealed class AccessibleTreeTests : IDisposable
     }
 
     [Fact]
+    public void The_statistics_are_read_a_mode_a_line_without_bare_numbers()
+    {
+        Host.Load(ScreenNames.Menu);
+        Host.Run(1);
+        Host.Tap("Canvas/StatisticsButton");
+        Host.Run(0.5);
+
+        var labels = Tree().Window.Children.Single().Children.Where(i => i.Role == AccessibleRole.Label).Select(i => i.Name).ToList();
+
+        Assert.Contains("Easy: Started 1, Won 0, Lost 0, Streak 0, Best streak 0", labels);
+        Assert.Contains("Expert: –", labels);
+        Assert.DoesNotContain(labels, name => name.All(c => char.IsAsciiDigit(c) || c == '–'));
+    }
+
+    [Fact]
     public void A_settings_switch_is_read_once_by_its_caption_with_its_state()
     {
         Host.Tap("Canvas/TopBar/PauseButton");

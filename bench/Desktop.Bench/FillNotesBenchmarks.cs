@@ -13,8 +13,10 @@ namespace Sudoku.Desktop.Bench;
 /// notes, the history's step, the saved game, the frame's draw list and the software renderer drawing what changed.
 /// Each run starts from a board without notes and a history without steps, cleared (and drawn) before it, and with
 /// no save still being written. The frame hands the saved game and the undo history to the background, as the window
-/// does, each flushed to the disk there; "unflushed" leaves out the disk's wait, to show what the game itself costs.</summary>
+/// does, each flushed to the disk there; "unflushed" leaves out the disk's wait, to show what the game itself costs.
+/// The warm-up runs it until the runtime has compiled the path fully, as in a game played a while.</summary>
 [InvocationCount(1)]
+[WarmupCount(40)]
 [MedianColumn]
 [IterationCount(60)]
 public class FillNotesBenchmarks

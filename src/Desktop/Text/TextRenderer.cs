@@ -114,20 +114,22 @@ public sealed unsafe class TextRenderer : IDisposable
         if (texture != 0) Flush(texture);
     }
 
-    /// <summary>Whether the text's glyphs are blended by the software renderer's own code: tinted and drawn at
-    /// their own size, upright. White glyphs SDL blends quickly itself.</summary>
+    /// <summary>Whether the text's glyphs are blended by the software renderer's own code: upright, and tinted or
+    /// drawn at another size (a card's labels as it grows in), each glyph from the nearest of its pixels. White
+    /// glyphs at their own size SDL blends quickly itself; scaled ones it draws as triangles, a pixel at a time.</summary>
     bool CopiesGlyphs(in DrawCommand cmd)
     {
         var t = cmd.Transform;
-        return _own is not null && cmd.Color != Color.White && t.M12 == 0 && t.M21 == 0
-            && MathF.Abs(t.M11 - 1) < 1e-4f && MathF.Abs(t.M22 - 1) < 1e-4f;
+        bool ownSize = MathF.Abs(t.M11 - 1) < 1e-4f && MathF.Abs(t.M22 - 1) < 1e-4f;
+        return _own is not null && t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0 && (cmd.Color != Color.White || !ownSize);
     }
 
     bool Copy(in DrawCommand cmd, float inv, float canvasHeight, float left, float top, in Glyph g)
     {
         var corner = cmd.Transform.Apply(new Vector2(cmd.Rect.X + left * inv, cmd.Rect.Y + top * inv));
         var source = new SDL_Rect { x = g.PageX, y = g.PageY, w = g.Width, h = g.Height };
-        var at = new SDL_FRect { x = corner.X, y = canvasHeight - corner.Y, w = g.Width * inv, h = g.Height * inv };
+        var t = cmd.Transform;
+        var at = new SDL_FRect { x = corner.X, y = canvasHeight - corner.Y, w = g.Width * inv * t.M11, h = g.Height * inv * t.M22 };
         return _own!.TryCopy((SDL_Texture*)g.Texture, source, at, cmd.Color);
     }
 

@@ -24,13 +24,17 @@ trap 'for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$wo
 
 "$python" -c 'import Xlib.ext.damage' 2>/dev/null || { echo "Needs python3-xlib (apt-get install python3-xlib)." >&2; exit 1; }
 
-start_x() { # DISPLAY_NUMBER SIZE
-  Xvfb ":$1" -screen 0 "$2x24" -nolisten tcp >/dev/null 2>&1 & pids+=($!)
-  until [ -e "/tmp/.X11-unix/X$1" ]; do kill -0 "${pids[-1]}" || exit 1; sleep 0.1; done
-  DISPLAY=":$1" "$python" -c 'from Xlib import display; import time; d = display.Display(); time.sleep(10**6)' & pids+=($!)
+# An X server on a display number it picks itself (a fixed one may be another user's on a shared machine), with
+# one idle client; sets $display.
+start_x() { # SIZE
+  local file="$work/display.$1"
+  Xvfb -displayfd 3 -screen 0 "$1x24" -nolisten tcp 3>"$file" >/dev/null 2>&1 & pids+=($!)
+  until [ -s "$file" ]; do kill -0 "${pids[-1]}" || exit 1; sleep 0.1; done
+  display=":$(tr -d '[:space:]' < "$file")"
+  DISPLAY="$display" "$python" -c 'from Xlib import display; import time; d = display.Display(); time.sleep(10**6)' & pids+=($!)
 }
-start_x 71 1280x1024
-export DISPLAY=:71 SDL_AUDIO_DRIVER=dummy
+start_x 1280x1024
+export DISPLAY="$display" SDL_AUDIO_DRIVER=dummy
 echo "One idle X client stays connected to each X server for the whole run, as on a desktop."
 
 echo "Building the game, its native publish and the bare window..."
@@ -84,12 +88,12 @@ line = lambda cells: ','.join(map(str, cells))
 open(sys.argv[1], 'w').write(f"#time:10\n#level:Easy\n#errors:0\n#board_index:0\n#unsolved:{line([0] + grid[1:])}\n#solved:{line(grid)}\n")
 PY
   echo --data-dir "$work/data"; }
-start_x 72 2200x3900
+start_x 2200x3900
 for renderer in software gpu auto; do
   for size in 540x960 1080x1920 2160x3840; do
-    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size panel" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
+    DISPLAY="$display" "$python" bench/frame_times.py --label "$renderer $size panel" -- dotnet "$game_dll" $(game_args) --size "$size" --renderer "$renderer"
     [ $renderer = auto ] && continue
-    DISPLAY=:72 "$python" bench/frame_times.py --label "$renderer $size confetti" --keys "=Canvas/ContinueButton Return @GamePlay Right 1" --seconds 3 \
+    DISPLAY="$display" "$python" bench/frame_times.py --label "$renderer $size confetti" --keys "=Canvas/ContinueButton Return @GamePlay Right 1" --seconds 3 \
       -- dotnet "$game_dll" $(near_win_args) --size "$size" --renderer "$renderer"
   done
 done

@@ -106,9 +106,11 @@ public static class PadLayout
         button.AddImage(Palette.Tile, Art.Tile(ToolWidth, ToolHeight));
         var image = Box("Icon", Centre, new Vector2(0, 22), new Vector2(76, 76), button)
             .AddImage(Palette.InkSoft, Art.IconOf(icon), takesTaps: false);
-        var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(ToolWidth - 16, 44), button)
-            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(WideToolWidth - 12, 44))
+        // Room for two lines: a long caption ("Notizen löschen") breaks at its space rather than shrinking unread.
+        var caption = Box("Caption", new Vector2(0.5f, 0f), new Vector2(0, 34), new Vector2(ToolWidth - 16, 60), button)
+            .WhenWide(new Vector2(0.5f, 0f), new Vector2(0, 34), new Vector2(WideToolWidth - 12, 60))
             .AddText(phrase, 34, Palette.InkSoft).Localized(phrase);
+        caption.Wraps = true;
         caption.Group = captions;
         return (button, image, caption);
     }

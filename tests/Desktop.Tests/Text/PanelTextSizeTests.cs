@@ -42,6 +42,7 @@ public abstract class PanelTextSizeTests(int width, int height, PanelStates.Stat
             faults.AddRange(SqueezedSentences(drawn, body).Select(t => $"{state.Name}: sentence {t}, body is {body} px"));
             faults.AddRange(UnevenRows(drawn).Select(row => $"{state.Name}: row of unequal sizes: " + string.Join("; ", row)));
             faults.AddRange(SqueezedBarLabels(drawn).Select(t => $"{state.Name}: assist bar label {t}"));
+            faults.AddRange(SqueezedToolCaptions(drawn).Select(t => $"{state.Name}: tool caption {t}"));
             faults.AddRange(CrowdedTitles(host, drawn, texts.Scale).Select(gap => $"{state.Name}: title {gap}"));
             faults.AddRange(TouchingStatistics(drawn).Select(pair => $"{state.Name}: touching {pair}"));
             faults.AddRange(ChartRowsOffTheTable(drawn).Select(row => $"{state.Name}: chart row off the table's: {row}"));
@@ -56,12 +57,17 @@ public abstract class PanelTextSizeTests(int width, int height, PanelStates.Stat
         drawn.Where(t => !t.IsCaption && (t.Label.Wraps || (t.Words >= 3 && t.Label.Group is null)))
             .Where(t => t.DrawnPixels < body);
 
-    const int ReadableBarPixels = 14, TitleClearance = 16, StatisticsGap = 6;
+    const int ReadableBarPixels = 14, ReadableToolPixels = 12, TitleClearance = 16, StatisticsGap = 6;
 
     /// <summary>The assist bar's captions keep one line each, unhyphenated, at a size that reads.</summary>
     static IEnumerable<DrawnText> SqueezedBarLabels(IEnumerable<DrawnText> drawn) =>
         drawn.Where(t => t.Path.Contains("/AssistBar/", StringComparison.Ordinal))
             .Where(t => t.Lines.Length > 1 || t.DrawnPixels < ReadableBarPixels);
+
+    /// <summary>The captions under the tools' icons read: a long one takes a second line before it shrinks.</summary>
+    static IEnumerable<DrawnText> SqueezedToolCaptions(IEnumerable<DrawnText> drawn) =>
+        drawn.Where(t => t.Path.Contains("/Tools/", StringComparison.Ordinal) && t.Label.GameObject.Name == "Caption")
+            .Where(t => t.DrawnPixels < ReadableToolPixels);
 
     /// <summary>The top bar's title keeps clear of the controls beside it.</summary>
     static IEnumerable<string> CrowdedTitles(HeadlessHost host, IEnumerable<DrawnText> drawn, float scale)

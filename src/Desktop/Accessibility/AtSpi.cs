@@ -14,6 +14,8 @@ static class AtSpi
     public const string Application = "org.a11y.atspi.Application";
     public const string Component = "org.a11y.atspi.Component";
     public const string Action = "org.a11y.atspi.Action";
+    public const string Table = "org.a11y.atspi.Table";
+    public const string TableCell = "org.a11y.atspi.TableCell";
     public const string Properties = "org.freedesktop.DBus.Properties";
 
     public const uint ApplicationRole = 75;

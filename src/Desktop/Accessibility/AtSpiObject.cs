@@ -4,11 +4,17 @@ namespace Sudoku.Desktop.Accessibility;
 
 /// <summary>One object as AT-SPI asks about it: the application at the root, or an item of the published tree.</summary>
 sealed record AtSpiObject(string Path, string Name, uint Role, uint[] States, (string Bus, string Path) Parent, int Index,
-    IReadOnlyList<string> Children, AccessibleItem? Item)
+    IReadOnlyList<string> Children, AccessibleItem? Item, AccessibleItem? ParentItem = null)
 {
     public string[] Interfaces => Item is null ? [AtSpi.Accessible, AtSpi.Application]
-        : Item.CanPress ? [AtSpi.Accessible, AtSpi.Component, AtSpi.Action]
-        : [AtSpi.Accessible, AtSpi.Component];
+        : [AtSpi.Accessible, AtSpi.Component, .. Item.CanPress ? [AtSpi.Action] : Array.Empty<string>(),
+            .. Item.Columns > 0 ? [AtSpi.Table] : Array.Empty<string>(), .. IsCell ? [AtSpi.TableCell] : Array.Empty<string>()];
+
+    /// <summary>An item of a table that has rows and columns.</summary>
+    public bool IsCell => ParentItem is { Columns: > 0 };
+
+    /// <summary>A cell's row and column, from 0.</summary>
+    public (int Row, int Column) Cell => (Index / ParentItem!.Columns, Index % ParentItem.Columns);
 
     /// <summary>The application: the registry is its parent, and the window its one child.</summary>
     public static AtSpiObject Root(string name, (string Bus, string Path) registry) =>
@@ -21,6 +27,6 @@ sealed record AtSpiObject(string Path, string Name, uint Role, uint[] States, (s
         var parent = tree.ParentOf(id) is { } above ? (bus, AtSpi.PathOf(above.Id)) : (bus, AtSpi.RootPath);
         int index = tree.ParentOf(id) is null ? 0 : tree.IndexInParent(id);
         return new AtSpiObject(path, item.Name, AtSpi.RoleOf(item.Role), AtSpi.StatesOf(item), parent, index,
-            item.Children.Select(c => AtSpi.PathOf(c.Id)).ToList(), item);
+            item.Children.Select(c => AtSpi.PathOf(c.Id)).ToList(), item, tree.ParentOf(id));
     }
 }

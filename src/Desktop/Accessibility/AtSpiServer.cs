@@ -97,6 +97,8 @@ sealed class AtSpiServer(DBusConnection connection, string appName, Func<Task<Ac
         else if (face == AtSpi.Accessible) AnswerAccessible(context, target);
         else if (face == AtSpi.Component && target.Item is not null) AnswerComponent(context, target, publication!);
         else if (face == AtSpi.Action && target.Item is { CanPress: true }) AnswerAction(context, target.Item);
+        else if (face == AtSpi.Table && target.Item is { Columns: > 0 }) AnswerTable(context, target.Item);
+        else if (face == AtSpi.TableCell && target.IsCell) AnswerTableCell(context, target);
         else if (face == AtSpi.Application && target.Item is null && request.MemberAsString == "GetLocale") Reply(context, "s", (ref MessageWriter w) => w.WriteString(""));
         else context.ReplyUnknownMethodError();
     }
@@ -131,6 +133,8 @@ sealed class AtSpiServer(DBusConnection connection, string appName, Func<Task<Ac
         AtSpi.Accessible => ["Name", "Description", "Parent", "ChildCount", "Locale", "AccessibleId", "HelpText"],
         AtSpi.Application => ["ToolkitName", "Version", "AtspiVersion", "Id"],
         AtSpi.Action => ["NActions"],
+        AtSpi.Table => ["NRows", "NColumns", "Caption", "Summary", "NSelectedRows", "NSelectedColumns"],
+        AtSpi.TableCell => ["ColumnSpan", "Position", "RowSpan", "Table"],
         _ => [],
     };
 
@@ -147,6 +151,13 @@ sealed class AtSpiServer(DBusConnection connection, string appName, Func<Task<Ac
         (AtSpi.Application, "AtspiVersion") when target.Item is null => "2.1",
         (AtSpi.Application, "Id") when target.Item is null => _applicationId,
         (AtSpi.Action, "NActions") when target.Item is { CanPress: true } => 1,
+        (AtSpi.Table, "NRows") when target.Item is { Columns: > 0 } table => (table.Children.Count + table.Columns - 1) / table.Columns,
+        (AtSpi.Table, "NColumns") when target.Item is { Columns: > 0 } table => table.Columns,
+        (AtSpi.Table, "Caption" or "Summary") when target.Item is { Columns: > 0 } => VariantValue.Struct("", new ObjectPath(AtSpi.NullPath)),
+        (AtSpi.Table, "NSelectedRows" or "NSelectedColumns") when target.Item is { Columns: > 0 } => 0,
+        (AtSpi.TableCell, "ColumnSpan" or "RowSpan") when target.IsCell => 1,
+        (AtSpi.TableCell, "Position") when target.IsCell => VariantValue.Struct(target.Cell.Row, target.Cell.Column),
+        (AtSpi.TableCell, "Table") when target.IsCell => VariantValue.Struct(target.Parent.Bus, new ObjectPath(target.Parent.Path)),
         _ => (VariantValue?)null,
     };
 
@@ -254,6 +265,64 @@ sealed class AtSpiServer(DBusConnection connection, string appName, Func<Task<Ac
         if (index != 0) context.ReplyError(InvalidArgs, $"No action {index}");
         else if (member == "DoAction") Reply(context, "b", (ref MessageWriter w) => w.WriteBool(!item.States.HasFlag(AccessibleStates.Disabled) && press(item.Id)));
         else Reply(context, "s", (ref MessageWriter w) => w.WriteString(member is "GetName" or "GetLocalizedName" ? "click" : ""));
+    }
+
+    void AnswerTable(MethodContext context, AccessibleItem table)
+    {
+        var reader = context.Request.GetBodyReader();
+        int Index(int row, int column) => row >= 0 && column >= 0 && column < table.Columns && row * table.Columns + column < table.Children.Count
+            ? row * table.Columns + column : -1;
+        switch (context.Request.MemberAsString)
+        {
+            case "GetAccessibleAt":
+                int at = Index(reader.ReadInt32(), reader.ReadInt32());
+                Reply(context, "(so)", (ref MessageWriter w) => Reference(ref w, Bus, at < 0 ? AtSpi.NullPath : AtSpi.PathOf(table.Children[at].Id)));
+                break;
+            case "GetIndexAt":
+                int index = Index(reader.ReadInt32(), reader.ReadInt32());
+                Reply(context, "i", (ref MessageWriter w) => w.WriteInt32(index));
+                break;
+            case "GetRowAtIndex" or "GetColumnAtIndex":
+                int of = reader.ReadInt32();
+                bool row = context.Request.MemberAsString == "GetRowAtIndex";
+                int place = of < 0 || of >= table.Children.Count ? -1 : row ? of / table.Columns : of % table.Columns;
+                Reply(context, "i", (ref MessageWriter w) => w.WriteInt32(place));
+                break;
+            case "GetRowExtentAt" or "GetColumnExtentAt": Reply(context, "i", (ref MessageWriter w) => w.WriteInt32(1)); break;
+            case "GetRowDescription" or "GetColumnDescription": Reply(context, "s", (ref MessageWriter w) => w.WriteString("")); break;
+            case "GetRowHeader" or "GetColumnHeader": Reply(context, "(so)", (ref MessageWriter w) => Reference(ref w, Bus, AtSpi.NullPath)); break;
+            case "GetSelectedRows" or "GetSelectedColumns": Reply(context, "ai", (ref MessageWriter w) => w.WriteArray(Array.Empty<int>())); break;
+            case "IsRowSelected" or "IsColumnSelected" or "AddRowSelection" or "AddColumnSelection" or "RemoveRowSelection" or "RemoveColumnSelection":
+                Reply(context, "b", (ref MessageWriter w) => w.WriteBool(false));
+                break;
+            case "IsSelected":
+                int cell = Index(reader.ReadInt32(), reader.ReadInt32());
+                Reply(context, "b", (ref MessageWriter w) => w.WriteBool(cell >= 0 && table.Children[cell].States.HasFlag(AccessibleStates.Selected)));
+                break;
+            default: context.ReplyUnknownMethodError(); break;
+        }
+    }
+
+    void AnswerTableCell(MethodContext context, AtSpiObject cell)
+    {
+        switch (context.Request.MemberAsString)
+        {
+            case "GetRowColumnSpan":
+                var (row, column) = cell.Cell;
+                Reply(context, "biiii", (ref MessageWriter w) =>
+                {
+                    w.WriteBool(true);
+                    w.WriteInt32(row);
+                    w.WriteInt32(column);
+                    w.WriteInt32(1);
+                    w.WriteInt32(1);
+                });
+                break;
+            case "GetColumnHeaderCells" or "GetRowHeaderCells":
+                Reply(context, "a(so)", (ref MessageWriter w) => w.WriteArrayEnd(w.WriteArrayStart(DBusType.Struct)));
+                break;
+            default: context.ReplyUnknownMethodError(); break;
+        }
     }
 
     /// <summary>Sends the events; a bus that went away loses them, as it loses its readers.</summary>

@@ -57,12 +57,13 @@ public static class AccessibleMarks
         return group;
     }
 
-    /// <summary>A board read as a table of its squares.</summary>
+    /// <summary>A board read as a table of its squares, nine a row.</summary>
     public static GameObject ReadAsTable(this GameObject board, string phraseName)
     {
         var node = NodeOf(board);
         node.Role = AccessibleRole.Table;
         node.PhraseName = phraseName;
+        node.Columns = 9;
         return board;
     }
 

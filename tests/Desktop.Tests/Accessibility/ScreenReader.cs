@@ -61,6 +61,16 @@ public sealed class ScreenReader : IDisposable
         return _lines.Last(Answer).EndsWith("True", StringComparison.Ordinal);
     }
 
+    /// <summary>What a reader moving by rows and columns finds: "TABLE rows columns name row column" for the first
+    /// table's cell at <paramref name="row"/>, <paramref name="column"/>, from 0.</summary>
+    public string TableCell(int row, int column)
+    {
+        int before = _lines.Count(l => l.StartsWith("TABLE ", StringComparison.Ordinal));
+        Send($"table {row} {column}");
+        Wait.Until("the table's answer", () => _lines.Count(l => l.StartsWith("TABLE ", StringComparison.Ordinal)) > before, Heard);
+        return _lines.Last(l => l.StartsWith("TABLE ", StringComparison.Ordinal));
+    }
+
     public string Heard() => string.Join("\n", _lines);
 
     void Send(string command)

@@ -2,10 +2,12 @@
 """A screen reader's view of the game, as Orca gets it through pyatspi: waits for the application "Sudoku", prints
 the focus events as they come ("EVENT focus <role> <name>"), and answers commands read from standard input:
 "tree" prints the whole tree, one object a line ("| " and two spaces a level), then "END"; "press NAME" does the
-first action of the first object of that name and prints "PRESSED NAME True" (or False)."""
+first action of the first object of that name and prints "PRESSED NAME True" (or False); "table R C" prints the
+first table's size and its cell at row R, column C (from 0) as a reader moving by rows and columns finds it:
+"TABLE rows columns name-of-cell row column"."""
 import sys
 import pyatspi
-from gi.repository import GLib
+from gi.repository import Atspi, GLib
 
 SHOWN_STATES = [(pyatspi.STATE_FOCUSED, "focused"), (pyatspi.STATE_CHECKED, "checked"), (pyatspi.STATE_SELECTED, "selected")]
 
@@ -32,6 +34,16 @@ def outline(node, depth, lines):
         # A child that went between two questions (a panel closing) is None; the next tree has it right.
         if child is not None:
             outline(child, depth + 1, lines)
+
+
+def first_table(node):
+    if "Table" in pyatspi.listInterfaces(node):
+        return node
+    for child in node:
+        found = first_table(child) if child is not None else None
+        if found is not None:
+            return found
+    return None
 
 
 def find(node, name):
@@ -67,6 +79,12 @@ def answer(words):
         for shown in lines:
             say(shown)
         say("END")
+    elif words[0] == "table":
+        row, column = (int(n) for n in words[1].split())
+        table = first_table(app).queryTable()
+        cell = table.getAccessibleAt(row, column)
+        place = Atspi.TableCell.get_position(cell)
+        say(f"TABLE {table.nRows} {table.nColumns} {cell.name} {place.row} {place.column}")
     elif words[0] == "press":
         target = find(app, words[1]) if app is not None else None
         done = target is not None and target.queryAction().doAction(0)

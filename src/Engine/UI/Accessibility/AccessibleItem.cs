@@ -4,9 +4,9 @@ namespace Sudoku.Engine.UI.Accessibility;
 
 /// <summary>One item of a published tree: it never changes, so another thread may read it while the game plays on.
 /// <paramref name="Bounds"/> are in canvas units; <paramref name="Id"/> stays the same for the same object from one
-/// tree to the next.</summary>
+/// tree to the next; a table's <paramref name="Columns"/> say how many of its items make a row.</summary>
 public sealed record AccessibleItem(int Id, AccessibleRole Role, string Name, AccessibleStates States, RectF Bounds,
-    bool CanPress, IReadOnlyList<AccessibleItem> Children)
+    bool CanPress, IReadOnlyList<AccessibleItem> Children, int Columns = 0)
 {
     /// <summary>Set once, while the tree is built, on the item that has the focus.</summary>
     public AccessibleStates States { get; internal set; } = States;

@@ -23,6 +23,9 @@ public sealed class AccessibleNode : Component
     /// takes the focus).</summary>
     public Func<AccessibleStates>? States;
 
+    /// <summary>For a table, how many of its items make a row; a reader then moves by rows and columns.</summary>
+    public int Columns;
+
     /// <summary>Leaves the object and everything under it out of the tree (decoration a reader should not list).</summary>
     public bool Hidden;
 

@@ -66,7 +66,7 @@ public sealed class AccessibleTree
             var held = new List<AccessibleItem>();
             foreach (var child in o.Children) Walk(child, held, scope);
             var role = o == scope ? AccessibleRole.Dialog : node!.RoleFor(control);
-            into.Add(Add(o, role, node?.NameNow() ?? FirstText(o), Neutral(node, control), control, held));
+            into.Add(Add(o, role, node?.NameNow() ?? FirstText(o), Neutral(node, control), control, held, node?.Columns ?? 0));
             return;
         }
         if (control is { TakesFocus: true, IsActiveAndEnabled: true } || node is not null)
@@ -93,14 +93,14 @@ public sealed class AccessibleTree
     static AccessibleStates Neutral(AccessibleNode? node, Selectable? control) => StatesOf(node, control) & ~AccessibleStates.Focusable;
 
     AccessibleItem Add(GameObject o, AccessibleRole role, string name, AccessibleStates states, Selectable? control,
-        IReadOnlyList<AccessibleItem> children)
+        IReadOnlyList<AccessibleItem> children, int columns = 0)
     {
         if (states.HasFlag(AccessibleStates.Focused))
         {
             _selectedNow ??= o;
             states &= ~AccessibleStates.Focused;
         }
-        var item = new AccessibleItem(IdOf(o), role, name, states, o.Transform.BoundsOnCanvas(), control is { Interactable: true }, children);
+        var item = new AccessibleItem(IdOf(o), role, name, states, o.Transform.BoundsOnCanvas(), control is { Interactable: true }, children, columns);
         _objects[item.Id] = o;
         _built[o] = item;
         return item;

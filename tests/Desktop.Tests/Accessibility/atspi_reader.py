@@ -27,7 +27,7 @@ def application():
 def outline(node, depth, lines):
     states = node.getState()
     marks = [name for state, name in SHOWN_STATES if states.contains(state)]
-    if not states.contains(pyatspi.STATE_SENSITIVE):
+    if not states.contains(pyatspi.STATE_SENSITIVE) and node.getRole() != pyatspi.ROLE_APPLICATION:
         marks.append("disabled")
     lines.append("| " + "  " * depth + f'{node.getRoleName()} "{node.name}"' + "".join(" " + m for m in marks))
     for child in node:

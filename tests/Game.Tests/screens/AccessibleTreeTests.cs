@@ -193,6 +193,23 @@ public sealed class AccessibleTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_window_turned_wide_moves_the_board_in_the_tree_and_keeps_its_squares()
+    {
+        Host.Resize(540, 960);
+        Host.Run(0.5);
+        var tall = Tree();
+        Host.Resize(1280, 720);
+        Host.Run(0.5);
+        var wide = Tree();
+
+        var (before, after) = (tall.Window.Children.Single(i => i.Role == AccessibleRole.Table), wide.Window.Children.Single(i => i.Role == AccessibleRole.Table));
+        Assert.Equal(before.Children.Select(c => (c.Id, c.Name)), after.Children.Select(c => (c.Id, c.Name)));
+        Assert.NotEqual(before.Bounds, after.Bounds);
+        Assert.True(Math.Abs(before.Bounds.Center.X - tall.Window.Bounds.Center.X) < 1, "Tall, the board stands in the middle.");
+        Assert.True(after.Bounds.Center.X < wide.Window.Bounds.Center.X, "Wide, the board stands left of the controls' column.");
+    }
+
+    [Fact]
     public void The_squares_speak_the_players_language()
     {
         Host.World.Localization.SetLanguage("Deutsch");

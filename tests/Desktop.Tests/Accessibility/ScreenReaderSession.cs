@@ -10,8 +10,7 @@ public sealed class ScreenReaderSession : IDisposable
     const string Launcher = "/usr/libexec/at-spi-bus-launcher";
     const string Python = "/usr/bin/python3";
 
-    readonly Process _bus;
-    readonly Process _launcher;
+    readonly List<Process> _started = [];
 
     /// <summary>Why the session cannot be had, or null.</summary>
     public static string? Missing { get; } = XDisplay.Which("dbus-daemon") is null ? "dbus-daemon is not installed (apt-get install dbus)."
@@ -23,17 +22,33 @@ public sealed class ScreenReaderSession : IDisposable
     public ScreenReaderSession(XDisplay display)
     {
         Display = display;
-        _bus = Start("dbus-daemon", ["--session", "--nofork", "--print-address=1"], new() { ["DISPLAY"] = display.Display });
-        var address = _bus.StandardOutput.ReadLineAsync();
-        Wait.Until("the session bus to give its address", () => address.IsCompleted);
-        BusAddress = address.Result?.Trim() ?? throw new InvalidOperationException("dbus-daemon gave no address.");
-        _launcher = Start(Launcher, ["--launch-immediately"], Environment);
-        Wait.Until("the AT-SPI bus", AtSpiBusAnswers);
+        try
+        {
+            var bus = Started("dbus-daemon", ["--session", "--nofork", "--print-address=1"], new() { ["DISPLAY"] = display.Display });
+            var address = bus.StandardOutput.ReadLineAsync();
+            Wait.Until("the session bus to give its address", () => address.IsCompleted);
+            BusAddress = address.Result?.Trim() ?? throw new InvalidOperationException("dbus-daemon gave no address.");
+            Started(Launcher, ["--launch-immediately"], Environment);
+            Wait.Until("the AT-SPI bus", AtSpiBusAnswers);
+        }
+        catch
+        {
+            // A session that never came up leaves nothing running.
+            Dispose();
+            throw;
+        }
+    }
+
+    Process Started(string program, string[] args, Dictionary<string, string?> environment)
+    {
+        var process = Start(program, args, environment);
+        _started.Add(process);
+        return process;
     }
 
     public XDisplay Display { get; }
 
-    public string BusAddress { get; }
+    public string BusAddress { get; } = "";
 
     /// <summary>What a program of the session is started with: its bus and display, and no accessibility bus given
     /// beside them, so it looks for it as it would on a desktop.</summary>
@@ -72,7 +87,7 @@ public sealed class ScreenReaderSession : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { _launcher, _bus })
+        foreach (var process in Enumerable.Reverse(_started))
         {
             try
             {
@@ -82,5 +97,6 @@ public sealed class ScreenReaderSession : IDisposable
             catch (InvalidOperationException) { }
             process.Dispose();
         }
+        _started.Clear();
     }
 }

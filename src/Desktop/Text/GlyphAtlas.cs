@@ -26,11 +26,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _fonts = fonts;
         PixelSize = pixelSize;
         var metrics = new TextMeasure(fonts, pixelSize);
-        Ascent = metrics.Ascent;
-        Descent = metrics.Descent;
         LineHeight = metrics.LineHeight;
         DigitAdvance = metrics.DigitAdvance;
-        CapHeight = fonts[0].CapHeight * fonts[0].ScaleFor(pixelSize);
     }
 
     public int PixelSize { get; }
@@ -38,10 +35,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Bytes of the atlas's pages.</summary>
     public long Bytes { get; private set; }
 
-    public float Ascent { get; }
-    public float Descent { get; }
     public float LineHeight { get; }
-    public float CapHeight { get; }
 
     /// <summary>The widest digit's advance: digits are set in cells of this width (tabular figures).</summary>
     public float DigitAdvance { get; }

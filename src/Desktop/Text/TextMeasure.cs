@@ -1,6 +1,7 @@
 using static StbTrueTypeSharp.StbTrueType;
 
 using Sudoku.Desktop.Fonts;
+using Sudoku.Engine.Rendering;
 
 namespace Sudoku.Desktop.Text;
 
@@ -21,6 +22,7 @@ public sealed unsafe class TextMeasure
         Ascent = primary.Ascent * scale;
         Descent = primary.Descent * scale;
         LineHeight = (primary.Ascent - primary.Descent + primary.LineGap) * scale;
+        CapHeight = primary.CapHeight * scale;
         for (char c = '0'; c <= '9'; c++) DigitAdvance = MathF.Max(DigitAdvance, Glyph(c).advance);
     }
 
@@ -29,9 +31,20 @@ public sealed unsafe class TextMeasure
     public float Descent { get; }
     public float LineHeight { get; }
     public float DigitAdvance { get; }
+    public float CapHeight { get; }
 
     /// <summary>The height a block of <paramref name="lines"/> lines takes, from the first line's ascent to the last one's descent.</summary>
     public float BlockHeight(int lines) => LineHeight * (lines - 1) + Ascent - Descent;
+
+    /// <summary>Where the first of <paramref name="lines"/> lines stands in a rectangle <paramref name="height"/> pixels
+    /// high, from its bottom edge: a top line hangs from its ascent, a bottom line sits on its descent, and a centred block
+    /// puts the middle between the first line's capitals and the last baseline on the rectangle's middle.</summary>
+    public float FirstBaseline(TextAlignment alignment, float height, int lines) => alignment switch
+    {
+        TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => height - Ascent,
+        TextAlignment.LowerLeft or TextAlignment.LowerCenter or TextAlignment.LowerRight => -Descent + LineHeight * (lines - 1),
+        _ => (height + LineHeight * (lines - 1) + CapHeight) / 2 - CapHeight,
+    };
 
     public float Width(string line)
     {

@@ -63,14 +63,7 @@ public sealed unsafe class TextRenderer : IDisposable
         // Layout in pixels, y up from the rectangle's lower-left corner; one pixel is 1/scale object units.
         float inv = 1f / scale;
         var a = cmd.Alignment;
-        float blockHeight = atlas.LineHeight * (lines.Length - 1) + atlas.CapHeight;
-        float rectH = cmd.Rect.Height * scale;
-        float firstBaseline = a switch
-        {
-            TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => rectH - atlas.Ascent,
-            TextAlignment.LowerLeft or TextAlignment.LowerCenter or TextAlignment.LowerRight => -atlas.Descent + atlas.LineHeight * (lines.Length - 1),
-            _ => (rectH + blockHeight) / 2 - atlas.CapHeight,
-        };
+        float firstBaseline = measure.FirstBaseline(a, cmd.Rect.Height * scale, lines.Length);
         _vertices.Clear();
         _indices.Clear();
         nint texture = 0;

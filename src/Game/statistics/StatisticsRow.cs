@@ -12,6 +12,8 @@ public sealed class StatisticsRow(Game_Modes mode, Text[] counts, RectTransform 
     /// <summary>Started, won, lost, the current streak and the best streak, in that order.</summary>
     public Text[] Counts { get; } = counts;
 
+    /// <summary>The bars of the best and the average time, each reaching across its row's track as far as its right
+    /// anchor says: 1 for the longest time of all.</summary>
     public RectTransform BestBar { get; } = bestBar;
 
     public RectTransform AverageBar { get; } = averageBar;

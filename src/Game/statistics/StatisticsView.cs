@@ -9,11 +9,11 @@ namespace Sudoku.Game.statistics;
 /// the best and the average winning time of each (the longest time spans the chart), and the run of daily puzzles.</summary>
 public sealed class StatisticsView : Component
 {
-    public const string NoTime = "–";
+    /// <summary>An em dash: an en dash at the size of the times reads as a stray underscore.</summary>
+    public const string NoTime = "—";
 
     public List<StatisticsRow> Rows = [];
     public Text DailyDays = null!;
-    public float BarLength;
 
     public void Refresh()
     {
@@ -29,8 +29,8 @@ public sealed class StatisticsView : Component
     {
         int[] counts = [record.Started, record.Won, record.Lost, record.Streak, record.BestStreak];
         for (int i = 0; i < counts.Length; i++) row.Counts[i].Content = counts[i].ToString(CultureInfo.InvariantCulture);
-        row.BestBar.SizeDelta = row.BestBar.SizeDelta with { X = BarLength * record.BestSeconds / longest };
-        row.AverageBar.SizeDelta = row.AverageBar.SizeDelta with { X = BarLength * record.AverageSeconds / longest };
+        row.BestBar.AnchorMax = row.BestBar.AnchorMax with { X = record.BestSeconds / longest };
+        row.AverageBar.AnchorMax = row.AverageBar.AnchorMax with { X = record.AverageSeconds / longest };
         row.Times.Content = record.Won == 0 ? NoTime : $"{Time(record.BestSeconds)}\n{Time(record.AverageSeconds)}";
     }
 

@@ -5,10 +5,12 @@ namespace Sudoku.Desktop.Tests.Text;
 
 /// <summary>A text as the window draws it: its label, the pixel size it was asked for and the one the fit gave it,
 /// and what it belongs to (the control it sits on, else its own object). <see cref="Ink"/> is where its widest line
-/// runs across the window and <see cref="Box"/> its rectangle, in window pixels from the canvas's left edge.</summary>
+/// runs across the window, <see cref="InkBand"/> how far its glyphs reach up and down, and <see cref="Box"/> its
+/// rectangle, in window pixels from the canvas's lower left corner.</summary>
 public sealed record DrawnText(Sudoku.Engine.UI.Text Label, int AskedPixels, int DrawnPixels, string[] Lines, GameObject Owner)
 {
     public (float Left, float Right) Ink { get; init; }
+    public (float Bottom, float Top) InkBand { get; init; }
     public (float Left, float Right, float Bottom, float Top) Box { get; init; }
 
     /// <summary>The one text in words of a control (a count on a badge beside it aside): its caption, not a sentence

@@ -8,6 +8,7 @@ namespace Sudoku.Desktop.Tests.Text;
 
 /// <summary>Every panel in every language, tall and wide, fitted with the real font as the window fits it: no sentence
 /// is squeezed below the common body size, and no label of a row or a column is drawn visibly smaller than its neighbours.
+/// The statistics panel has stricter rules of its own: <see cref="StatisticsTextTests"/>.
 /// A class per window size for the panels and one for "Show me"'s sentences, so the six run side by side.</summary>
 public abstract class PanelTextSizeTests(int width, int height, PanelStates.State[] states)
 {
@@ -44,8 +45,6 @@ public abstract class PanelTextSizeTests(int width, int height, PanelStates.Stat
             faults.AddRange(SqueezedBarLabels(drawn).Select(t => $"{state.Name}: assist bar label {t}"));
             faults.AddRange(SqueezedToolCaptions(drawn).Select(t => $"{state.Name}: tool caption {t}"));
             faults.AddRange(CrowdedTitles(host, drawn, texts.Scale).Select(gap => $"{state.Name}: title {gap}"));
-            faults.AddRange(TouchingStatistics(drawn).Select(pair => $"{state.Name}: touching {pair}"));
-            faults.AddRange(ChartRowsOffTheTable(drawn).Select(row => $"{state.Name}: chart row off the table's: {row}"));
             faults.AddRange(drawn.Where(t => t.Label.Content == "-").Select(t => $"{state.Name}: a hyphen for a dash {t}"));
         }
         Assert.True(faults.Count == 0, $"{language} {width}x{height}:\n" + string.Join("\n", faults));
@@ -57,7 +56,7 @@ public abstract class PanelTextSizeTests(int width, int height, PanelStates.Stat
         drawn.Where(t => !t.IsCaption && (t.Label.Wraps || (t.Words >= 3 && t.Label.Group is null)))
             .Where(t => t.DrawnPixels < body);
 
-    const int ReadableBarPixels = 14, ReadableToolPixels = 12, TitleClearance = 16, StatisticsGap = 6;
+    const int ReadableBarPixels = 14, ReadableToolPixels = 12, TitleClearance = 16;
 
     /// <summary>The assist bar's captions keep one line each, unhyphenated, at a size that reads.</summary>
     static IEnumerable<DrawnText> SqueezedBarLabels(IEnumerable<DrawnText> drawn) =>
@@ -80,36 +79,6 @@ public abstract class PanelTextSizeTests(int width, int height, PanelStates.Stat
                 if (gap < TitleClearance) yield return $"{title} is {gap:0.#} px from {control.Name}";
             }
     }
-
-    /// <summary>Texts of one row of the statistics keep apart.</summary>
-    static IEnumerable<string> TouchingStatistics(IEnumerable<DrawnText> drawn) =>
-        drawn.Where(t => t.Path.Contains("/StatisticsPanel/", StringComparison.Ordinal))
-            .GroupBy(t => (t.Label.GameObject.Parent, MathF.Round(t.Label.Transform.LocalPosition.Y)))
-            .SelectMany(row => row.OrderBy(t => t.Ink.Left).Zip(row.OrderBy(t => t.Ink.Left).Skip(1)))
-            .Where(pair => pair.Second.Ink.Left - pair.First.Ink.Right < StatisticsGap)
-            .Select(pair => $"{pair.First} and {pair.Second}");
-
-    /// <summary>The chart's mode names step as the table's do, and stand level with them when side by side.</summary>
-    static IEnumerable<string> ChartRowsOffTheTable(IReadOnlyList<DrawnText> drawn)
-    {
-        var table = ModeNames(drawn, "/Table/");
-        var chart = ModeNames(drawn, "/Chart/");
-        if (table.Count == 0 || table.Count != chart.Count) yield break;
-        bool sideBySide = chart[0].Box.Left > table[0].Box.Right;
-        float tableStep = Middle(table[0]) - Middle(table[1]), chartStep = Middle(chart[0]) - Middle(chart[1]);
-        for (int i = 0; i < table.Count; i++)
-        {
-            float expected = sideBySide ? Middle(table[i]) : Middle(chart[0]) - i * tableStep;
-            if (Math.Abs(Middle(chart[i]) - expected) > 1)
-                yield return $"{chart[i]} at {Middle(chart[i]):0.#} px, expected {expected:0.#} (steps {chartStep:0.#} and {tableStep:0.#})";
-        }
-    }
-
-    static List<DrawnText> ModeNames(IEnumerable<DrawnText> drawn, string part) =>
-        drawn.Where(t => t.Path.Contains("/StatisticsPanel/", StringComparison.Ordinal) && t.Path.Contains(part, StringComparison.Ordinal)
-            && t.Label.GameObject.Name.EndsWith("Name", StringComparison.Ordinal)).OrderByDescending(Middle).ToList();
-
-    static float Middle(DrawnText t) => (t.Box.Bottom + t.Box.Top) / 2;
 
     /// <summary>Labels asked at one size that read as a set: side by side or one under another under one parent, or
     /// the same part of repeated rows (each switch's caption). They are drawn within a pixel of each other.</summary>

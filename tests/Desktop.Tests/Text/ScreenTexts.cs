@@ -40,6 +40,7 @@ public sealed class ScreenTexts
             {
                 Box = box,
                 Ink = InkAcross(cmd, fitted[i], box.Left, box.Right),
+                InkBand = InkUpAndDown(cmd, fitted[i], box.Bottom, box.Top),
             });
         }
         return drawn;
@@ -51,6 +52,14 @@ public sealed class ScreenTexts
         var rect = o.Transform.Rect;
         var transform = o.Transform.LocalToCanvas();
         return (transform.Apply(new Vector2(rect.X, rect.Y)).X * scale, transform.Apply(new Vector2(rect.XMax, rect.Y)).X * scale);
+    }
+
+    /// <summary>Where an object's rectangle runs up the window.</summary>
+    public static (float Bottom, float Top) Up(GameObject o, float scale)
+    {
+        var rect = o.Transform.Rect;
+        var transform = o.Transform.LocalToCanvas();
+        return (transform.Apply(new Vector2(rect.X, rect.Y)).Y * scale, transform.Apply(new Vector2(rect.X, rect.YMax)).Y * scale);
     }
 
     static (float Left, float Right, float Bottom, float Top) WindowBox(in DrawCommand cmd, float scale)
@@ -71,6 +80,29 @@ public sealed class ScreenTexts
             TextAlignment.UpperRight or TextAlignment.MiddleRight or TextAlignment.LowerRight => (right - width, right),
             _ => ((left + right - width) / 2, (left + right + width) / 2),
         };
+    }
+
+    /// <summary>From the lowest to the highest ink of the glyphs, on the baselines the renderer sets the lines on; the
+    /// middle of the box for a text with no ink.</summary>
+    unsafe (float Bottom, float Top) InkUpAndDown(in DrawCommand cmd, FittedText fitted, float bottom, float top)
+    {
+        if (_fit.Measure(cmd.Weight, fitted.PixelSize) is not { } measure || Fonts.Value.For(cmd.Weight) is not { } fonts) return ((bottom + top) / 2, (bottom + top) / 2);
+        float first = measure.FirstBaseline(cmd.Alignment, top - bottom, fitted.Lines.Length);
+        float low = float.MaxValue, high = float.MinValue;
+        for (int i = 0; i < fitted.Lines.Length; i++)
+        {
+            float baseline = bottom + MathF.Round(first - i * measure.LineHeight);
+            foreach (var rune in fitted.Lines[i].EnumerateRunes())
+            {
+                var font = fonts.FirstOrDefault(f => f.GlyphIndex(rune.Value) != 0);
+                int x0, y0, x1, y1;
+                if (font is null || StbTrueTypeSharp.StbTrueType.stbtt_GetGlyphBox(font.Info, font.GlyphIndex(rune.Value), &x0, &y0, &x1, &y1) == 0) continue;
+                float size = font.ScaleFor(fitted.PixelSize);
+                low = MathF.Min(low, baseline + y0 * size);
+                high = MathF.Max(high, baseline + y1 * size);
+            }
+        }
+        return low <= high ? (low, high) : ((bottom + top) / 2, (bottom + top) / 2);
     }
 
     /// <summary>The pixel size of a canvas size at this window's scale, as the renderer rounds it.</summary>

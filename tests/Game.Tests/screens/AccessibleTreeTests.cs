@@ -2,6 +2,7 @@ using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.UI.Accessibility;
 using Sudoku.Game.common;
+using Sudoku.Game.statistics;
 using Sudoku.Game.Tests.board;
 
 namespace Sudoku.Game.Tests.screens;
@@ -106,8 +107,8 @@ public sealed class AccessibleTreeTests : IDisposable
         var labels = Tree().Window.Children.Single().Children.Where(i => i.Role == AccessibleRole.Label).Select(i => i.Name).ToList();
 
         Assert.Contains("Easy: Started 1, Won 0, Lost 0, Streak 0, Best streak 0", labels);
-        Assert.Contains("Expert: –", labels);
-        Assert.DoesNotContain(labels, name => name.All(c => char.IsAsciiDigit(c) || c == '–'));
+        Assert.Contains("Expert: " + StatisticsView.NoTime, labels);
+        Assert.DoesNotContain(labels, name => name.All(c => char.IsAsciiDigit(c) || StatisticsView.NoTime.Contains(c)));
     }
 
     [Fact]

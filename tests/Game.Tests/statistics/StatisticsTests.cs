@@ -79,8 +79,9 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal(["2", "2", "0", "2", "2"], rows[Game_Modes.Easy].Counts.Select(count => count.Content));
         Assert.Equal(["1", "0", "1", "0", "0"], rows[Game_Modes.Hard].Counts.Select(count => count.Content));
         Assert.Equal("1:05\n1:35", rows[Game_Modes.Easy].Times.Content);
-        Assert.True(rows[Game_Modes.Easy].BestBar.SizeDelta.X < rows[Game_Modes.Easy].AverageBar.SizeDelta.X);
-        Assert.Equal((0f, "–"), (rows[Game_Modes.Hard].AverageBar.SizeDelta.X, rows[Game_Modes.Hard].Times.Content));
+        Assert.True(rows[Game_Modes.Easy].BestBar.Rect.Width < rows[Game_Modes.Easy].AverageBar.Rect.Width);
+        Assert.True(rows[Game_Modes.Easy].AverageBar.Rect.Width > 0);
+        Assert.Equal((0f, StatisticsView.NoTime), (rows[Game_Modes.Hard].AverageBar.Rect.Width, rows[Game_Modes.Hard].Times.Content));
     }
 
     [Fact]

@@ -7,16 +7,16 @@ namespace Sudoku.Desktop.Tests;
 /// <summary>The real program driven as a player would: clicks at canvas points, keys, and waits for the taps and
 /// screens it reports with --trace, or for its picture to change or hold still. Canvas points are in the game's
 /// 1080 × 1920 space, measured from the top left. The window opens at 540 × 960 unless another --size is given.
-/// A wait that fails writes the window's picture into the test output's "screenshots" folder and names the file;
-/// with SUDOKU_TEST_SCREENSHOTS=DIR every picture the test looks at is also written there.</summary>
+/// A wait that fails writes the window's picture into the test output's "screenshots" folder and names the file, and
+/// so does a failed check of a window test (<see cref="FailureWitness"/>); with SUDOKU_TEST_SCREENSHOTS=DIR every
+/// picture the test looks at is also written there.</summary>
 public sealed class GameWindow : IDisposable
 {
     const string ScreenshotsSetting = "SUDOKU_TEST_SCREENSHOTS";
-    static readonly string? AskedScreenshots = Environment.GetEnvironmentVariable(ScreenshotsSetting) is { Length: > 0 } dir ? dir : null;
+    public static readonly string? AskedScreenshots = Environment.GetEnvironmentVariable(ScreenshotsSetting) is { Length: > 0 } dir ? dir : null;
 
     readonly XDisplay _display;
     readonly string _window;
-    readonly string _name;
     readonly string _dataFolder;
     readonly string _scratch = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.png");
     readonly string _raw = Path.Combine(Path.GetTempPath(), $"sudoku-window-{Guid.NewGuid():N}.rgba");
@@ -32,10 +32,14 @@ public sealed class GameWindow : IDisposable
         App = new AppProcess(display, new[] { "--data-dir", dataFolder, "--trace", "--size", "540x960" }.Concat(extra), env);
         App.WaitFor("the first frame", a => a.Output.Contains("FIRST_FRAME_PRESENTED"));
         _window = FindWindow();
-        _name = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(dataFolder).TrimEnd('/'))) ?? "window";
+        Name = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(dataFolder).TrimEnd('/'))) ?? "window";
         App.Witness = WriteFailure;
+        FailureWitness.Opened(this);
         AppProcess.Tool(display, "xdotool", "windowfocus", "--sync", _window);
     }
+
+    /// <summary>The test's folder name, which names the window's pictures of failures.</summary>
+    public string Name { get; }
 
     public AppProcess App { get; }
 
@@ -164,11 +168,20 @@ public sealed class GameWindow : IDisposable
         SavedBoard? saved = null;
         WaitFor("the game saved", () => (saved = SavedBoardNow()) is not null);
         int square = Enumerable.Range(0, 81).First(i => i % 9 < 8 && saved!.Shown[i] == 0 && saved.Shown[i + 1] == 0);
-        // The first arrow selects the top left square.
-        Keys(["Right", .. Enumerable.Repeat("Down", square / 9), .. Enumerable.Repeat("Right", square % 9)]);
+        // The first arrow selects the top left square; each arrow taps the square it comes to.
+        string[] arrows = ["Right", .. Enumerable.Repeat("Down", square / 9), .. Enumerable.Repeat("Right", square % 9)];
+        int before = Taps(SquarePath);
+        Keys(arrows);
+        WaitForTaps(SquarePath, before + arrows.Length);
         WaitUntilStill();
         return square;
     }
+
+    const string SquarePath = "Canvas/Board/Grid/Square";
+
+    /// <summary>Waits until the saved game shows <paramref name="digit"/> on <paramref name="square"/>.</summary>
+    public void WaitForSavedDigit(int square, int digit) =>
+        WaitFor($"a {digit} on square {square} of the saved game", () => SavedBoardNow()?.Shown[square] == digit);
 
     SavedBoard? SavedBoardNow()
     {
@@ -233,16 +246,25 @@ public sealed class GameWindow : IDisposable
     /// <summary>Writes the window's picture for a failed wait and says where it is.</summary>
     string WriteFailure()
     {
-        string folder = AskedScreenshots ?? Path.Combine(AppContext.BaseDirectory, "screenshots");
-        string file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"failed-{_name}-{DateTime.UtcNow:HHmmss.fff}.png");
+        string file = FailureWitness.FailureFile(Name);
+        return TryPicture(file, out string why) ? $"The window when the wait ended: {file}\n" : $"The window's picture could not be taken: {why}\n";
+    }
+
+    /// <summary>Writes the window's picture into <paramref name="file"/>, unless the window is gone.</summary>
+    public bool TryPicture(string file) => TryPicture(file, out _);
+
+    bool TryPicture(string file, out string why)
+    {
         try
         {
             AppProcess.Tool(_display, "import", "-window", _window, file);
-            return $"The window when the wait ended: {file}\n";
+            why = "";
+            return true;
         }
         catch (Exception e) when (e is InvalidOperationException or TimeoutException)
         {
-            return $"The window's picture could not be taken: {e.Message}\n";
+            why = e.Message;
+            return false;
         }
     }
 
@@ -288,12 +310,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Ends the program as a logout would, and expects a clean exit.</summary>
     public void Close()
     {
+        FailureWitness.Closing(this);
         App.Terminate();
         Assert.Equal(0, App.WaitForExit(10));
     }
 
     public void Dispose()
     {
+        FailureWitness.Gone(this);
         App.Dispose();
         File.Delete(_scratch);
         File.Delete(_raw);

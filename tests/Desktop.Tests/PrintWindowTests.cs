@@ -1,7 +1,7 @@
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>Print on the pause panel, reached by the keyboard in the real window in both layouts, and the menu's
-/// printer, used with the mouse, write into the desktop's documents folder. The screenshots are kept in the test output's "screenshots" folder for review.</summary>
+/// printer, used with the mouse, write into the desktop's documents folder.</summary>
 public sealed class PrintWindowTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("sudoku-print-test-").FullName;
@@ -14,7 +14,6 @@ public sealed class PrintWindowTests(XDisplay display) : IClassFixture<XDisplay>
 
     void PrintsByKeyboard(string size)
     {
-        string shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         var documents = Directory.CreateDirectory(Path.Combine(_dir, "Documents")).FullName;
         using var game = new GameWindow(display, Path.Combine(_dir, "data"),
             new Dictionary<string, string?> { ["XDG_DOCUMENTS_DIR"] = documents }, "--size", size);
@@ -26,7 +25,7 @@ public sealed class PrintWindowTests(XDisplay display) : IClassFixture<XDisplay>
 
         game.App.WaitFor("the sheet in the documents folder", _ => Directory.GetFiles(documents, "sudoku-*.pdf").Length == 1);
         game.WaitUntilStill();
-        game.Capture(Path.Combine(shots, $"print-{size}.png"));
+        game.Keep($"print-{size}");
     }
 
     [WindowFact(Clicks = true)]

@@ -11,19 +11,20 @@ public sealed class ContinueTests(XDisplay display) : IClassFixture<XDisplay>, I
         string data = Path.Combine(_dir, "data");
         string save = Path.Combine(data, "board_data.ini");
 
+        int square;
         using (var first = new GameWindow(display, data))
         {
             first.WaitForScreen("Menu");
             first.Tap(540, 1010, "Canvas/NewGameButton");
             first.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
             first.WaitForScreen("GamePlay");
-            // Right selects the top-left square; whatever it held, it then shows a 5.
-            first.Press("Right", "Canvas/Board/Grid/Square");
+            square = first.SelectEmptySquare();
             first.Press("5", "Canvas/NumberButtons/5");
+            first.WaitForSavedDigit(square, 5);
             first.Close();
         }
         string board = BoardLine(save);
-        Assert.StartsWith("5,", board);
+        Assert.Equal("5", board.Split(',')[square]);
 
         using (var second = new GameWindow(display, data))
         {

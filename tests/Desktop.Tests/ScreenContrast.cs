@@ -24,7 +24,24 @@ public static class ScreenContrast
         return least;
     }
 
+    /// <summary>How many pixels around the point stand out from the colour seen most there at 3:1 or more: a digit's
+    /// strokes, not a tint.</summary>
+    public static int InkPixels(ImageResult image, float cx, float cy, float half)
+    {
+        var (square, pixels) = Sample(image, cx, cy, half);
+        double background = Luminance(square);
+        return pixels.Count(p => Ratio(Luminance(p), background) >= 3);
+    }
+
     static ((int r, int g, int b) square, (int r, int g, int b) ink) Read(ImageResult image, float cx, float cy, float half)
+    {
+        var (square, pixels) = Sample(image, cx, cy, half);
+        double background = Luminance(square);
+        return (square, pixels.MaxBy(p => Ratio(Luminance(p), background)));
+    }
+
+    /// <summary>The colour seen most around the point, and every pixel there.</summary>
+    static ((int r, int g, int b) square, List<(int r, int g, int b)> pixels) Sample(ImageResult image, float cx, float cy, float half)
     {
         var counts = new Dictionary<(int, int, int), int>();
         var pixels = new List<(int, int, int)>();
@@ -36,10 +53,7 @@ public static class ScreenContrast
             pixels.Add(p);
             counts[p] = counts.GetValueOrDefault(p) + 1;
         }
-        var square = counts.MaxBy(c => c.Value).Key;
-        double background = Luminance(square);
-        var ink = pixels.MaxBy(p => Ratio(Luminance(p), background));
-        return (square, ink);
+        return (counts.MaxBy(c => c.Value).Key, pixels);
     }
 
     public static double Ratio(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);

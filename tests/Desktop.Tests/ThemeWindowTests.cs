@@ -68,8 +68,7 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
     /// <summary>Every digit on the board reads at 4.5:1 or better in the screenshot; the figures go to the output.</summary>
     void Measure(StbImageSharp.ImageResult shot, string set)
     {
-        float scale = shot.Width / 1080f;
-        float side = BoardLayout.Side * scale, left = (shot.Width - side) / 2, top = (240 + BoardLayout.Outer / 2) * scale - side / 2;
+        var (left, top, side) = BoardPicture.Place(shot);
         var least = ScreenContrast.Least(shot, left, top, side);
         output.WriteLine($"{set}: " + string.Join(", ", least.Select(p => $"square {p.Key} {p.Value:0.00}:1")));
         Assert.NotEmpty(least);

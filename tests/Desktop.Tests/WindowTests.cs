@@ -41,17 +41,18 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
 
         game.Click(540, 1650, repeat: 10);
         game.WaitForTaps(Five, 10);
-        // Right selects the top-left square. Its tap queues behind every click's, so no eleventh tap can follow it.
-        game.Press("Right", "Canvas/Board/Grid/Square");
+        // The arrows to an empty square tap the board. Their taps queue behind every click's, so no eleventh can follow.
+        int square = game.SelectEmptySquare();
         Assert.Equal(10, game.Taps(Five));
 
-        // 5 enters there: the board changes.
-        game.WaitUntilStill();
+        // 5 enters there: the saved game and the square's picture show it.
         var selected = game.Capture(Path.Combine(_dir, "selected.png"));
         game.Press("5", Five);
-        game.WaitForChange(selected, "the 5 on the board");
+        game.WaitForSavedDigit(square, 5);
         game.WaitUntilStill();
         var board = game.Look("3-board");
+        int inkBefore = BoardPicture.Ink(selected, square), inkAfter = BoardPicture.Ink(board, square);
+        Assert.True(inkAfter > inkBefore + 40, $"Square {square} shows no 5: {inkAfter} pixels of ink, {inkBefore} before.");
 
         game.Keys("Escape");
         game.WaitForChange(board, "the pause panel");

@@ -36,7 +36,8 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
         game.WaitForScreen("GamePlay");
         // The middle square selected with a 5 in it (given, right or wrong): the 5s take the equal-number highlight.
         game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
-        game.Keys("5");
+        // Its tap awaited: a still screen seen before the key arrived is the board without the 5.
+        game.Press("5", "Canvas/NumberButtons/5");
         game.WaitUntilStill();
         Measure(game.Look("themes-5-board-light-bokeh"), "light set");
 

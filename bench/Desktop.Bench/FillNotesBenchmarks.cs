@@ -1,11 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Services;
 using Sudoku.Game.board;
 using Sudoku.Game.board.banks;
-using Sudoku.Game.common;
 using Sudoku.Game.history;
-using Sudoku.Game.screens;
 
 namespace Sudoku.Desktop.Bench;
 
@@ -14,41 +11,23 @@ namespace Sudoku.Desktop.Bench;
 /// Each run starts from a board without notes and a history without steps, cleared (and drawn) before it, and with
 /// no save still being written. The frame hands the saved game and the undo history to the background, as the window
 /// does, each flushed to the disk there; "unflushed" leaves out the disk's wait, to show what the game itself costs.
-/// The warm-up runs it until the runtime has compiled the path fully, as in a game played a while.</summary>
+/// The warm-up runs it until the runtime has compiled the path fully (some seconds), as in a game played a while.</summary>
 [InvocationCount(1)]
-[WarmupCount(40)]
+[WarmupCount(200)]
 [MedianColumn]
 [IterationCount(60)]
-public class FillNotesBenchmarks
+public class FillNotesBenchmarks : DrawnGameBenchmark
 {
-    HeadlessHost _host = null!;
-    MemoryWindow _window = null!;
-
     [Params("flushed", "unflushed")]
     public string Disk { get; set; } = "flushed";
 
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(world => Sudoku.Game.SudokuGame.Install(world, new GameSettings()),
-            Directory.CreateTempSubdirectory("sudoku-bench-").FullName, files: Disk == "flushed" ? new DiskFileSystem() : new UnflushedDisk());
-        _host.World.BackgroundWork = new ThreadPoolWork();
-        _host.Resize(1024, 819);
-        _host.Load(ScreenNames.Menu);
-        Difficulty_Level.instance!.Set_Game_Mode(Game_Modes.Expert);
-        _host.Load(ScreenNames.GamePlay);
-        _host.Run(2);
-        _host.Get<Grid>("Canvas/Board/Grid").Set_Grid_Square_Data(Sudoku_Expert_Data.Get_Data()[0]);
-        _host.Step();
-        _window = new MemoryWindow(1024, 819);
-        _window.Show(_host.World.BuildDrawList());
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        _window.Dispose();
-        _host.Dispose();
+        StartBoard(1024, 819, Game_Modes.Expert, Disk == "flushed" ? new DiskFileSystem() : new UnflushedDisk());
+        Host.World.BackgroundWork = new ThreadPoolWork();
+        Host.Get<Grid>("Canvas/Board/Grid").Set_Grid_Square_Data(Sudoku_Expert_Data.Get_Data()[0]);
+        StepAndDraw();
     }
 
     /// <summary>The history starts again too: else every run would write a longer one.</summary>
@@ -56,9 +35,9 @@ public class FillNotesBenchmarks
     public void ClearTheNotes()
     {
         TapAndDraw("Canvas/Tools/ClearNotesButton");
-        _host.Get<BoardHistory>("Canvas/History").StartOver();
-        _host.Step();
-        _host.World.Saves.Finish();
+        Host.Get<BoardHistory>("Canvas/History").StartOver();
+        Host.Step();
+        Host.World.Saves.Finish();
     }
 
     [Benchmark]
@@ -66,8 +45,7 @@ public class FillNotesBenchmarks
 
     void TapAndDraw(string path)
     {
-        _host.Tap(path);
-        _host.Step();
-        _window.Show(_host.World.BuildDrawList());
+        Host.Tap(path);
+        StepAndDraw();
     }
 }

@@ -84,12 +84,13 @@ public sealed class ReviewView : Component
     }
 
     /// <summary>A practice game takes the place of the game in play: while there is one to throw away, the first press
-    /// only asks, in the verdict's place, and a second deals. Moving along the timeline asks again.</summary>
+    /// only says so, in the verdict's place, naming the unfinished game (the one reviewed may be another), and a
+    /// second deals. Moving along the timeline asks again.</summary>
     public bool AsksBeforePractice(bool throwsAGameAway)
     {
         if (!throwsAGameAway || _askedToThrowAway) return false;
         _askedToThrowAway = true;
-        Detail.Content = Wording.Phrase("Throw_Away_Question");
+        Detail.Content = Wording.Phrase("Practice_Replaces_Game");
         return true;
     }
 

@@ -168,6 +168,8 @@ public sealed class ReviewScreenTests : IDisposable
         Assert.Empty(host.Log.Lines);
     }
 
+    const string ReplacesGame = "Practising replaces your unfinished game. Press “Practise this” again to go on.";
+
     [Fact]
     public void Practise_this_deals_a_bank_puzzle_that_needs_the_technique_to_practise()
     {
@@ -179,10 +181,10 @@ public sealed class ReviewScreenTests : IDisposable
         var technique = screen.View.Shown!.Summary.Practice;
         var (mode, index) = screen.View.Reviewer.Practice!.Value;
 
-        // The game in play would be thrown away: the first press asks, as the pause panel's New puzzle does.
+        // The game in play would be thrown away: the first press says so and how to go on.
         screen.Board.Host.Tap("Canvas/ReviewPanel/PracticeButton");
         screen.Board.Host.Run(0.5);
-        Assert.Equal("Throw this game away?", screen.Detail);
+        Assert.Equal(ReplacesGame, screen.Detail);
         Assert.True(screen.View.IsOpen);
         screen.Board.Host.Tap("Canvas/ReviewPanel/PracticeButton");
         screen.Board.Host.Run(0.5);
@@ -221,7 +223,7 @@ public sealed class ReviewScreenTests : IDisposable
 
         Assert.Equal(asks ? ScreenNames.Menu : ScreenNames.GamePlay, host.World.Screens.ActiveName);
         if (!asks) return;
-        Assert.Equal("Throw this game away?", host.TextOf("Canvas/ReviewPanel/Detail"));
+        Assert.Equal(ReplacesGame, host.TextOf("Canvas/ReviewPanel/Detail"));
         host.Tap("Canvas/ReviewPanel/PracticeButton");
         host.Run(1);
         Assert.Equal(ScreenNames.GamePlay, host.World.Screens.ActiveName);

@@ -3,7 +3,8 @@ using Sudoku.Game.screens;
 namespace Sudoku.Desktop.Tests;
 
 /// <summary>The back key and Enter in the real window, tall and wide: Escape closes the advert break before the theme
-/// panel under it, and Enter answers a question that a click opened.</summary>
+/// panel under it, the closed theme panel gives the focus back to its button, and Enter answers a question that a click
+/// opened.</summary>
 public abstract class BackKeyWindowTests(XDisplay display) : IDisposable
 {
     const string Themes = "Canvas/" + ThemePanel.Name;
@@ -36,6 +37,8 @@ public abstract class BackKeyWindowTests(XDisplay display) : IDisposable
         game.App.WaitFor("the focus back on the advert cover", _ => game.Focusings(Cover) > onCover);
         game.WaitUntilStill();
         game.FocusAndPress(Themes + "/Card/CloseButton");
+        // The panel gone, the focus goes back to the control that opened it.
+        game.WaitForFocus("Canvas/ThemesButton");
         game.WaitUntilStill();
 
         game.ClickPixel(quit.x, quit.y);

@@ -27,11 +27,12 @@ public abstract class KeyboardWindowTests(XDisplay display) : IDisposable
         game.WaitForScreen("GamePlay");
         game.WaitFor("the focus ring on the notes switch", () => game.LastFocus()?.EndsWith(ObjectNames.NoteButton, StringComparison.Ordinal) == true);
 
-        game.SelectEmptySquare();
+        int square = game.SelectEmptySquare();
         var before = game.Look($"keys-{width}x{height}-4-board");
         // One digit and one note, on the square beside it: three wrong digits would end the game.
         game.Keys("1", "n", "Right", "4", "n");
         game.WaitForChange(before, "the board to change after a digit, an arrow and a note");
+        game.WaitForSavedDigit(square, 1);
         game.WaitFor("the note 4 in the saved game", () => SavedNotes.Has(Path.Combine(_dir, "data"), 4));
         game.WaitUntilStill();
         game.Keep($"keys-{width}x{height}-5-board-played");

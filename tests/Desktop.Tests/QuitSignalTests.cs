@@ -14,6 +14,7 @@ public sealed class QuitSignalTests(XDisplay display) : IClassFixture<XDisplay>,
         using var game = new GameWindow(display, data);
         game.WaitForScreen("Menu");
         game.FocusAndPress("Canvas/NewGameButton");
+        game.WaitForFocus("Canvas/DifficultySelectionPanel/");
         game.WaitUntilStill();
 
         game.Close();

@@ -38,10 +38,13 @@ public abstract class ReviewWindowTests(XDisplay display) : IDisposable
         var review = game.Look($"review-wide-{code}");
         game.Keys("Escape");
         game.WaitForChange(review, "the review to close");
+        game.WaitForFocus("Canvas/PausePanel/Card/ReviewButton");
         game.WaitUntilStill();
         var paused = game.Look($"review-closed-{code}");
         game.Keys("Escape");
         game.WaitForChange(paused, "the pause panel to close");
+        // The game resumed: the focus is back on the control that paused it.
+        game.WaitForFocus("Canvas/TopBar/PauseButton");
     }
 
     /// <summary>Whether the pixel is the timeline's green of a logic move.</summary>

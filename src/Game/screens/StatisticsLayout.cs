@@ -24,7 +24,7 @@ public static class StatisticsLayout
 
     /// <summary>Tall, the table and the chart span the card's width one under the other; wide, they stand side by
     /// side with their rows level.</summary>
-    const float TallWidth = 980, TableWideWidth = 1030, ChartWideWidth = 600, WideGap = 42;
+    const float TallWidth = 980, TableWideWidth = 1030, ChartWideWidth = 652, WideGap = 30;
 
     const float NameWidth = 206, NameGap = 20, TimesWidth = 120;
 
@@ -43,7 +43,7 @@ public static class StatisticsLayout
     public static (ModalPanel Panel, Button Close) Build(GameObject canvas, Button opener)
     {
         var stats = ModalPanel.Build(canvas, "StatisticsPanel", "Statistics", "Statistics", new Vector2(1040, 1600));
-        stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1720, 1040));
+        stats.Card.WhenWide(Centre, Vector2.Zero, new Vector2(1760, 1040));
         float tableWideX = -(TableWideWidth + WideGap + ChartWideWidth) / 2 + TableWideWidth / 2;
         var table = Box("Table", Centre, new Vector2(0, 360), new Vector2(TallWidth, 460), stats.Card)
             .WhenWide(Centre, new Vector2(tableWideX, 40), new Vector2(TableWideWidth, 460));

@@ -75,22 +75,23 @@ public sealed class CanvasShapeTests
     }
 
     [Fact]
-    public void A_control_whose_partner_is_hidden_moves_to_the_middle()
+    public void A_control_whose_partner_is_hidden_takes_the_pair_s_row()
     {
         using var host = Host(Screen("One", () =>
         {
             var again = Node("Again", new Image());
-            var menu = Node("Menu", new Image(), new CentredWhenAlone { Partner = again });
-            menu.Transform.AnchoredPosition = new Vector2(225, -220);
+            var menu = Node("Menu", new Image(), new FillsRowWhenAlone { Partner = again });
+            (menu.Transform.AnchoredPosition, menu.Transform.SizeDelta) = (new Vector2(225, -220), new Vector2(420, 130));
             return [Node("Card", new Image(), again, menu)];
         }));
+        var menu = host.Get("Card/Menu").Transform;
 
         host.Step();
-        Assert.Equal(new Vector2(225, -220), host.Get("Card/Menu").Transform.AnchoredPosition);
+        Assert.Equal((new Vector2(225, -220), new Vector2(420, 130)), (menu.AnchoredPosition, menu.SizeDelta));
 
         host.Get("Card/Again").SetActive(false);
         host.Step();
-        Assert.Equal(new Vector2(0, -220), host.Get("Card/Menu").Transform.AnchoredPosition);
+        Assert.Equal((new Vector2(0, -220), new Vector2(870, 130)), (menu.AnchoredPosition, menu.SizeDelta));
     }
 
     /// <summary>The object's rectangle around its centre on the canvas, leaving its own scale out.</summary>

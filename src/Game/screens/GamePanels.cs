@@ -184,8 +184,8 @@ public static class GamePanels
         var review = TextButton(card, ObjectNames.ReviewButton, "Review", "Review", new Vector2(0, -315), new Vector2(870, 110));
         review.GameObject.WhenWide(Centre, new Vector2(0, -230), new Vector2(620, 100));
         OneRow(again, toMenu, review);
-        // The daily puzzle cannot be played again: its win panel hides Play again, and Menu stands alone.
-        toMenu.GameObject.AddComponent<CentredWhenAlone>().Partner = again.GameObject;
+        // The daily puzzle cannot be played again: its win panel hides Play again, and Menu takes the row.
+        toMenu.GameObject.AddComponent<FillsRowWhenAlone>().Partner = again.GameObject;
         again.OnClick.AddListener(() => Leave(menu, ScreenNames.GamePlay));
         toMenu.OnClick.AddListener(() => Leave(menu, ScreenNames.Menu));
 

@@ -1,3 +1,4 @@
+using StbImageSharp;
 using System.Text.RegularExpressions;
 using Sudoku.Desktop.Rendering;
 
@@ -179,8 +180,9 @@ public sealed class CommandLineTests(XDisplay display) : IClassFixture<XDisplay>
         using var app = new AppProcess(display, ["--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--trace"]);
 
         Assert.Equal(0, app.WaitForExit(60));
-        Assert.True(File.Exists(shot));
         Assert.Contains(app.Log, l => l.EndsWith("] screen Menu", StringComparison.Ordinal));
+        using var stream = File.OpenRead(shot);
+        MenuPicture.AssertDrawn(ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
     }
 
     /// <summary>Without XDG_RUNTIME_DIR Wayland complains, and without a sound server or card PipeWire and ALSA do

@@ -34,7 +34,9 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
 
         // The menu fades in over the splash: the wait judges the picture it settles on.
         game.WaitForScreen("Menu");
-        AssertMenuDrawn(game.Look("2-menu"));
+        var menu = game.Look("2-menu");
+        Assert.Equal((540, 960), (menu.Width, menu.Height));
+        MenuPicture.AssertDrawn(menu);
         game.Tap(540, 1010, "Canvas/NewGameButton");
         game.Tap(540, 700, "Canvas/DifficultySelectionPanel/Card/EasyButton");
         game.WaitForScreen("GamePlay");
@@ -59,26 +61,6 @@ public sealed class WindowTests(XDisplay display) : IClassFixture<XDisplay>, IDi
         game.WaitUntilStill();
         game.Keep("4-paused");
         game.Close();
-    }
-
-    static void AssertMenuDrawn(ImageResult image)
-    {
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        // The mark and the title on the page, the white daily tile, the soft buttons.
-        Assert.True(Count(image, 0x2F, 0x6F, 0xD6, tolerance: 24) > 3000, "The game's mark is missing.");
-        Assert.True(Count(image, 0x1F, 0x24, 0x30, tolerance: 24) > 1000, "The title is missing.");
-        Assert.True(Count(image, 0xFF, 0xFF, 0xFF) > 20000, "The daily puzzle tile is missing.");
-        Assert.True(Count(image, 0xEB, 0xEF, 0xF6) > 20000, "The menu's buttons are missing.");
-        Assert.True(Count(image, 0xF4, 0xF1, 0xEA) > image.Width * image.Height / 3, "The page colour is missing.");
-    }
-
-    static int Count(ImageResult image, int r, int g, int b, int tolerance = 6)
-    {
-        int n = 0;
-        var d = image.Data;
-        for (int i = 0; i < d.Length; i += 4)
-            if (Math.Abs(d[i] - r) <= tolerance && Math.Abs(d[i + 1] - g) <= tolerance && Math.Abs(d[i + 2] - b) <= tolerance) n++;
-        return n;
     }
 
     public void Dispose()

@@ -23,7 +23,8 @@ public sealed class AccessibleTreeTests
             Node("Caption", Words("Sound"))),
         Node("Decoration", new AccessibleNode { Hidden = true }, Node("Caption", Words("ornament"))),
         Node("Blank", Words("  ")),
-        Node("Panel", new FocusScope(), Node("Heading", Words("Sure?")), Node("Yes", new Button(), Node("Caption", Words("Yes")))),
+        Node("Panel", new FocusScope(), Node("Heading", Words("Sure?")), Node("Warning", Words("Nothing is kept.")),
+            Node("Yes", new Button(), Node("Caption", Words("Yes")))),
     ]));
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class AccessibleTreeTests
     }
 
     [Fact]
-    public void An_open_panel_is_the_only_dialog_and_keeps_its_items_ids_from_one_tree_to_the_next()
+    public void An_open_panel_is_the_only_dialog_named_once_by_its_title_and_keeps_its_items_ids_from_one_tree_to_the_next()
     {
         using var host = OneScreen();
         host.Frames(1);
@@ -58,7 +59,7 @@ public sealed class AccessibleTreeTests
 
         var dialog = Assert.Single(first.Window.Children);
         Assert.Equal((AccessibleRole.Dialog, "Sure?"), (dialog.Role, dialog.Name));
-        Assert.Equal(["Sure?", "Yes"], dialog.Children.Select(c => c.Name));
+        Assert.Equal(["Nothing is kept.", "Yes"], dialog.Children.Select(c => c.Name));
         Assert.Equal(first.Items.Select(i => i.Id).Order(), second.Items.Select(i => i.Id).Order());
         Assert.Equal(dialog.Children[1].Id, first.FocusedId);
         Assert.Equal(dialog, first.ParentOf(first.FocusedId));

@@ -30,6 +30,7 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         var question = Shown("quit question", reader.TreeWhen("the quit question as a dialog on its safe answer",
             t => t.Contains("      push button \"Stay\" focused")));
         Assert.Contains("    dialog \"Quit\"", question);
+        Assert.DoesNotContain("      label \"Quit\"", question);
         // A panel still opening lets no answer close it, from a reader as from a finger.
         game.WaitUntilStill();
         Assert.True(reader.Press("Stay"));

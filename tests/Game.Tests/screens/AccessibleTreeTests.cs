@@ -72,6 +72,8 @@ public sealed class AccessibleTreeTests : IDisposable
         var names = dialog.Children.Where(i => i.States.HasFlag(AccessibleStates.Focusable)).Select(i => i.Name).ToList();
 
         Assert.Equal(AccessibleRole.Dialog, dialog.Role);
+        Assert.False(string.IsNullOrEmpty(dialog.Name), "A dialog is named by its title.");
+        Assert.DoesNotContain(dialog.Children, i => i.Role == AccessibleRole.Label && i.Name == dialog.Name);
         Assert.Subset(names.ToHashSet(), some.ToHashSet());
         Assert.All(names, name => Assert.False(name.Length == 0 || name.EndsWith("Button", StringComparison.Ordinal) || name.All(char.IsAsciiDigit),
             $"A control is read as '{name}'."));

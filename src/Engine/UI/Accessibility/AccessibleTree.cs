@@ -66,7 +66,9 @@ public sealed class AccessibleTree
             var held = new List<AccessibleItem>();
             foreach (var child in o.Children) Walk(child, held, scope);
             var role = o == scope ? AccessibleRole.Dialog : node!.RoleFor(control);
-            into.Add(Add(o, role, node?.NameNow() ?? FirstText(o), Neutral(node, control), control, held, node?.Columns ?? 0));
+            string name = node?.NameNow() ?? FirstText(o);
+            LeaveOutTitle(held, name);
+            into.Add(Add(o, role, name, Neutral(node, control), control, held, node?.Columns ?? 0));
             return;
         }
         if (control is { TakesFocus: true, IsActiveAndEnabled: true } || node is not null)
@@ -88,6 +90,13 @@ public sealed class AccessibleTree
         if (o.GetComponent<Selectable>() is { TakesFocus: true, IsActiveAndEnabled: true }) Walk(o, into, null);
         else
             foreach (var child in o.Children) WalkControls(child, into);
+    }
+
+    /// <summary>The title that names a dialog is not read again as its first label.</summary>
+    static void LeaveOutTitle(List<AccessibleItem> held, string name)
+    {
+        int first = held.FindIndex(i => i.Role == AccessibleRole.Label);
+        if (first >= 0 && held[first].Name == name) held.RemoveAt(first);
     }
 
     static AccessibleStates Neutral(AccessibleNode? node, Selectable? control) => StatesOf(node, control) & ~AccessibleStates.Focusable;

@@ -23,12 +23,14 @@ public sealed class AccessibleTreeTests
             Node("Caption", Words("Sound"))),
         Node("Decoration", new AccessibleNode { Hidden = true }, Node("Caption", Words("ornament"))),
         Node("Blank", Words("  ")),
+        Node("Take", new Button(), Node("Caption", Words("Take one")), Node("Badge", new AccessibleNode { Describe = () => "Left 3" },
+            Node("Count", Words("3")))),
         Node("Panel", new FocusScope(), Node("Heading", Words("Sure?")), Node("Warning", Words("Nothing is kept.")),
             Node("Yes", new Button(), Node("Caption", Words("Yes")))),
     ]));
 
     [Fact]
-    public void The_screen_lists_its_controls_and_texts_and_leaves_out_hidden_blank_and_closed_ones()
+    public void The_screen_lists_its_controls_and_texts_a_controls_own_label_after_it_and_leaves_out_hidden_blank_and_closed_ones()
     {
         using var host = OneScreen();
         host.World.FindPath("Panel")!.SetActive(false);
@@ -43,6 +45,8 @@ public sealed class AccessibleTreeTests
               PushButton "Settings"
               PushButton "Later" disabled
               ToggleButton "Sound" checked
+              PushButton "Take one"
+              Label "Left 3"
 
             """.Replace("\r", ""), window.Outline());
     }

@@ -89,6 +89,8 @@ public static class PadLayout
         badge.AddImage(Palette.Badge, Art.Tile(64, 64, 32), takesTaps: false);
         var stock = hint.AddComponent<Hint_Button>();
         stock.hint_text = Label(badge, "Count", "3", 36, Color.White, weight: Sudoku.Engine.Rendering.FontWeight.Bold);
+        // Read as "Hints 3" after the button, which is then named by its caption alone, as the clock and the mistakes.
+        badge.HeardAsOne(() => $"{stock.Say("Hints")} {stock.hint_text.Content}");
         stock.give_hint_after_ad = 3;
         stock.no_hints = 0;
         stock.is_gameplay_scene = true;

@@ -68,6 +68,7 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         Assert.Equal(81, Cells(board).Count);
         Assert.Equal($"TABLE 9 9 {Cells(board)[2 * 9 + 4]} 2 4", reader.TableCell(2, 4));
         Assert.Contains(board, line => line.Trim() == "label \"Mistakes 1/3\"");
+        Assert.Contains(board, line => line.Trim() == "label \"Hints 3\"");
         Assert.Contains(board, line => line.Trim().StartsWith($"table cell \"{cells[wrongAt][..cells[wrongAt].IndexOf(':')]}", StringComparison.Ordinal) && line.Contains(" focused", StringComparison.Ordinal));
         game.Close();
     }

@@ -180,6 +180,29 @@ public sealed class AccessibleTreeTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_stock_is_a_label_after_the_hint_button_that_follows_a_spent_hint_and_the_language()
+    {
+        var before = Tree();
+        Host.Tap("Canvas/Tools/HintButton");
+        Host.Frames(1);
+        Host.World.Localization.SetLanguage("Deutsch");
+        var after = Tree();
+
+        var (button, stock) = (HintAndStock(before), HintAndStock(after));
+        Assert.Equal(("Hint", AccessibleRole.Label, "Hints 3"), (button.Hint.Name, button.Stock.Role, button.Stock.Name));
+        Assert.Equal(("Tipp", "Tipps 2"), (stock.Hint.Name, stock.Stock.Name));
+        Assert.Equal(button.Stock.Id, stock.Stock.Id);
+    }
+
+    (AccessibleItem Hint, AccessibleItem Stock) HintAndStock(AccessibleSnapshot tree)
+    {
+        var bounds = Host.Get("Canvas/Tools/HintButton").Transform.BoundsOnCanvas();
+        var items = tree.Window.Children;
+        int at = items.ToList().FindIndex(i => i.Role == AccessibleRole.PushButton && i.Bounds == bounds);
+        return (items[at], items[at + 1]);
+    }
+
+    [Fact]
     public void Pausing_by_key_shows_the_pause_panel_alone_and_its_safe_answer_can_be_pressed_through_the_tree()
     {
         Press(Key.P);

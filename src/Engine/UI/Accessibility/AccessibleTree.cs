@@ -75,7 +75,8 @@ public sealed class AccessibleTree
         {
             into.Add(Add(o, node?.RoleFor(control) ?? AccessibleRole.PushButton, node?.NameNow() ?? TextsOf(o, control), StatesOf(node, control), control,
                 Array.Empty<AccessibleItem>()));
-            // A control on a control (a theme's advert cover) is one more the keyboard reaches.
+            // A control on a control (a theme's advert cover) is one more the keyboard reaches; a label of its own on
+            // one (a count in a badge) is read after it.
             foreach (var child in o.Children) WalkControls(child, into);
             return;
         }
@@ -87,7 +88,7 @@ public sealed class AccessibleTree
     void WalkControls(GameObject o, List<AccessibleItem> into)
     {
         if (!o.ActiveInHierarchy || o.GetComponent<AccessibleNode>() is { Hidden: true }) return;
-        if (o.GetComponent<Selectable>() is { TakesFocus: true, IsActiveAndEnabled: true }) Walk(o, into, null);
+        if (o.GetComponent<Selectable>() is { TakesFocus: true, IsActiveAndEnabled: true } || o.GetComponent<AccessibleNode>() is not null) Walk(o, into, null);
         else
             foreach (var child in o.Children) WalkControls(child, into);
     }
@@ -146,13 +147,22 @@ public sealed class AccessibleTree
 
     static string Spoken(string content) => string.Join(' ', content.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
-    /// <summary>The texts shown on the object, in tree order; its object's name when it shows none.</summary>
+    /// <summary>The texts shown on the object, in tree order, but for those a mark reads apart or not at all; its
+    /// object's name when it shows none.</summary>
     static string TextsOf(GameObject o, Selectable? control)
     {
-        var texts = o.SelfAndDescendants().Where(d => d.ActiveInHierarchy)
-            .Select(d => d.GetComponent<Text>()).OfType<Text>().Where(t => t.IsActiveAndEnabled && Readable(t)).Select(t => Spoken(t.Content));
+        var texts = new List<string>();
+        AddTexts(o, texts);
         var name = string.Join(' ', texts);
         return name.Length > 0 || control is null ? name : o.Name;
+    }
+
+    static void AddTexts(GameObject o, List<string> texts)
+    {
+        if (!o.ActiveInHierarchy) return;
+        if (o.GetComponent<Text>() is { IsActiveAndEnabled: true } text && Readable(text)) texts.Add(Spoken(text.Content));
+        foreach (var child in o.Children)
+            if (child.GetComponent<AccessibleNode>() is null) AddTexts(child, texts);
     }
 
     static string FirstText(GameObject o) =>

@@ -11,6 +11,7 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
 {
     const int BytesPerFrame = 2 * sizeof(float);
     const int ChunkSlackMs = 12;
+    const int FirstFillMs = 250;
 
     readonly int _high = Frames(highMs), _low = Frames(lowMs), _leastTopUp = Frames(leastTopUpMs);
     SDL_AudioStream* _stream;
@@ -52,7 +53,10 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
         }
         int queued = QueuedFrames;
         if (queued > _high - _leastTopUp && queued > _low + Frames(ChunkSlackMs)) return;
-        var samples = mixer.Pull(_high - queued, part);
+        // An empty queue (the first notes, a resumed or changed track) gets a short start, heard at once; the rest
+        // of the queue follows on the loop's next pass.
+        int wanted = queued == 0 ? Math.Min(_high, Frames(FirstFillMs)) : _high - queued;
+        var samples = mixer.Pull(wanted, part);
         fixed (float* p = samples)
             SDL_PutAudioStreamData(_stream, (IntPtr)p, samples.Length * sizeof(float));
     }

@@ -2,26 +2,16 @@ using StbImageSharp;
 
 namespace Sudoku.Desktop.Tests;
 
-/// <summary>Reads digits' contrast off a screenshot of the board: in the middle of each square, the colour seen most
-/// is the square's and the pixel that differs most from it is the digit's ink; squares without ink are skipped.
-/// Figures are WCAG contrast ratios, grouped by the square's colour (plain, tinted, highlighted).</summary>
+/// <summary>Reads a digit's contrast off a patch of a screenshot: the colour seen most is the square's and the pixel that
+/// differs most from it is the digit's ink. Figures are WCAG contrast ratios.</summary>
 public static class ScreenContrast
 {
-    /// <summary>The lowest ratio for each square colour seen, over the 9 × 9 cells of the board's square.</summary>
-    public static Dictionary<string, double> Least(ImageResult image, float left, float top, float side)
+    /// <summary>The colour seen most around the point, as #RRGGBB, and the contrast of the pixel that differs most
+    /// from it: a square's colour and its digit's.</summary>
+    public static (string Key, double Ratio) DigitAt(ImageResult image, float cx, float cy, float half)
     {
-        var least = new Dictionary<string, double>();
-        float cell = side / 9;
-        for (int row = 0; row < 9; row++)
-        for (int column = 0; column < 9; column++)
-        {
-            var (square, ink) = Read(image, left + (column + 0.5f) * cell, top + (row + 0.5f) * cell, cell * 0.3f);
-            double ratio = Ratio(Luminance(ink), Luminance(square));
-            if (ratio < 1.5) continue;
-            string key = $"#{square.r:X2}{square.g:X2}{square.b:X2}";
-            least[key] = Math.Min(ratio, least.GetValueOrDefault(key, double.MaxValue));
-        }
-        return least;
+        var (square, ink) = Read(image, cx, cy, half);
+        return ($"#{square.r:X2}{square.g:X2}{square.b:X2}", Ratio(Luminance(ink), Luminance(square)));
     }
 
     /// <summary>How many pixels around the point stand out from the colour seen most there at 3:1 or more: a digit's
@@ -32,6 +22,9 @@ public static class ScreenContrast
         double background = Luminance(square);
         return pixels.Count(p => Ratio(Luminance(p), background) >= 3);
     }
+
+    /// <summary>The relative luminance of the colour seen most around the point: a square's, under its digit.</summary>
+    public static double BackgroundLuminance(ImageResult image, float cx, float cy, float half) => Luminance(Sample(image, cx, cy, half).square);
 
     static ((int r, int g, int b) square, (int r, int g, int b) ink) Read(ImageResult image, float cx, float cy, float half)
     {

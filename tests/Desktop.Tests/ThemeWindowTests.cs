@@ -39,16 +39,16 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
         // Its tap awaited: a still screen seen before the key arrived is the board without the 5.
         game.Press("5", "Canvas/NumberButtons/5");
         game.WaitUntilStill();
-        Measure(game.Look("themes-5-board-light-bokeh"), "light set");
+        Measure(game, "themes-5-board-light-bokeh", night: false);
 
         game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
         game.Tap(Centre.x, Centre.y, "Canvas/Board/Grid/Square");
-        Measure(game.Look("themes-6-board-night-bokeh"), "night");
+        Measure(game, "themes-6-board-night-bokeh", night: true);
 
         game.Tap(Themes.x, Themes.y, "Canvas/TopBar/ThemesButton");
         BuyAndSelect(game, Lagoon, 7);
         game.Tap(Close.x, Close.y, Panel + "/Card/CloseButton");
-        Measure(game.Look("themes-7-board-night-lagoon"), "night");
+        Measure(game, "themes-7-board-night-lagoon", night: true);
         game.Tap(Night.x, Night.y, "Canvas/TopBar/NightButton");
         game.Keep("themes-8-board-light-lagoon");
         game.Close();
@@ -66,15 +66,26 @@ public sealed class ThemeWindowTests(XDisplay display, ITestOutputHelper output)
         game.Tap(tile.x, tile.y, path);
     }
 
-    /// <summary>Every digit on the board reads at 4.5:1 or better in the screenshot; the figures go to the output.</summary>
-    void Measure(StbImageSharp.ImageResult shot, string set)
+    /// <summary>Waits until every square of the board shows the set's colours, dark at night and light by day, so
+    /// that no picture taken before a switch or a panel has settled is read; then every digit on the board reads at
+    /// 4.5:1 or better in that picture, and the figures go to the output.</summary>
+    void Measure(GameWindow game, string step, bool night)
     {
-        var (left, top, side) = BoardPicture.Place(shot);
-        var least = ScreenContrast.Least(shot, left, top, side);
+        string set = night ? "night" : "light set";
+        StbImageSharp.ImageResult shot = null!;
+        game.WaitFor($"every square of the board in the {set}'s colours", () => InSet(shot = game.Look(step), night));
+        var least = BoardPicture.LeastContrast(shot);
         output.WriteLine($"{set}: " + string.Join(", ", least.Select(p => $"square {p.Key} {p.Value:0.00}:1")));
         Assert.NotEmpty(least);
         Assert.All(least, p => Assert.True(p.Value >= 4.5, $"In the {set} a digit on {p.Key} reads at {p.Value:0.00}:1."));
     }
+
+    /// <summary>Night squares are deep blue-grey, day squares near white or softly tinted.</summary>
+    static bool InSet(StbImageSharp.ImageResult shot, bool night) =>
+        BoardPicture.SquareLuminances(shot).All(luminance => night ? luminance < NightAtMost : luminance > DayAtLeast);
+
+    // Measured: 0.03 to 0.09 at night, 0.39 to 1 by day.
+    const double NightAtMost = 0.18, DayAtLeast = 0.25;
 
     static (byte, byte, byte) Pixel(StbImageSharp.ImageResult image, int x, int y)
     {

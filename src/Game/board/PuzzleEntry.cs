@@ -32,13 +32,8 @@ public sealed class PuzzleEntry : Component
 
     public IReadOnlyList<int> Givens => _givens;
 
-    /// <summary>Starts afresh each time the panel opens: an empty board, the first square selected.</summary>
-    public void Open()
-    {
-        Array.Clear(_givens);
-        _selected = 0;
-        Changed();
-    }
+    /// <summary>Opens on the board as it was left, so a slip of the back key loses no typing; a check is asked again.</summary>
+    public void Open() => Changed();
 
     public void Select(int square)
     {
@@ -60,7 +55,13 @@ public sealed class PuzzleEntry : Component
         Changed();
     }
 
-    public void Clear() => Open();
+    /// <summary>Starts afresh: an empty board, the first square selected.</summary>
+    public void Clear()
+    {
+        Array.Clear(_givens);
+        _selected = 0;
+        Changed();
+    }
 
     /// <summary>Takes the puzzle on the clipboard and checks it at once; text that is no puzzle leaves the board alone.</summary>
     public void Paste()

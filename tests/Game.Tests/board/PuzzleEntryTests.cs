@@ -120,6 +120,28 @@ public sealed class PuzzleEntryTests : IDisposable
     }
 
     [Fact]
+    public void The_board_typed_so_far_waits_behind_the_back_key_until_Clear()
+    {
+        foreach (var key in new[] { Key.Digit5, Key.Digit3, Key.Digit0, Key.Digit7 })
+        {
+            _host.World.KeyDown(key);
+            _host.Step();
+        }
+        _host.World.KeyDown(Key.Escape);
+        _host.Run(0.5);
+        Assert.False(_host.Get(Panel).ActiveSelf);
+
+        _host.Tap("Canvas/NewGameButton");
+        _host.Run(0.5);
+        _host.Tap("Canvas/DifficultySelectionPanel/Card/EnterPuzzleButton");
+        _host.Run(0.5);
+        Assert.Equal(("5307", 4), (PuzzleText.Format(Entry.Givens)[..4], Entry.SelectedSquare));
+
+        _host.Tap(Controls + "ClearButton");
+        Assert.Equal((new string('0', 81), 0), (PuzzleText.Format(Entry.Givens), Entry.SelectedSquare));
+    }
+
+    [Fact]
     public void A_change_after_a_check_asks_for_a_new_one_before_play()
     {
         _host.World.Clipboard.SetText(FirstEasy);

@@ -31,6 +31,15 @@ public sealed class ScreenReader : IDisposable
     /// <summary>The focus events heard so far, "push button Stay", oldest first.</summary>
     public List<string> Focuses => _lines.Where(l => l.StartsWith("EVENT focus ", StringComparison.Ordinal)).Select(l => l["EVENT focus ".Length..]).ToList();
 
+    /// <summary>Waits until an object is heard to take <paramref name="name"/> (the event a change on the screen sends),
+    /// then returns the tree, which then holds it. Reading the tree again and again instead could end its wait on a
+    /// tree read before the frame that made the change, and would load a busy machine with questions.</summary>
+    public List<string> TreeOnceRenamed(string role, string name)
+    {
+        Wait.Until($"the {role} \"{name}\" heard", () => _lines.Contains($"EVENT name {role} {name}"), Heard);
+        return Tree();
+    }
+
     /// <summary>The whole tree, one object a line, indented two spaces a level.</summary>
     public List<string> Tree()
     {

@@ -50,7 +50,9 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         var (single, digit) = NakedSingle(cells);
         Assert.True(reader.Press(cells[single]));
         game.Keys(digit.ToString());
-        cells = Cells(reader.TreeWhen("the entry read", t => Cells(t)[single] == $"row {single / 9 + 1}, column {single % 9 + 1}: {digit}"));
+        string entered = $"row {single / 9 + 1}, column {single % 9 + 1}: {digit}";
+        cells = Cells(reader.TreeOnceRenamed("table cell", entered));
+        Assert.Equal(entered, cells[single]);
 
         // Digits its row, column and box still allow: a note the board would refuse is none of them.
         int noted = Empty(cells).First(i => Candidates(cells, i).Count >= 3);
@@ -58,12 +60,15 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         Assert.True(reader.Press(cells[noted]));
         game.Keys(["n", .. notes.Select(d => d.ToString()), "n"]);
         string withNotes = $"row {noted / 9 + 1}, column {noted % 9 + 1}: empty, notes {string.Join(' ', notes)}";
-        cells = Cells(reader.TreeWhen("the notes read", t => Cells(t)[noted] == withNotes));
+        cells = Cells(reader.TreeOnceRenamed("table cell", withNotes));
+        Assert.Equal(withNotes, cells[noted]);
 
         var (wrongAt, wrong) = Empty(cells).Where(i => i != noted).Select(i => (i, d: GivenInRow(cells, i / 9))).First(p => p.d > 0);
         Assert.True(reader.Press(cells[wrongAt]));
         game.Keys(wrong.ToString());
-        var board = Shown("board", reader.TreeWhen("the wrong number read", t => Cells(t)[wrongAt] == $"row {wrongAt / 9 + 1}, column {wrongAt % 9 + 1}: {wrong}, wrong"));
+        string wronged = $"row {wrongAt / 9 + 1}, column {wrongAt % 9 + 1}: {wrong}, wrong";
+        var board = Shown("board", reader.TreeOnceRenamed("table cell", wronged));
+        Assert.Equal(wronged, Cells(board)[wrongAt]);
 
         Assert.Equal(81, Cells(board).Count);
         Assert.Equal($"TABLE 9 9 {Cells(board)[2 * 9 + 4]} 2 4", reader.TableCell(2, 4));

@@ -1,7 +1,7 @@
 #!/usr/bin/python3
 """A screen reader's view of the game, as Orca gets it through pyatspi: waits for the application "Sudoku", prints
-the focus events as they come ("EVENT focus <role> <name>"), and answers commands read from standard input:
-"tree" prints the whole tree, one object a line ("| " and two spaces a level), then "END"; "press NAME" does the
+the focus events and new names as they come ("EVENT focus <role> <name>", "EVENT name <role> <name>"), and answers
+commands read from standard input: "tree" prints the whole tree, one object a line ("| " and two spaces a level), then "END"; "press NAME" does the
 first action of the first object of that name and prints "PRESSED NAME True" (or False); "table R C" prints the
 first table's size and its cell at row R, column C (from 0) as a reader moving by rows and columns finds it:
 "TABLE rows columns name-of-cell row column"."""
@@ -94,6 +94,8 @@ def answer(words):
 def heard(event):
     if event.type.startswith("object:state-changed:focused") and event.detail1 == 1 or event.type.startswith("focus:"):
         say(f"EVENT focus {event.source.getRoleName()} {event.source.name}")
+    elif event.type.startswith("object:property-change:accessible-name"):
+        say(f"EVENT name {event.source.getRoleName()} {event.any_data}")
 
 
 def wait_for_application():

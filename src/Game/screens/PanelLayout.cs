@@ -31,9 +31,11 @@ public static class PanelLayout
     public static (GameObject Caption, Text Value) Reading(GameObject card, string captionPhrase, string caption, float y)
     {
         var heading = Box("Caption", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 60), card);
-        heading.AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);
+        var words = heading.AddText(caption, 40, Palette.InkSoft).Localized(captionPhrase);
         var value = Box("Value", new Vector2(0.5f, 1f), new Vector2(0, y - 70), new Vector2(700, 90), card)
-            .AddText("00:00:00", 64, Palette.Ink, weight: FontWeight.Bold);
+            .AddText("00:00:00", 64, Palette.Ink, weight: FontWeight.Bold).Unread();
+        // Heard as one label, "Time 00:04:12", as the clock on the board is.
+        heading.HeardAsOne(() => $"{words.Content} {value.Content}");
         return (heading, value);
     }
 }

@@ -212,6 +212,8 @@ public sealed class AccessibleTreeTests : IDisposable
         var resume = dialog.Children.Single(i => i.Name == "Resume");
 
         Assert.Equal(AccessibleRole.Dialog, dialog.Role);
+        Assert.Contains(dialog.Children, i => i.Role == AccessibleRole.Label && i.Name.StartsWith("Time 00:00:0", StringComparison.Ordinal));
+        Assert.DoesNotContain(dialog.Children, i => i.Name is "Time" || i.Name.StartsWith("00:", StringComparison.Ordinal));
         Assert.True(_tree.Press(resume.Id));
         Host.Run(0.5);
 

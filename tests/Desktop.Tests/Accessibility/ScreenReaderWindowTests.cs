@@ -47,7 +47,7 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         game.Keys("Down");
         Wait.Until("the focus on the first square", () => reader.Focuses.Any(f => f.StartsWith("table cell row 1, column 1: ", StringComparison.Ordinal)), reader.Heard);
 
-        var (single, digit) = NakedSingle(cells);
+        var (single, digit) = SureEntry(cells);
         Assert.True(reader.Press(cells[single]));
         game.Keys(digit.ToString());
         string entered = $"row {single / 9 + 1}, column {single % 9 + 1}: {digit}";
@@ -96,13 +96,26 @@ public sealed partial class ScreenReaderWindowTests(XDisplay display, ITestOutpu
         Enumerable.Range(row * 9, 9).Where(i => cells[i].EndsWith(", given", StringComparison.Ordinal)).Select(i => Digit(cells[i]))
             .FirstOrDefault(d => cells.Count(c => Digit(c) == d) < 9);
 
-    /// <summary>An empty square whose row, column and box leave one digit, so entering it is right.</summary>
-    static (int Square, int Digit) NakedSingle(List<string> cells)
+    /// <summary>A digit that is sure to be right: the only one an empty square's row, column and box leave, else
+    /// the only place left for a digit in a house (an easy deal may offer only the second kind).</summary>
+    static (int Square, int Digit) SureEntry(List<string> cells)
     {
         foreach (int square in Empty(cells))
             if (Candidates(cells, square) is [var digit]) return (square, digit);
-        throw new InvalidOperationException("The puzzle dealt has no square with a single digit left.\n" + string.Join('\n', cells));
+        foreach (var house in Houses())
+            for (int digit = 1; digit <= 9; digit++)
+                if (house.Where(i => Digit(cells[i]) == 0 && Candidates(cells, i).Contains(digit)).ToList() is [var only])
+                    return (only, digit);
+        throw new InvalidOperationException("The puzzle dealt has no square sure of its digit.\n" + string.Join('\n', cells));
     }
+
+    /// <summary>The squares of each row, column and box.</summary>
+    static IEnumerable<int[]> Houses() => Enumerable.Range(0, 9).SelectMany(h => new[]
+    {
+        Enumerable.Range(0, 9).Select(k => h * 9 + k).ToArray(),
+        Enumerable.Range(0, 9).Select(k => k * 9 + h).ToArray(),
+        Enumerable.Range(0, 9).Select(k => h / 3 * 27 + h % 3 * 3 + k / 3 * 9 + k % 3).ToArray(),
+    });
 
     static List<int> Candidates(List<string> cells, int square)
     {

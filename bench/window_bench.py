@@ -17,13 +17,17 @@ key_ms       the same for as many presses of the --keys, in turn (default: Right
              selection), after the clicks
 paused_cpu_pct  with --pause KEYS: CPU over --idle seconds, 3 s after those keys were typed after the keys
 --warm-up only starts the program, waits for its first pixels and ends it (fills the disk cache), printing nothing.
-CPU is read from the scheduler's nanosecond counts of every thread, so a tenth of a millisecond shows.
+CPU is read from the kernel's nanosecond CPU-time clock of each process (every thread, ended ones included), so a
+tenth of a millisecond shows and a thread that exits within the window is counted.
 Needs python3-xlib.
 """
-import argparse, json, os, re, select, signal, statistics, subprocess, sys, threading, time
+import argparse, ctypes, json, os, re, select, signal, statistics, subprocess, sys, threading, time
 
 from Xlib import X, XK, display
 from Xlib.ext import damage, xtest
+
+libc = ctypes.CDLL(None, use_errno=True)
+
 
 def tree(root):
     kids = {}
@@ -62,27 +66,27 @@ def pss_kb(pids):
 
 
 def cpu_ns(pids):
-    """Nanoseconds each thread of the processes has run, from the scheduler's own counts."""
+    """Nanoseconds each process has run, all its threads together, those that have ended included: the kernel's
+    CPU-time clock of the process, so a thread that works and exits within the window still counts."""
     counts = {}
     for p in pids:
+        clock = ctypes.c_int()
+        if libc.clock_getcpuclockid(p, ctypes.byref(clock)) != 0:
+            continue
         try:
-            tasks = os.listdir(f'/proc/{p}/task')
+            counts[p] = time.clock_gettime_ns(clock.value)
         except OSError:
             continue
-        for t in tasks:
-            text = proc_text(p, f'task/{t}/schedstat')
-            if text:
-                counts[t] = int(text.split()[0])
     return counts
 
 
 def idle_cpu_pct(proc, seconds):
-    """CPU of the process tree over the seconds, in % of one core; a thread that ends meanwhile counts for
-    nothing, one that starts counts whole."""
+    """CPU of the process tree over the seconds, in % of one core; a process that starts meanwhile counts whole,
+    one that ends meanwhile counts for nothing."""
     t0, before = time.monotonic(), cpu_ns(tree(proc.pid))
     time.sleep(seconds)
     after = cpu_ns(tree(proc.pid))
-    spent = sum(ns - before.get(t, 0) for t, ns in after.items())
+    spent = sum(ns - before.get(p, 0) for p, ns in after.items())
     return 100 * spent / 1e9 / (time.monotonic() - t0)
 
 

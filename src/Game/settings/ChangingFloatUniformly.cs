@@ -40,11 +40,14 @@ public abstract class ChangingFloatUniformly : Component
         Value += DeltaValueAtOneIteration;
         IndexOfCurrentIteration++;
         if (IndexOfCurrentIteration == QuantityOfIterations) FinishChanging();
-        else
-        {
-            ApplyValue(Value);
-            WakeForNextStep();
-        }
+        else ApplyValue(Value);
+    }
+
+    /// <summary>Every frame, the steps' own and those between two steps (a sound that ended, a key): the world forgets
+    /// a frame's wakes at the next, and the change would stop half way until the next input.</summary>
+    protected override void OnFrame()
+    {
+        if (IsChangingNow) WakeForNextStep();
     }
 
     /// <summary>A still window sleeps until something is due; a change is, at its next step, though nothing it shows

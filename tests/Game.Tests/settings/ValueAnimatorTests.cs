@@ -49,6 +49,24 @@ public sealed class ValueAnimatorTests : IDisposable
         Assert.Equal(double.PositiveInfinity, time.WakeAt);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_between_two_steps_still_asks_for_the_next_step(bool opening)
+    {
+        // A window that slept through the change wakes between two steps when a sound ends; if no frame asked for
+        // the next step then, the panel would stay half open until the next input.
+        var time = _screen.Host.World.Time;
+        if (opening) _screen.Grow.Open(0.3f);
+        else _screen.Grow.Close(0.3f);
+        _screen.Steps(2);
+
+        _screen.Host.Step(Animated_Panel.Step_Seconds / 4);
+
+        Assert.True(_screen.Grow.IsChangingNow);
+        Assert.True(time.WakeAt <= time.Elapsed + Animated_Panel.Step_Seconds, $"{time.WakeAt} after {time.Elapsed}");
+    }
+
     [Fact]
     public void Each_of_the_37_steps_of_a_075_second_opening_adds_a_37th()
     {

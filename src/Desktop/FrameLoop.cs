@@ -222,13 +222,17 @@ public sealed unsafe class FrameLoop
         _state.Slept = !active;
         _state.SleptForWake = !active && _world.Time.WakeAt < _world.Routines.NextDeadline;
         if (active) return ActiveFrame;
-        if (_options.Trace && _state.TakeUntoldChange()) _log.Write("still");
-        if (_state.TakeScreenToCollect()) GiveBackMemory();
         double due = Math.Min(_world.Routines.NextDeadline, _world.Time.WakeAt) - _world.Time.Elapsed;
+        if (_options.Trace && !IsNextStep(due) && _state.TakeUntoldChange()) _log.Write("still");
+        if (_state.TakeScreenToCollect()) GiveBackMemory();
         // A wake for the next step of a motion is no rest: the motion's buffers are still wanted.
         if (_state.MovedSinceRest && due >= LongRest) Rest();
         return Math.Max(due, ActiveFrame);
     }
+
+    /// <summary>Whether a wait this short is for the next fixed step of something under way (a panel's motion started
+    /// by a tap that has not shown yet, a background job looked at each step): the window is not at rest.</summary>
+    bool IsNextStep(double due) => due <= _world.Time.FixedDeltaTime * 1.5;
 
     /// <summary>A screen is built and still: the garbage of building it goes, and the memory it held goes back to
     /// the system, while nothing is due.</summary>

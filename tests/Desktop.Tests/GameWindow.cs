@@ -61,9 +61,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>Clicks a pixel of the window, for a window of another size than the default; button 3 is the right one.</summary>
     public void ClickPixel(int x, int y, int repeat = 1, int button = 1)
     {
-        AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
+        PointAtPixel(x, y);
         AppProcess.Tool(_display, "xdotool", "click", "--repeat", repeat.ToString(), "--delay", "8", button.ToString());
     }
+
+    /// <summary>Moves the pointer to a point of the canvas without pressing, as a player's hand comes to rest there
+    /// before a click.</summary>
+    public void Point(float canvasX, float canvasYFromTop) => PointAtPixel((int)(canvasX / 2), (int)(canvasYFromTop / 2));
+
+    void PointAtPixel(int x, int y) => AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
 
     /// <summary>Clicks a point and waits until the object at <paramref name="path"/> reports the tap and what it
     /// set moving has settled.</summary>
@@ -281,7 +287,7 @@ public sealed class GameWindow : IDisposable
     public void WaitUntilStill()
     {
         // The trace first: reading the log costs nothing, each picture a process.
-        WaitFor("the game to say it is still", () => GameTrace.SaidStill(App.Log));
+        WaitForStillSaid();
         byte[] last = [];
         var since = Stopwatch.StartNew();
         Wait.Until("the window to hold still", () =>
@@ -294,6 +300,10 @@ public sealed class GameWindow : IDisposable
     }
 
     static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.2);
+
+    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of, without looking
+    /// at its picture.</summary>
+    public void WaitForStillSaid() => WaitFor("the game to say it is still", () => GameTrace.SaidStill(App.Log));
 
     string FindWindow()
     {

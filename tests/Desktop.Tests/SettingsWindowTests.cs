@@ -48,6 +48,36 @@ public sealed class SettingsWindowTests(XDisplay display) : IClassFixture<XDispl
         game.Close();
     }
 
+    /// <summary>A close moves the panel from the next fixed step on; until the panel is gone the window is not still,
+    /// or a click that waited for the still would land on the closing panel's shade.</summary>
+    [WindowFact(Clicks = true)]
+    public void The_window_is_still_only_once_a_closed_panel_is_gone()
+    {
+        using var game = new GameWindow(display, Path.Combine(_dir, "data"));
+        game.WaitForScreen("Menu");
+        var page = Page(game.Look("still-1-menu"));
+        game.Tap(980, 115, "Canvas/SettingsButton");
+        Assert.NotEqual(page, Page(game.Look("still-2-shaded")));
+
+        // The pointer rests on the control first, as it does when a busy machine is slow to send the click: the
+        // click then changes nothing on the first frame.
+        game.Point(540, CloseY);
+        game.WaitUntilStill();
+        int closes = game.Taps(Card + "/CloseButton");
+        game.Click(540, CloseY);
+        game.WaitForTaps(Card + "/CloseButton", closes + 1);
+        game.WaitForStillSaid();
+        Assert.Equal(page, Page(game.Look("still-3-closed")));
+        game.Close();
+    }
+
+    /// <summary>A pixel of the page beside the card, which the panel's shade darkens.</summary>
+    static (byte, byte, byte) Page(StbImageSharp.ImageResult image)
+    {
+        int at = (650 * image.Width + 20) * 4;
+        return (image.Data[at], image.Data[at + 1], image.Data[at + 2]);
+    }
+
     static void Flip(GameWindow game, float y, string row, string logLine)
     {
         game.Tap(SwitchX, y, $"{Card}/{row}/Switch");

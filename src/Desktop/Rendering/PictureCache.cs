@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Sudoku.Desktop.Rendering.Software;
 using Sudoku.Engine.Rendering;
 using static SDL.SDL3;
 
@@ -45,9 +46,35 @@ public sealed unsafe class PictureCache : IDisposable
         return texture;
     }
 
+    void Upload(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
+    {
+        if (!MakeInPlace(texture, picture, width, height, part)) MakeAside(texture, picture, width, height, part);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+    }
+
+    /// <summary>Makes the picture in the pixels the software renderer keeps in the texture itself; false where the
+    /// texture's rows are not packed, and so cannot take the picture's.</summary>
+    bool MakeInPlace(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
+    {
+        var shown = part ?? new PixelRect(0, 0, width, height);
+        byte* pixels = Textures.Lock(texture, out int pitch);
+        if (pixels is null) return false;
+        bool packed = pitch == shown.Width * 4;
+        if (packed)
+        {
+            var ready = part is null ? _prepared.Take(picture.Key, width, height) : null;
+            ArgbInPlace.Ready(pixels, shown.Width, shown.Height, ready);
+            if (ready is null) Rasterize(picture, width, height, part, new Span<byte>(pixels, shown.Width * shown.Height * 4));
+            if (ArgbInPlace.FromRgba(pixels, shown.Width, shown.Height)) _opaque.Add((nint)texture);
+        }
+        Textures.Unlock(texture);
+        return packed;
+    }
+
     /// <summary>Rasterises into memory of its own that goes back to the system at once: a window-sized picture
     /// would otherwise leave a buffer of its size behind for good.</summary>
-    void Upload(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
+    void MakeAside(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
     {
         var shown = part ?? new PixelRect(0, 0, width, height);
         int size = shown.Width * shown.Height * 4;
@@ -60,19 +87,22 @@ public sealed unsafe class PictureCache : IDisposable
             {
                 scratch = (byte*)NativeMemory.AllocZeroed((nuint)size);
                 span = new Span<byte>(scratch, size);
-                if (part is { } some) picture.RasterizePart(width, height, some, span);
-                else picture.Rasterize(width, height, span);
+                Rasterize(picture, width, height, part, span);
             }
             fixed (byte* p = span)
                 Textures.Upload(texture, null, p, shown.Width * 4);
             if (AllOpaque(span)) _opaque.Add((nint)texture);
-            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
         finally
         {
             NativeMemory.Free(scratch);
         }
+    }
+
+    static void Rasterize(Picture picture, int width, int height, PixelRect? part, Span<byte> rgba)
+    {
+        if (part is { } some) picture.RasterizePart(width, height, some, rgba);
+        else picture.Rasterize(width, height, rgba);
     }
 
     /// <summary>Whether every pixel of the texture is opaque: drawn untinted, it needs no blending.</summary>

@@ -82,8 +82,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         var fitted = _text.Fit(list, scale);
         int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
         if (shade < 0) _shading.Backdrop.Release();
-        else if (parts is not null) KeepShownUnder(list, shade, scale);
         var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
+        if (shade >= 0 && parts is not null) KeepShownUnder(frame);
         (_shown, _shownScale) = (list, scale);
         if (parts is null)
         {
@@ -107,17 +107,40 @@ public sealed unsafe class SdlRenderer : IDisposable
         return drawn;
     }
 
-    /// <summary>A shade that has just come over what the window shows, unchanged: the window's picture is what lies
-    /// under the shade, kept as it is rather than drawn whole again first (at 2160x3840 that cost most of the
-    /// panel's first frame).</summary>
-    void KeepShownUnder(DrawList list, int shade, float scale)
+    /// <summary>A shade that has just come over what the window shows, or changed everywhere with no backdrop kept: the
+    /// window's picture is what lies under the shade, kept rather than drawn whole again first (at 2160x3840 that
+    /// cost most of the panel's first frame). Where the window showed more over those commands (a focus ring, a card
+    /// still too small to see), they draw over it again first.</summary>
+    void KeepShownUnder(in Frame frame)
     {
         var target = _shading.Target();
-        if (_shown is not { } shown || shown.Commands.Count != shade || _shownScale != scale
-            || _shading.Backdrop.Holds(target, list, shade, scale) || !list.SameStart(shown, shade))
+        var list = frame.List;
+        if (!frame.Whole || _shown is not { } shown || _shownScale != frame.Scale
+            || _shading.Backdrop.Holds(target, list, frame.Shade, frame.Scale) || !list.SameStart(shown, frame.Shade))
             return;
+        if (DrawnFrom(shown, frame.Shade) is { } over)
+        {
+            DrawCommands(frame, ClipTo(over, list.Background), frame.Shade);
+            SDL_SetRenderClipRect(_renderer, null);
+            _shading.EndParts();
+        }
         SDL_FlushRenderer(_renderer);
-        _shading.Backdrop.Keep(target, list, shade, scale);
+        _shading.Backdrop.Keep(target, list, frame.Shade, frame.Scale);
+    }
+
+    /// <summary>Where the list's commands from <paramref name="first"/> on may have drawn, as one rectangle; null
+    /// where none could (each shrunk to nothing, or clear).</summary>
+    static RectF? DrawnFrom(DrawList list, int first)
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        var commands = list.Commands;
+        for (int i = first; i < commands.Count; i++)
+        {
+            var b = commands[i].Bounds;
+            if (b.Width <= 0 || b.Height <= 0 || commands[i].Color.A <= 0) continue;
+            (x0, y0, x1, y1) = (MathF.Min(x0, b.X), MathF.Min(y0, b.Y), MathF.Max(x1, b.XMax), MathF.Max(y1, b.YMax));
+        }
+        return x0 < x1 ? new RectF(x0, y0, x1 - x0, y1 - y0) : null;
     }
 
     /// <summary>A list being drawn: how its texts fit, the index of its shade (-1: none) and whether every pixel is drawn.</summary>
@@ -125,13 +148,14 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     bool Covers(RectF part) => part.X <= 0 && part.Y <= 0 && part.XMax >= CanvasWidth && part.YMax >= CanvasHeight;
 
-    /// <summary>Draws the commands over the clip. Under a shade whose backdrop is kept, only the shade blended over
-    /// the backdrop and what lies over it are drawn; a whole frame keeps the backdrop when it has none.</summary>
-    void DrawCommands(in Frame frame, RectF? clip)
+    /// <summary>Draws the commands (those before <paramref name="end"/>) over the clip. Under a shade whose backdrop is
+    /// kept, only the shade blended over the backdrop and what lies over it are drawn; a whole frame keeps the
+    /// backdrop when it has none.</summary>
+    void DrawCommands(in Frame frame, RectF? clip, int end = int.MaxValue)
     {
         var commands = frame.List.Commands;
         bool kept = frame.Shade >= 0 && _shading.Backdrop.Holds(_shading.Target(), frame.List, frame.Shade, frame.Scale);
-        for (int i = kept ? frame.Shade : 0; i < commands.Count; i++)
+        for (int i = kept ? frame.Shade : 0; i < Math.Min(end, commands.Count); i++)
         {
             var cmd = commands[i];
             if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;

@@ -1,4 +1,5 @@
 using SDL;
+using Sudoku.Desktop.Rendering.Software;
 using static SDL.SDL3;
 
 namespace Sudoku.Desktop.Rendering;
@@ -28,6 +29,17 @@ public static unsafe class Textures
         int width = area is null ? texture->w : area->w, height = area is null ? texture->h : area->h;
         SDL_ConvertPixels(width, height, SDL_PIXELFORMAT_RGBA32, (IntPtr)rgba, pitch, Readable, pixels, lockedPitch);
         SDL_UnlockTexture(texture);
+    }
+
+    /// <summary>Clears a texture made for the software renderer in its own pixels, in parallel bands (a fresh
+    /// texture's memory is touched for the first time, a page at a time); false for any other texture.</summary>
+    public static bool TryClear(SDL_Texture* texture)
+    {
+        byte* pixels = Lock(texture, out int pitch);
+        if (pixels is null) return false;
+        ArgbInPlace.Ready(pixels, pitch / 4, texture->h, null);
+        Unlock(texture);
+        return true;
     }
 
     public static bool CanLock(SDL_Texture* texture) => texture is not null && texture->format == Readable;

@@ -120,7 +120,17 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _pageW = Math.Max(width, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)w));
         _pageH = Math.Max(height, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)h));
         var texture = Textures.Create(_renderer, _pageW, _pageH, _software);
-        // Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.
+        if (!Textures.TryClear(texture)) ClearByUpload(texture);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        _pages.Add((nint)texture);
+        Bytes += (long)_pageW * _pageH * 4;
+        _x = _y = _rowHeight = 0;
+    }
+
+    /// <summary>Cleared a band of rows at a time, so no page-sized buffer of zeros stays behind.</summary>
+    void ClearByUpload(SDL_Texture* texture)
+    {
         int rows = Math.Min(ClearedRows, _pageH);
         if (_zeros.Length < _pageW * rows * 4) _zeros = new byte[_pageW * rows * 4];
         fixed (byte* p = _zeros)
@@ -131,11 +141,6 @@ public sealed unsafe class GlyphAtlas : IDisposable
                 Textures.Upload(texture, &band, p, _pageW * 4);
             }
         }
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        _pages.Add((nint)texture);
-        Bytes += (long)_pageW * _pageH * 4;
-        _x = _y = _rowHeight = 0;
     }
 
     public void Dispose()

@@ -1,4 +1,6 @@
+using Sudoku.Desktop.Rendering.Software;
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
 using Sudoku.Engine.Rendering;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
@@ -65,13 +67,59 @@ public sealed unsafe class PartRedrawTests
         AssertKeptIsWhole(before, host.World.BuildDrawList(), width, height, motion);
     }
 
-    static void AssertKeptIsWhole(DrawList before, DrawList after, int width, int height, string change)
+    static readonly Dictionary<string, Action<HeadlessHost>> Openings = new()
     {
-        Assert.False(after.SameAs(before), $"Nothing changed after {change}.");
+        // The window shows the ring round the focused button when the panel's card, still too small to see, comes.
+        ["a panel opened by the keyboard on the menu"] = host => { Press(host, Key.Tab, HeadlessHost.DefaultFrame); Press(host, Key.Enter, 0); },
+        ["the pause panel tapped open"] = host => host.Tap("Canvas/TopBar/PauseButton"),
+    };
+
+    /// <summary>The window's picture is kept under a shade as it comes, rather than drawn again under it: it must be
+    /// what the commands under the shade draw, without what the window showed over them.</summary>
+    [Theory]
+    [InlineData(540, 960, "a panel opened by the keyboard on the menu")]
+    [InlineData(1280, 720, "a panel opened by the keyboard on the menu")]
+    [InlineData(540, 960, "the pause panel tapped open")]
+    public void A_shade_coming_over_the_window_gives_the_picture_of_the_whole_drawn_again(int width, int height, string opening)
+    {
+        using var fixture = opening.Contains("menu") ? new MenuFixture(width, height) : new BoardFixture(width, height);
+        var host = fixture.Host;
+        var still = host.World.BuildDrawList();
+        Openings[opening](host);
+        var opened = host.World.BuildDrawList();
+        Assert.True(ShadeBackdrop.ShadeIndex(opened) < 0, $"The shade came at once after {opening}.");
+        AssertKeptIsWhole([still, opened, FirstShaded(host)], width, height, opening);
+    }
+
+    static DrawList FirstShaded(HeadlessHost host)
+    {
+        for (int frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            var list = host.World.BuildDrawList();
+            if (ShadeBackdrop.ShadeIndex(list) >= 0) return list;
+        }
+        throw new InvalidOperationException("No shade came in three frames.");
+    }
+
+    static void Press(HeadlessHost host, Key key, double seconds)
+    {
+        host.World.KeyDown(key);
+        host.Step(seconds);
+    }
+
+    static void AssertKeptIsWhole(DrawList before, DrawList after, int width, int height, string change) =>
+        AssertKeptIsWhole([before, after], width, height, change);
+
+    /// <summary>Draws the first list whole and each next in the parts that changed, as the window does.</summary>
+    static void AssertKeptIsWhole(DrawList[] frames, int width, int height, string change)
+    {
+        var after = frames[^1];
+        Assert.False(after.SameAs(frames[^2]), $"Nothing changed after {change}.");
 
         using var kept = new SoftwarePicture(width, height);
-        kept.Draw(before, null);
-        kept.Draw(after, after.ChangedAreas(before));
+        kept.Draw(frames[0], null);
+        for (int i = 1; i < frames.Length; i++) kept.Draw(frames[i], frames[i].ChangedAreas(frames[i - 1]));
         using var whole = new SoftwarePicture(width, height);
         whole.Draw(after, null);
 

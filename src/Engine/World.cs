@@ -40,6 +40,7 @@ public sealed class World
     readonly IAudioOutput _audioOutput;
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
+    Component[] _stepping = Array.Empty<Component>(), _steppingFrom = Array.Empty<Component>();
     readonly Pointer _pointer;
     (int Width, int Height) _windowSize;
     // The last draw list's length: the next is made that long at once rather than grown a doubling at a time.
@@ -187,11 +188,24 @@ public sealed class World
         {
             Time.FixedAccumulator -= Time.FixedDeltaTime;
             steps++;
-            foreach (var c in Order())
+            foreach (var c in Stepping())
                 if (c.State == ComponentState.Enabled && c.Started) c.OnFixedStep();
             Lifecycle.RunStarts();
         }
         if (steps == GameTime.MaximumFixedStepsPerFrame) Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, Time.FixedDeltaTime);
+    }
+
+    // The components that take fixed steps, in tree order: a still board's tick runs eight steps, and only a few of
+    // its thousands of components have one. A component joins it with the order and leaves after its first empty step.
+    Component[] Stepping()
+    {
+        var order = Order();
+        if (_steppingFrom != order || Array.Exists(_stepping, c => !c.TakesFixedSteps))
+        {
+            _stepping = Array.FindAll(order, c => c.TakesFixedSteps);
+            _steppingFrom = order;
+        }
+        return _stepping;
     }
 
     /// <summary>Every live component, in tree order: persistent objects first, then the screen's roots.</summary>

@@ -1,3 +1,4 @@
+using Sudoku.Engine.Objects;
 using Sudoku.Engine.Tests.Fixtures;
 using static Sudoku.Engine.Tests.Fixtures.Tree;
 
@@ -34,6 +35,28 @@ public sealed class FixedStepTests
 
         Assert.Equal(8, longFrame);
         Assert.InRange(Steps - longFrame, 50, 51);
+    }
+
+    sealed class NoSteps : Component;
+
+    [Fact]
+    public void Components_with_a_fixed_step_keep_stepping_in_tree_order_among_many_without_one()
+    {
+        // Steps skip the components without one: those that have one must never be skipped, however they come.
+        var asleep = new Recorder(_log);
+        using var host = Host(Screen("One", () =>
+            [Node("A", new NoSteps(), new Recorder(_log), new NoSteps()), Node("B", new NoSteps(), asleep), Node("C", new Recorder(_log))]));
+        asleep.Enabled = false;
+        host.Frames(5, 0.02);
+        var board = host.World.Roots[^1];
+
+        asleep.Enabled = true;
+        board.AddChild(Node("Late", new NoSteps(), new Recorder(_log)));
+        _log.Clear();
+        host.Step(0.04);
+
+        Assert.Equal(["A:fixed", "B:fixed", "C:fixed", "Late:fixed", "A:fixed", "B:fixed", "C:fixed", "Late:fixed"],
+            _log.Where(e => e.EndsWith(":fixed", StringComparison.Ordinal)));
     }
 
     [Theory]

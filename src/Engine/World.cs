@@ -41,6 +41,7 @@ public sealed class World
     Component[] _order = Array.Empty<Component>();
     int _orderVersion = -1;
     Component[] _stepping = Array.Empty<Component>(), _steppingFrom = Array.Empty<Component>();
+    int _steppingTypesKnown = -1;
     readonly Pointer _pointer;
     (int Width, int Height) _windowSize;
     // The last draw list's length: the next is made that long at once rather than grown a doubling at a time.
@@ -195,14 +196,15 @@ public sealed class World
         if (steps == GameTime.MaximumFixedStepsPerFrame) Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, Time.FixedDeltaTime);
     }
 
-    // The components that take fixed steps, in tree order: a still board's tick runs eight steps, and only a few of
-    // its thousands of components have one. A component joins it with the order and leaves after its first empty step.
+    // The components that may take fixed steps, in tree order: a still board's tick runs eight steps, and only a few
+    // of its thousands of components have one.
     Component[] Stepping()
     {
         var order = Order();
-        if (_steppingFrom != order || Array.Exists(_stepping, c => !c.TakesFixedSteps))
+        if (_steppingFrom != order || _steppingTypesKnown != FixedStepTypes.KnownWithout)
         {
-            _stepping = Array.FindAll(order, c => c.TakesFixedSteps);
+            _steppingTypesKnown = FixedStepTypes.KnownWithout;
+            _stepping = Array.FindAll(order, FixedStepTypes.MayStep);
             _steppingFrom = order;
         }
         return _stepping;

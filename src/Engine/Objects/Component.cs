@@ -23,10 +23,6 @@ public abstract class Component
     internal bool StartQueued;
     internal bool Started;
 
-    /// <summary>Cleared when the empty <see cref="OnFixedStep"/> first runs: a component that does not override it is
-    /// left out of the fixed steps after that (an override must not call it).</summary>
-    internal bool TakesFixedSteps = true;
-
     public GameObject GameObject { get; internal set; } = null!;
     public RectTransform Transform => GameObject.Transform;
     public ComponentState State { get; internal set; } = ComponentState.Dormant;
@@ -54,7 +50,7 @@ public abstract class Component
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnStart() { }
-    protected internal virtual void OnFixedStep() => TakesFixedSteps = false;
+    protected internal virtual void OnFixedStep() => FixedStepTypes.FoundWithout(GetType());
     protected internal virtual void OnFrame() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }

@@ -12,6 +12,8 @@ public sealed class ClashMarks : Component
     public const string MarkName = "ClashMark";
 
     readonly bool[] _clashing = new bool[81];
+    // Each square's ring, found once for that square: the rings are looked at every frame.
+    readonly GameObject?[] _rings = new GameObject?[81], _ringsOf = new GameObject?[81];
 
     protected override void OnFrame()
     {
@@ -21,7 +23,7 @@ public sealed class ClashMarks : Component
         var colour = Change_Grid_Color.instance?.CheckWrongColor() ?? WrongEntry.Red;
         for (int i = 0; i < 81; i++)
         {
-            if (GameObject.GetChild(i).FindChild(MarkName) is not { } mark) continue;
+            if (RingOf(i) is not { } mark) continue;
             if (mark.ActiveSelf != _clashing[i]) mark.SetActive(_clashing[i]);
             if (_clashing[i] && mark.GetComponent<Image>() is { } ring && ring.Color != colour) ring.Color = colour;
         }
@@ -43,6 +45,13 @@ public sealed class ClashMarks : Component
     {
         foreach (int peer in peers)
             if (peer != wrong && SquareAt(peer)?._number == digit) _clashing[peer] = true;
+    }
+
+    GameObject? RingOf(int index)
+    {
+        var square = GameObject.GetChild(index);
+        if (_ringsOf[index] != square || _rings[index] is null) (_ringsOf[index], _rings[index]) = (square, square.FindChild(MarkName));
+        return _rings[index];
     }
 
     Grid_Layout? SquareAt(int index) => GameObject.GetChild(index).GetComponent<Grid_Layout>();

@@ -27,6 +27,11 @@ public sealed class Grid : Component
     public int selected_grid_data = -1;
     public int[] NumbersOfAllSquares = Array.Empty<int>();
 
+    BoardParts? _parts;
+
+    /// <summary>The squares' parts, found once for the squares the board has now.</summary>
+    public BoardParts Parts => _parts = BoardParts.For(grid_squares, _parts);
+
     protected override void OnEnable()
     {
         Game_Events.On_Square_Selected += On_Square_Selected;

@@ -22,7 +22,7 @@ public sealed class HintMark : Component
 
     protected override void OnFrame()
     {
-        _before = Numbers();
+        ReadNumbers(ref _before);
         if (_ring is null) return;
         _left -= World.Time.DeltaTime;
         _ring.Color = _ring.Color.WithAlpha(Math.Clamp(_left / Seconds, 0, 1));
@@ -46,5 +46,18 @@ public sealed class HintMark : Component
         }
     }
 
-    int[] Numbers() => Board.grid_squares.Select(s => s.GetComponent<Grid_Layout>()!._number).ToArray();
+    int[] Numbers()
+    {
+        int[] numbers = [];
+        ReadNumbers(ref numbers);
+        return numbers;
+    }
+
+    // Into the same array every frame: this runs each frame.
+    void ReadNumbers(ref int[] numbers)
+    {
+        var board = Board.Parts;
+        if (numbers.Length != board.Count) numbers = new int[board.Count];
+        for (int i = 0; i < board.Count; i++) numbers[i] = board.Squares[i]._number;
+    }
 }

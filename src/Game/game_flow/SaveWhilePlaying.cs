@@ -1,6 +1,4 @@
-using System.Text;
 using Sudoku.Engine.Objects;
-using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 
 namespace Sudoku.Game.game_flow;
@@ -17,9 +15,9 @@ public sealed class SaveWhilePlaying : Component
 
     public Grid Board = null!;
 
-    readonly StringBuilder _state = new(1024);
-    // Null until the first write: a new game replaces, at its first frame, an older save the player did not continue.
-    string? _savedState;
+    // What the last write held, apart from the clock; null until the first write: a new game replaces, at its first
+    // frame, an older save the player did not continue.
+    SavedBoardState? _saved;
     bool _won;
     float _savedTime = float.NaN;
     float _previousTime = float.NaN;
@@ -35,25 +33,12 @@ public sealed class SaveWhilePlaying : Component
         _previousTime = time;
         if (_won || Board.grid_squares.Count == 0) return;
         bool clockDue = Math.Abs(time - _savedTime) >= ClockSavePeriod || (clockStopped && time != _savedTime);
-        ReadBoardState();
-        if (!clockDue && _savedState is not null && _state.Equals(_savedState.AsSpan())) return;
+        var parts = Board.Parts;
+        int mistakes = Lives.instance?.error_number ?? 0;
+        if (!clockDue && _saved is not null && _saved.Matches(parts, mistakes)) return;
         Board.SaveGameInPlay();
-        _savedState = _state.ToString();
+        (_saved ??= new SavedBoardState()).Take(parts, mistakes);
         _savedTime = time;
-    }
-
-    /// <summary>Everything of the game that the file keeps, apart from the clock.</summary>
-    void ReadBoardState()
-    {
-        _state.Clear();
-        // Read in place rather than through the squares' note lists: this runs every frame.
-        foreach (var squareObject in Board.grid_squares)
-        {
-            var square = squareObject.GetComponent<Grid_Layout>()!;
-            _state.Append(square._number).Append(':');
-            foreach (var note in square.number_notes) _state.Append(note.GetComponent<Text>()?.Content).Append(',');
-        }
-        _state.Append(Lives.instance?.error_number);
     }
 
     // The board deletes the saved game on completion; nothing may write it back.

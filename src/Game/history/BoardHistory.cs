@@ -158,9 +158,9 @@ public sealed class BoardHistory : Component
 
     bool Unchanged()
     {
-        int i = 0;
-        foreach (var square in Squares())
-            if (!SquareStates.Shows(square, _known![i++])) return false;
+        var board = Grid.Parts;
+        for (int i = 0; i < board.Count; i++)
+            if (!SquareStates.Shows(board, i, _known![i])) return false;
         return true;
     }
 

@@ -38,13 +38,23 @@ public sealed class MarksKeeper : Component
     /// <summary>A board without marks keeps no file.</summary>
     protected override void OnFrame()
     {
-        if (_closed || Squares() is not { Length: 81 } squares) return;
+        if (_closed || Grid.grid_squares.Count != 81 || Unchanged(Grid.Parts)) return;
+        if (Squares() is not { Length: 81 } squares) return;
         var marks = squares.Select(square => (square.CornerMask, square.Colour)).ToArray();
         string solution = Solution(squares);
-        if (_written is not null && solution == _writtenFor && marks.SequenceEqual(_written)) return;
         if (marks.All(mark => mark is (0, 0))) File.Delete();
         else File.Write(solution, marks);
         (_written, _writtenFor) = (marks, solution);
+    }
+
+    /// <summary>Whether the marks and the solution are those written last, read in place: this runs every frame.</summary>
+    bool Unchanged(BoardParts board)
+    {
+        if (_written is null || board.Count != _written.Length || board.Count != _writtenFor.Length) return false;
+        for (int i = 0; i < board.Count; i++)
+            if (board.Marks[i] is not { } marks || (marks.CornerMask, marks.Colour) != _written[i]
+                || board.Squares[i].currect_number != _writtenFor[i] - '0') return false;
+        return true;
     }
 
     void Close()

@@ -13,14 +13,15 @@ public static class SquareStates
         new(square._number, SquareState.NotesOf(square.Get_Square_Notes()), NumberLabel(square).Color,
             Marks(square)?.CornerMask ?? 0, Marks(square)?.Colour ?? 0);
 
-    /// <summary>Whether the square still shows <paramref name="state"/>, found without building a new one: the board
-    /// is looked at every frame.</summary>
-    public static bool Shows(Grid_Layout square, SquareState state)
+    /// <summary>Whether square <paramref name="index"/> still shows <paramref name="state"/>, read from the board's
+    /// parts without building a new one: the board is looked at every frame.</summary>
+    public static bool Shows(BoardParts board, int index, SquareState state)
     {
-        if (square._number != state.Number || NumberLabel(square).Color != state.Ink
-            || (Marks(square)?.CornerMask ?? 0) != state.Corners || (Marks(square)?.Colour ?? 0) != state.Colour) return false;
-        for (int i = 0; i < 9; i++)
-            if (SquareState.NoteOf(square.number_notes[i].GetComponent<Text>()?.Content ?? "") != state.Notes[i]) return false;
+        var marks = board.Marks[index];
+        if (board.Squares[index]._number != state.Number || board.NumberLabels[index]!.Color != state.Ink
+            || (marks?.CornerMask ?? 0) != state.Corners || (marks?.Colour ?? 0) != state.Colour) return false;
+        for (int i = 0; i < BoardParts.NotesPerSquare; i++)
+            if (SquareState.NoteOf(board.NoteText(index, i)) != state.Notes[i]) return false;
         return true;
     }
 

@@ -1,4 +1,6 @@
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
+using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.game_flow;
 
@@ -55,6 +57,33 @@ public sealed class SaveWhilePlayingTests : IDisposable
             {
                 Enter(h, g, Empty(g, 0), Square(g, Empty(g, 0)).currect_number % 9 + 1);
                 h.Tap("Canvas/Tools/EraserButton");
+                h.Step();
+            }, 1 },
+        { "a note", (h, g) =>
+            {
+                h.World.Tap(g.grid_squares[Empty(g, 0)]);
+                h.Tap("Canvas/Tools/NoteButton");
+                h.Tap("Canvas/NumberButtons/4");
+                h.Step();
+            }, 1 },
+        { "a hint", (h, _) => { h.Tap("Canvas/Tools/HintButton"); h.Step(); }, 1 },
+        { "an entry, then its undo a frame later", (h, g) =>
+            {
+                Enter(h, g, Empty(g, 0), Square(g, Empty(g, 0)).currect_number);
+                h.Step();
+                h.World.KeyDown(Key.Undo);
+                h.Step();
+            }, 2 },
+        // Whatever writes the board, with no event of its own, is saved all the same.
+        { "a note label written in place", (h, g) =>
+            {
+                Square(g, Empty(g, 0)).number_notes[3].GetComponent<Text>()!.Content = "4";
+                h.Step();
+            }, 1 },
+        { "a number written in place", (h, g) =>
+            {
+                var square = Square(g, Empty(g, 0));
+                square._number = square.currect_number;
                 h.Step();
             }, 1 },
         { "ten seconds of a running clock", (h, _) => h.Run(10), 3 },

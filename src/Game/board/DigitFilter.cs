@@ -28,13 +28,18 @@ public sealed class DigitFilter : Component
     Number_Button? _heldButton;
     int _chosen;
     int _selected;
+    int _selectionToRead = -1;
     string _applied = "";
 
     /// <summary>Whether squares with exactly two candidates are tinted.</summary>
     public bool Pairs { get; private set; }
 
     /// <summary>The digit shown, 0 for none: the held one first, then the chosen one, then the selected square's.</summary>
-    public int Digit => _heldButton is { } held ? held.value : _chosen != 0 ? _chosen : _selected;
+    public int Digit => _heldButton is { } held ? held.value : _chosen != 0 ? _chosen : SelectedDigit;
+
+    /// <summary>The selected square's number once what selected it is done: "Show me" selects a wrong number only to
+    /// erase it, and the player never tapped that number.</summary>
+    int SelectedDigit => _selectionToRead < 0 ? _selected : Board.grid_squares[_selectionToRead].GetComponent<Grid_Layout>()!.Get_Square_Number;
 
     protected override void OnEnable() => Game_Events.On_Square_Selected += Selected;
 
@@ -51,6 +56,7 @@ public sealed class DigitFilter : Component
     protected override void OnFrame()
     {
         if (_heldButton is { IsPressed: false }) _heldButton = null;
+        if (_selectionToRead >= 0) (_selected, _selectionToRead) = (SelectedDigit, -1);
         if (Digit == 0 && !Pairs && _applied.Length == 0) return;
         var squares = Board.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!).ToArray();
         string look = Digit == 0 && !Pairs ? "" : Look(squares);
@@ -62,7 +68,7 @@ public sealed class DigitFilter : Component
     void Selected(int square)
     {
         if (InterfaceDisabler.IsInterfaceDisabled || square < 0 || square >= Board.grid_squares.Count) return;
-        _selected = Board.grid_squares[square].GetComponent<Grid_Layout>()!.Get_Square_Number;
+        _selectionToRead = square;
     }
 
     /// <summary>Everything the look depends on, in one text.</summary>

@@ -53,10 +53,7 @@ public sealed class ShowMeTests : IDisposable
     [Fact]
     public void A_wrong_number_is_named_first_and_erased_for_free()
     {
-        _board.Put("014000030300510800080009006001800600003256400006007200900700040005084002040000710");
-        var square = _board.Square(0);
-        _board.Host.World.Tap(square.GameObject);
-        _board.Host.Tap("Canvas/NumberButtons/" + (square.currect_number % 9 + 1));
+        var square = EnterWrongNumberInTheFirstSquare();
         int errors = Lives.instance!.error_number, hints = Hint_Button.instance!.hint_amount;
 
         _board.ShowMe();
@@ -65,6 +62,31 @@ public sealed class ShowMeTests : IDisposable
         _board.DoIt();
 
         Assert.Equal((0, errors, hints), (square._number, Lives.instance.error_number, Hint_Button.instance.hint_amount));
+    }
+
+    [Fact]
+    public void Erasing_a_wrong_number_leaves_no_digit_tinting_the_board()
+    {
+        // "Show me" selects the square only to erase it: the player never tapped its number.
+        EnterWrongNumberInTheFirstSquare();
+
+        _board.ShowMe();
+        _board.DoIt();
+        _board.Host.Step();
+
+        var filter = _board.Grid.GetComponent<DigitFilter>()!;
+        Assert.Equal(0, filter.Digit);
+        Assert.All(_board.Grid.grid_squares, s => Assert.Equal(Sudoku.Engine.Color.Clear, DigitFilter.Layer(s.GetComponent<Grid_Layout>()!).Color));
+    }
+
+    /// <summary>Taps the empty first square and enters a number that is not its own.</summary>
+    Grid_Layout EnterWrongNumberInTheFirstSquare()
+    {
+        _board.Put("014000030300510800080009006001800600003256400006007200900700040005084002040000710");
+        var square = _board.Square(0);
+        _board.Host.World.Tap(square.GameObject);
+        _board.Host.Tap("Canvas/NumberButtons/" + (square.currect_number % 9 + 1));
+        return square;
     }
 
     [Theory]

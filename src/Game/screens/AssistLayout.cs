@@ -56,7 +56,7 @@ public static class AssistLayout
     {
         var button = TextButton(bar, name, phrase, phrase, new Vector2(column * (BarButton.X + BarGap) / 2, row * (BarButton.Y + BarGap) / 2),
             BarButton, primary, captionSize: 30);
-        button.GameObject.FindChild("Label")!.GetComponent<Text>()!.Wraps = false;
+        OneLine(button);
         var wide = new Vector2((WideLayout.ColumnWidth - BarGap) / 2, (WideBarHeight - BarGap) / 2);
         button.GameObject.WhenWide(Centre, new Vector2(column * (wide.X + BarGap) / 2, row * (wide.Y + BarGap) / 2), wide);
         return button;
@@ -82,6 +82,7 @@ public static class AssistLayout
         showSquares.GameObject.WhenWide(Centre, new Vector2(-wideButton / 2 - 15, -170), new Vector2(wideButton, 110));
         close.GameObject.WhenWide(Centre, new Vector2(wideButton / 2 + 15, -170), new Vector2(wideButton, 110));
         OneRow(apply, showSquares, close);
+        OneLine(apply, showSquares, close);
 
         var teacher = card.AddComponent<ShowMe>();
         teacher.Grid = grid;

@@ -81,8 +81,17 @@ public static class Widgets
     public static void OneRow(params Button[] buttons)
     {
         var row = new FitGroup();
-        foreach (var button in buttons) button.GameObject.FindChild("Label")!.GetComponent<Text>()!.Group = row;
+        foreach (var button in buttons) Caption(button).Group = row;
     }
+
+    /// <summary>Captions that keep to one line, drawn smaller where a translation is long: on a low button two lines
+    /// would fill it to its edges.</summary>
+    public static void OneLine(params Button[] buttons)
+    {
+        foreach (var button in buttons) Caption(button).Wraps = false;
+    }
+
+    static Text Caption(Button button) => button.GameObject.FindChild("Label")!.GetComponent<Text>()!;
 
     /// <summary>Keeps the label in the player's language; a phrase longer than <paramref name="breakAbove"/> characters
     /// (when above zero) takes two lines.</summary>
@@ -118,7 +127,7 @@ public static class Widgets
     public static void MarkChosen(Button choice, bool chosen)
     {
         choice.TargetGraphic!.Color = chosen ? Palette.Accent : Palette.SecondaryButton;
-        choice.GameObject.FindChild("Label")!.GetComponent<Text>()!.Color = chosen ? Color.White : Palette.Ink;
+        Caption(choice).Color = chosen ? Color.White : Palette.Ink;
     }
 
     /// <summary>A square tile with an icon, placed from its parent's centre.</summary>

@@ -49,7 +49,7 @@ public static class MenuScreen
         language.GameObject.WhenWide(Centre, new Vector2(WideRight - 228, -290));
         var quit = TextButton(canvas, "QuitButton", "Quit", "Quit", new Vector2(228, -960 + 230), new Vector2(444, 140));
         quit.GameObject.WhenWide(Centre, new Vector2(WideRight + 228, -290));
-        var gear = IconButton(canvas, "SettingsButton", new Vector2(440, 960 - 115), Icon.Gear).Button.Spoken("Settings");
+        var gear = TopRowIcon(canvas, "SettingsButton", 440, Icon.Gear).Button.Spoken("Settings");
         gear.GameObject.WhenWide(Centre, new Vector2(810, WideLayout.TopRow));
 
         var statisticsOpener = StatisticsLayout.Opener(canvas);

@@ -23,7 +23,7 @@ public static class PrintLayout
     /// <summary>The printer among the icons of the top row; built before the panels, so that they cover it.</summary>
     public static Button Opener(GameObject canvas)
     {
-        var open = IconButton(canvas, OpenerName, new Vector2(200, 960 - 115), Icon.Printer).Button.Spoken("Print");
+        var open = TopRowIcon(canvas, OpenerName, 200, Icon.Printer).Button.Spoken("Print");
         open.GameObject.WhenWide(Centre, new Vector2(570, WideLayout.TopRow));
         return open;
     }

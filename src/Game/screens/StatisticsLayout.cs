@@ -79,7 +79,7 @@ public static class StatisticsLayout
     /// <summary>The icon beside the settings control; built before the panels, so that they cover it.</summary>
     public static Button Opener(GameObject canvas)
     {
-        var open = IconButton(canvas, "StatisticsButton", new Vector2(320, 960 - 115), Icon.Chart).Button.Spoken("Statistics");
+        var open = TopRowIcon(canvas, "StatisticsButton", 320, Icon.Chart).Button.Spoken("Statistics");
         open.GameObject.WhenWide(Centre, new Vector2(690, WideLayout.TopRow));
         return open;
     }

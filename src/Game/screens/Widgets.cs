@@ -130,11 +130,15 @@ public static class Widgets
         Caption(choice).Color = chosen ? Color.White : Palette.Ink;
     }
 
-    /// <summary>A square tile with an icon, placed from its parent's centre.</summary>
-    public static (Button Button, Image Icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon)
+    /// <summary>An icon of the menu's top row, which keeps to the window's top edge however tall the window is.</summary>
+    public static (Button Button, Image Icon) TopRowIcon(GameObject canvas, string name, float x, Icon icon) =>
+        IconButton(canvas, name, new Vector2(x, -115), icon, anchor: new Vector2(0.5f, 1f));
+
+    /// <summary>A square tile with an icon, placed from its parent's centre, or from <paramref name="anchor"/>.</summary>
+    public static (Button Button, Image Icon) IconButton(GameObject parent, string name, Vector2 position, Icon icon, Vector2? anchor = null)
     {
         var centre = new Vector2(0.5f, 0.5f);
-        var tile = Box(name, centre, position, new Vector2(110, 110), parent);
+        var tile = Box(name, anchor ?? centre, position, new Vector2(110, 110), parent);
         var image = tile.AddImage(Palette.Tile, Art.Tile(110, 110));
         var button = tile.AddComponent<Button>();
         button.TargetGraphic = image;

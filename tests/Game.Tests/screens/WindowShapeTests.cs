@@ -26,6 +26,22 @@ public sealed class WindowShapeTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
+    [InlineData(300, 900)]
+    public void The_menus_icons_stand_in_one_row_along_the_top(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        board.Host.Load(ScreenNames.Menu);
+        var themes = Of(board.Host.Get("Canvas/ThemesButton"));
+
+        foreach (var icon in new[] { "PrintSheetButton", "StatisticsButton", "SettingsButton" })
+        {
+            var rect = Of(board.Host.Get("Canvas/" + icon));
+            Assert.True(Math.Abs(rect.Y - themes.Y) < 1, $"{icon} {rect} stands apart from the themes' icon {themes}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
     public void A_wide_window_puts_the_board_at_full_height_beside_the_pad_and_a_tall_one_above_it(int width, int height)
     {
         using var board = new BoardFixture(host => host.Resize(width, height));

@@ -17,6 +17,8 @@ public sealed unsafe class PictureCache : IDisposable
     readonly bool _software;
     readonly Dictionary<(string, int, int), nint> _textures = new();
     readonly HashSet<nint> _opaque = new();
+    // Textures whose pixels are being made on another thread: whether they come out opaque.
+    readonly Dictionary<nint, Task<bool>> _making = new();
     long _bytes;
 
     public PictureCache(SDL_Renderer* renderer, PicturePixels prepared, bool software)
@@ -34,42 +36,65 @@ public sealed unsafe class PictureCache : IDisposable
     /// <summary>The picture at that pixel size, or with <paramref name="part"/> only that part of it.</summary>
     public SDL_Texture* Get(Picture picture, int width, int height, PixelRect? part = null)
     {
+        var texture = Texture(picture, width, height, part, ahead: false);
+        if (texture is not null && _making.Remove((nint)texture, out var making)) Finish(texture, making.Result);
+        return texture;
+    }
+
+    /// <summary>Starts the picture at that pixel size for a command too small to see yet (a card about to grow in):
+    /// its texture is made now and, for the software renderer, its pixels on another thread, which <see cref="Get"/>
+    /// waits for. At 2160x3840 a card's 16 MB made on the frame thread cost most of a panel's first frame.</summary>
+    public void MakeAhead(Picture picture, int width, int height) => Texture(picture, width, height, null, ahead: true);
+
+    SDL_Texture* Texture(Picture picture, int width, int height, PixelRect? part, bool ahead)
+    {
         width = Math.Clamp(width, 1, MaxSide);
         height = Math.Clamp(height, 1, MaxSide);
         var shown = part ?? new PixelRect(0, 0, width, height);
         var key = part is null ? (picture.Key, width, height) : ($"{picture.Key} {shown} of {width}x{height}", shown.Width, shown.Height);
         if (_textures.TryGetValue(key, out var existing)) return (SDL_Texture*)existing;
         var texture = Textures.Create(_renderer, shown.Width, shown.Height, _software);
-        if (texture is not null) Upload(texture, picture, width, height, part);
+        if (texture is not null) Upload(texture, picture, width, height, part, ahead);
         _textures[key] = (nint)texture;
         _bytes += (long)shown.Width * shown.Height * 4;
         return texture;
     }
 
-    void Upload(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
+    /// <summary>Makes the picture in the pixels the software renderer keeps in the texture itself (now, or on another
+    /// thread <paramref name="ahead"/> of its use), else aside; aside where the texture cannot be reached or its rows
+    /// are not packed, and so cannot take the picture's.</summary>
+    void Upload(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part, bool ahead)
     {
-        if (!MakeInPlace(texture, picture, width, height, part)) MakeAside(texture, picture, width, height, part);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-    }
-
-    /// <summary>Makes the picture in the pixels the software renderer keeps in the texture itself; false where the
-    /// texture's rows are not packed, and so cannot take the picture's.</summary>
-    bool MakeInPlace(SDL_Texture* texture, Picture picture, int width, int height, PixelRect? part)
-    {
         var shown = part ?? new PixelRect(0, 0, width, height);
         byte* pixels = Textures.Lock(texture, out int pitch);
-        if (pixels is null) return false;
-        bool packed = pitch == shown.Width * 4;
-        if (packed)
+        if (pixels is null || pitch != shown.Width * 4)
         {
-            var ready = part is null ? _prepared.Take(picture.Key, width, height) : null;
-            ArgbInPlace.Ready(pixels, shown.Width, shown.Height, ready);
-            if (ready is null) Rasterize(picture, width, height, part, new Span<byte>(pixels, shown.Width * shown.Height * 4));
-            if (ArgbInPlace.FromRgba(pixels, shown.Width, shown.Height)) _opaque.Add((nint)texture);
+            if (pixels is not null) Textures.Unlock(texture);
+            MakeAside(texture, picture, width, height, part);
+            return;
         }
+        var ready = part is null ? _prepared.Take(picture.Key, width, height) : null;
+        var at = (nint)pixels;
+        if (ahead) _making[(nint)texture] = Task.Run(() => MakeInPlace((byte*)at, picture, width, height, part, ready));
+        else Finish(texture, MakeInPlace(pixels, picture, width, height, part, ready));
+    }
+
+    /// <summary>Readies the texture's pixels, makes the picture in them (unless it was made ahead, then copied) and
+    /// turns them into the texture's byte order; tells whether every pixel is opaque.</summary>
+    static bool MakeInPlace(byte* pixels, Picture picture, int width, int height, PixelRect? part, byte[]? ready)
+    {
+        var shown = part ?? new PixelRect(0, 0, width, height);
+        ArgbInPlace.Ready(pixels, shown.Width, shown.Height, ready);
+        if (ready is null) Rasterize(picture, width, height, part, new Span<byte>(pixels, shown.Width * shown.Height * 4));
+        return ArgbInPlace.FromRgba(pixels, shown.Width, shown.Height);
+    }
+
+    void Finish(SDL_Texture* texture, bool opaque)
+    {
         Textures.Unlock(texture);
-        return packed;
+        if (opaque) _opaque.Add((nint)texture);
     }
 
     /// <summary>Rasterises into memory of its own that goes back to the system at once: a window-sized picture
@@ -123,6 +148,8 @@ public sealed unsafe class PictureCache : IDisposable
 
     public void Clear()
     {
+        foreach (var (texture, making) in _making) Finish((SDL_Texture*)texture, making.Result);
+        _making.Clear();
         foreach (var t in _textures.Values)
             if (t != 0) SDL_DestroyTexture((SDL_Texture*)t);
         _textures.Clear();

@@ -36,6 +36,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
         _shading = new SoftwareShading(renderer);
+        if (KeepsPicture) PixelWarmUp.Start();
         _pictures = new PictureCache(renderer, prepared, KeepsPicture);
         _text = new TextRenderer(renderer, log, fonts, KeepsPicture ? _shading : null);
         SDL_SetRenderLogicalPresentation(renderer, (int)MathF.Round(canvasWidth), (int)MathF.Round(canvasHeight),
@@ -80,10 +81,12 @@ public sealed unsafe class SdlRenderer : IDisposable
         _text.Trim();
         _shading.BeginFrame();
         var fitted = _text.Fit(list, scale);
-        int shade = KeepsPicture && TranslucentFill.Fits(_shading.Target()) ? ShadeBackdrop.ShadeIndex(list) : -1;
+        bool shades = KeepsPicture && TranslucentFill.Fits(_shading.Target());
+        int shade = shades ? ShadeBackdrop.ShadeIndex(list) : -1;
         if (shade < 0) _shading.Backdrop.Release();
         var frame = new Frame(list, fitted, scale, shade, parts is null || (parts.Count == 1 && Covers(parts[0])));
         if (shade >= 0 && parts is not null) KeepShownUnder(frame);
+        var last = _shownScale == scale ? _shown : null;
         (_shown, _shownScale) = (list, scale);
         if (parts is null)
         {
@@ -103,29 +106,50 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL_SetRenderClipRect(_renderer, null);
         _shading.EndParts();
+        if (shades && shade < 0 && last is not null && Coming(list, last) is var coming && coming >= 0)
+            KeepUnder(frame, list, coming, showAgain: true);
         _shading.EndFrame();
         return drawn;
     }
 
     /// <summary>A shade that has just come over what the window shows, or changed everywhere with no backdrop kept: the
     /// window's picture is what lies under the shade, kept rather than drawn whole again first (at 2160x3840 that
-    /// cost most of the panel's first frame). Where the window showed more over those commands (a focus ring, a card
-    /// still too small to see), they draw over it again first.</summary>
+    /// cost most of the panel's first frame).</summary>
     void KeepShownUnder(in Frame frame)
     {
-        var target = _shading.Target();
         var list = frame.List;
         if (!frame.Whole || _shown is not { } shown || _shownScale != frame.Scale
-            || _shading.Backdrop.Holds(target, list, frame.Shade, frame.Scale) || !list.SameStart(shown, frame.Shade))
+            || _shading.Backdrop.Holds(_shading.Target(), list, frame.Shade, frame.Scale) || !list.SameStart(shown, frame.Shade))
             return;
-        if (DrawnFrom(shown, frame.Shade) is { } over)
-        {
-            DrawCommands(frame, ClipTo(over, list.Background), frame.Shade);
-            SDL_SetRenderClipRect(_renderer, null);
-            _shading.EndParts();
-        }
+        KeepUnder(frame, shown, frame.Shade, showAgain: false);
+    }
+
+    /// <summary>Where something shrunk to nothing begins that the last list drawn did not have, past the same commands
+    /// (a panel's card, which grows in under a shade that comes next); -1 where nothing came so.</summary>
+    static int Coming(DrawList list, DrawList last)
+    {
+        var commands = list.Commands;
+        if (commands.Count <= last.Commands.Count) return -1;
+        for (int i = 0; i < commands.Count; i++)
+            if (Unseen(commands[i])) return list.SameStart(last, i) ? i : -1;
+        return -1;
+    }
+
+    /// <summary>Keeps the window's picture, which shows <paramref name="shown"/>, as its first <paramref name="count"/>
+    /// commands (the frame's list's too) draw it: where later ones drew (a focus ring), those are drawn there again
+    /// first, and the later ones over them once more where the window still shows them (<paramref name="showAgain"/>).
+    /// A card that has just come, too small to see, so has the window under its shade kept in a frame that draws
+    /// nothing new, rather than in the shade's first.</summary>
+    void KeepUnder(in Frame frame, DrawList shown, int count, bool showAgain)
+    {
+        RectF? clip = DrawnFrom(shown, count) is { } over ? ClipTo(over, frame.List.Background) : null;
+        if (clip is { } redrawn) DrawCommands(frame, redrawn, 0, count);
         SDL_FlushRenderer(_renderer);
-        _shading.Backdrop.Keep(target, list, frame.Shade, frame.Scale);
+        _shading.Backdrop.Keep(_shading.Target(), frame.List, count, frame.Scale);
+        if (clip is not { } restored) return;
+        if (showAgain) DrawCommands(frame, restored, count);
+        SDL_SetRenderClipRect(_renderer, null);
+        _shading.EndParts();
     }
 
     /// <summary>Where the list's commands from <paramref name="first"/> on may have drawn, as one rectangle; null
@@ -148,14 +172,14 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     bool Covers(RectF part) => part.X <= 0 && part.Y <= 0 && part.XMax >= CanvasWidth && part.YMax >= CanvasHeight;
 
-    /// <summary>Draws the commands (those before <paramref name="end"/>) over the clip. Under a shade whose backdrop is
-    /// kept, only the shade blended over the backdrop and what lies over it are drawn; a whole frame keeps the
-    /// backdrop when it has none.</summary>
-    void DrawCommands(in Frame frame, RectF? clip, int end = int.MaxValue)
+    /// <summary>Draws the commands (from <paramref name="first"/>, before <paramref name="end"/>) over the clip. Under
+    /// a shade whose backdrop is kept, only the shade blended over the backdrop and what lies over it are drawn; a
+    /// whole frame keeps the backdrop when it has none.</summary>
+    void DrawCommands(in Frame frame, RectF? clip, int first = 0, int end = int.MaxValue)
     {
         var commands = frame.List.Commands;
         bool kept = frame.Shade >= 0 && _shading.Backdrop.Holds(_shading.Target(), frame.List, frame.Shade, frame.Scale);
-        for (int i = kept ? frame.Shade : 0; i < Math.Min(end, commands.Count); i++)
+        for (int i = kept ? Math.Max(first, frame.Shade) : first; i < Math.Min(end, commands.Count); i++)
         {
             var cmd = commands[i];
             if (clip is { } redrawn && !redrawn.Overlaps(cmd.Bounds)) continue;
@@ -202,8 +226,13 @@ public sealed unsafe class SdlRenderer : IDisposable
         var color = new SDL_FColor { r = cmd.Color.R, g = cmd.Color.G, b = cmd.Color.B, a = cmd.Color.A };
         if (cmd.Picture is { } picture)
         {
-            if (picture.RasterizesParts && TryDrawShownPart(cmd, picture, scale)) return;
             var (w, h) = PicturePixels.PixelSize(r, scale);
+            if (!picture.RasterizesParts && Unseen(cmd))
+            {
+                _pictures.MakeAhead(picture, w, h);
+                return;
+            }
+            if (picture.RasterizesParts && TryDrawShownPart(cmd, picture, scale)) return;
             texture = _pictures.Get(picture, w, h);
             if (texture is null) return;
             BlendUnlessOpaque(texture, cmd.Color);
@@ -214,6 +243,13 @@ public sealed unsafe class SdlRenderer : IDisposable
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
         if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, cmd.Color, scale);
         else DrawTurned(texture, cmd, color);
+    }
+
+    /// <summary>Whether the command is shrunk to nothing (a card about to grow in): it draws no pixel yet.</summary>
+    static bool Unseen(in DrawCommand cmd)
+    {
+        var bounds = cmd.Bounds;
+        return bounds.Width <= 0 || bounds.Height <= 0;
     }
 
     void BlendUnlessOpaque(SDL_Texture* texture, Color color)

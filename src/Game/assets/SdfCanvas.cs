@@ -47,25 +47,34 @@ public static class SdfCanvas
         });
     }
 
+    // A shape painted in runs costs little more than filling its memory: only a card the size of a 4K window's is
+    // worth handing out in rows.
+    const int ExactPixelsInParallel = 1 << 21;
+
     /// <summary>Paints a shape as <see cref="Paint"/> does, for a shape whose distance is exact, as a rounded
     /// rectangle's and its outline's are: it never changes faster than the point moves, so the pixels that follow a
     /// wholly covered (or wholly empty) one for its distance to the edge are so too, and are filled without asking
     /// the shape. A window-sized card takes a few dozen distances a row instead of one a pixel.</summary>
     public static void PaintExact(SignedDistance shape, int width, int height, Span<byte> rgba)
     {
+        if (width * height < ExactPixelsInParallel)
+        {
+            for (int y = 0; y < height; y++) PaintExactRow(shape, y, MemoryMarshal.Cast<byte, uint>(rgba.Slice(y * width * 4, width * 4)));
+            return;
+        }
+        ParallelRows.Fill(rgba, width * 4, height, (y, row) => PaintExactRow(shape, y, MemoryMarshal.Cast<byte, uint>(row)));
+    }
+
+    static void PaintExactRow(SignedDistance shape, int y, Span<uint> row)
+    {
         // Kept off the edge by a little more than rounding can move a distance.
         const float Margin = 1f / 64;
-        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
-        for (int y = 0; y < height; y++)
+        for (int x = 0; x < row.Length;)
         {
-            var row = pixels.Slice(y * width, width);
-            for (int x = 0; x < width;)
-            {
-                float distance = shape(new Vector2(x + 0.5f, y + 0.5f));
-                int run = Math.Clamp((int)(MathF.Abs(distance) + 0.5f - Margin), 1, width - x);
-                row.Slice(x, run).Fill(White(ToByte(Coverage(distance))));
-                x += run;
-            }
+            float distance = shape(new Vector2(x + 0.5f, y + 0.5f));
+            int run = Math.Clamp((int)(MathF.Abs(distance) + 0.5f - Margin), 1, row.Length - x);
+            row.Slice(x, run).Fill(White(ToByte(Coverage(distance))));
+            x += run;
         }
     }
 

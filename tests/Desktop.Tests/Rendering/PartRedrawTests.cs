@@ -79,6 +79,7 @@ public sealed unsafe class PartRedrawTests
     [Theory]
     [InlineData(540, 960, "a panel opened by the keyboard on the menu")]
     [InlineData(1280, 720, "a panel opened by the keyboard on the menu")]
+    [InlineData(2160, 3840, "a panel opened by the keyboard on the menu")]
     [InlineData(540, 960, "the pause panel tapped open")]
     public void A_shade_coming_over_the_window_gives_the_picture_of_the_whole_drawn_again(int width, int height, string opening)
     {
@@ -111,20 +112,23 @@ public sealed unsafe class PartRedrawTests
     static void AssertKeptIsWhole(DrawList before, DrawList after, int width, int height, string change) =>
         AssertKeptIsWhole([before, after], width, height, change);
 
-    /// <summary>Draws the first list whole and each next in the parts that changed, as the window does.</summary>
+    /// <summary>Draws the first list whole and each next in the parts that changed, as the window does; after each,
+    /// the picture must be that list's drawn whole.</summary>
     static void AssertKeptIsWhole(DrawList[] frames, int width, int height, string change)
     {
-        var after = frames[^1];
-        Assert.False(after.SameAs(frames[^2]), $"Nothing changed after {change}.");
+        Assert.False(frames[^1].SameAs(frames[^2]), $"Nothing changed after {change}.");
 
         using var kept = new SoftwarePicture(width, height);
         kept.Draw(frames[0], null);
-        for (int i = 1; i < frames.Length; i++) kept.Draw(frames[i], frames[i].ChangedAreas(frames[i - 1]));
-        using var whole = new SoftwarePicture(width, height);
-        whole.Draw(after, null);
-
-        var (differing, first) = kept.Compare(whole, tolerance: 8);
-        Assert.True(differing == 0, $"After {change} at {width}x{height}, {differing} pixels differ from a whole redraw, the first at {first}.");
+        for (int i = 1; i < frames.Length; i++)
+        {
+            kept.Draw(frames[i], frames[i].ChangedAreas(frames[i - 1]));
+            using var whole = new SoftwarePicture(width, height);
+            whole.Draw(frames[i], null);
+            var (differing, first) = kept.Compare(whole, tolerance: 8);
+            Assert.True(differing == 0,
+                $"After {change} at {width}x{height}, frame {i}: {differing} pixels differ from a whole redraw, the first at {first}.");
+        }
     }
 
     static Sudoku.Engine.Objects.GameObject Square(HeadlessHost host, int index) => host.Get<Grid>("Canvas/Board/Grid").grid_squares[index];

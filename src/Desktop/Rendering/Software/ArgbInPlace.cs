@@ -26,6 +26,7 @@ public static unsafe class ArgbInPlace
 
     readonly struct Readying(byte* pixels, byte* source, int rowBytes) : IPixelRows
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow)
         {
             var bytes = (nuint)((long)(endRow - firstRow) * rowBytes);
@@ -39,6 +40,7 @@ public static unsafe class ArgbInPlace
     {
         const uint Kept = 0xFF00FF00, Alpha = 0xFF000000;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow)
         {
             var band = new Span<uint>(pixels + (long)firstRow * width * 4, (endRow - firstRow) * width);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using Sudoku.Engine;
 
@@ -21,6 +22,7 @@ public static unsafe class OpaqueFill
 
     readonly struct Rows(byte* pixels, int pitch, SDL_Rect area, uint color) : IPixelRows
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void IPixelRows.Rows(int firstRow, int endRow)
         {
             for (int y = firstRow; y < endRow; y++)

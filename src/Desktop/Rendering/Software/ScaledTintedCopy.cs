@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using Sudoku.Engine;
 
@@ -23,6 +24,7 @@ public static unsafe class ScaledTintedCopy
     readonly struct Copy(byte* pixels, int pitch, SDL_Rect at, SDL_Rect area, byte* source, int sourcePitch, int height,
         int[] columns, TintedPixel tint) : IPixelRows
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow)
         {
             for (int y = firstRow; y < endRow; y++)
@@ -36,6 +38,7 @@ public static unsafe class ScaledTintedCopy
 
         /// <summary>Through an opaque tint an opaque pixel covers what is under it and a clear one leaves it, so
         /// only the rim's pixels are blended; a tile is mostly one colour, tinted once.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void OpaqueRow(uint* from, uint* to)
         {
             uint last = 0, tinted = 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Sudoku.Engine.Rendering;
@@ -65,6 +66,7 @@ public sealed unsafe class ShadeBackdrop : IDisposable
 
     readonly struct RowCopy(byte* from, byte* to, int pitch) : IPixelRows
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow) =>
             NativeMemory.Copy(from + (long)firstRow * pitch, to + (long)firstRow * pitch, (nuint)((long)(endRow - firstRow) * pitch));
     }

@@ -21,12 +21,14 @@ public static unsafe class TintedCopy
     {
         const uint Even = 0x00FF00FF;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow)
         {
             for (int y = firstRow; y < endRow; y++)
                 Row((uint*)(source + (long)y * sourcePitch), (uint*)(pixels + (long)(area.y + y) * pitch + area.x * 4L), area.w);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Row(uint* from, uint* to, int count)
         {
             int i = 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Sudoku.Engine;
@@ -33,6 +34,7 @@ public static unsafe class TranslucentFill
         readonly uint _addEven = (color & Even) * alpha256;
         readonly uint _addOdd = ((color >> 8) & Even) * alpha256;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows(int firstRow, int endRow)
         {
             for (int y = firstRow; y < endRow; y++)
@@ -42,6 +44,7 @@ public static unsafe class TranslucentFill
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Row(ReadOnlySpan<uint> source, Span<uint> row)
         {
             int i = 0;

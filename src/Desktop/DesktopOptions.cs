@@ -81,7 +81,7 @@ public sealed class DesktopOptions
         var chosen = GameModeNames.Playable.FirstOrDefault(m => ReadyPuzzles.GradeOf(m) is not null
             && string.Equals(m.DisplayText(), mode, StringComparison.OrdinalIgnoreCase));
         if (chosen == Game_Modes.Not_Set) throw new UsageException($"--print '{mode}' is none of easy, medium, hard, expert.");
-        if (!PuzzleSheet.PuzzlesPerSheet.Contains(Whole(count))) throw new UsageException($"--print {mode} '{count}': a sheet holds 1, 2, 4 or 6 puzzles.");
+        if (!NewPuzzleSheet.PuzzlesPerSheet.Contains(Whole(count))) throw new UsageException($"--print {mode} '{count}': a sheet holds 1, 2, 4 or 6 puzzles.");
         return new PrintRequest(chosen, Whole(count), file);
     }
 

@@ -9,8 +9,6 @@ namespace Sudoku.Game.printing;
 /// </summary>
 public static class PuzzleSheet
 {
-    public static readonly int[] PuzzlesPerSheet = [1, 2, 4, 6];
-
     const double Margin = 48, HeadingSize = 20, LabelSize = 11, LabelGap = 6, SlotGap = 24;
     static readonly XColor Ink = XColor.FromArgb(0x1F, 0x24, 0x30);
     static readonly XColor Grey = XColor.FromArgb(0x6B, 0x72, 0x80);

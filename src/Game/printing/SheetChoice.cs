@@ -27,7 +27,7 @@ public sealed class SheetChoice : Component
 
     public int Count
     {
-        get => PuzzleSheet.PuzzlesPerSheet.Contains(World.Prefs.GetInt(PrefKeys.PrintCount)) ? World.Prefs.GetInt(PrefKeys.PrintCount) : FirstCount;
+        get => NewPuzzleSheet.PuzzlesPerSheet.Contains(World.Prefs.GetInt(PrefKeys.PrintCount)) ? World.Prefs.GetInt(PrefKeys.PrintCount) : FirstCount;
         set => World.Prefs.SetInt(PrefKeys.PrintCount, value);
     }
 

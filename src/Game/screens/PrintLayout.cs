@@ -61,7 +61,7 @@ public static class PrintLayout
         opener.OnClick.AddListener(() =>
         {
             MarkAll(modes, Array.IndexOf(SheetChoice.Modes, sheet.Mode));
-            MarkAll(counts, Array.IndexOf(PuzzleSheet.PuzzlesPerSheet, sheet.Count));
+            MarkAll(counts, Array.IndexOf(NewPuzzleSheet.PuzzlesPerSheet, sheet.Count));
             if (!sheet.Printing.IsPrinting) sheet.Status.Content = "";
             panel.Open();
         });
@@ -83,7 +83,7 @@ public static class PrintLayout
             return button;
         });
 
-    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(PuzzleSheet.PuzzlesPerSheet, () => sheet.Count, count => sheet.Count = count,
+    static Button[] CountChoices(GameObject card, SheetChoice sheet) => Choices(NewPuzzleSheet.PuzzlesPerSheet, () => sheet.Count, count => sheet.Count = count,
         (count, i) =>
         {
             var caption = count.ToString(System.Globalization.CultureInfo.InvariantCulture);

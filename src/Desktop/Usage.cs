@@ -41,7 +41,8 @@ public static class Usage
           Ctrl+C, Ctrl+V      copy the board's puzzle; paste one in "Enter a puzzle"
           P, Space            pause; P resumes from the pause panel
           arrows              move the selection on the board, or the focus ring on the menu and on a panel;
-                              in the review, one move back or on (the mouse scrubs its timeline too)
+                              in the review, one move back or on (the mouse scrubs its timeline too);
+                              in "Enter a puzzle", the square typed into
           Home, End           in the review, the board before the first move, and after the last
           Tab, Shift+Tab      move the focus ring; Enter or Space presses the control that has it
           Escape              close the open panel, pause the game, or on the menu ask whether to quit

@@ -41,6 +41,13 @@ public sealed class PuzzleEntry : Component
         Show();
     }
 
+    /// <summary>Moves the square typed into by whole rows and columns, stopping at the board's edges.</summary>
+    public void Move(int rows, int columns)
+    {
+        _selected = Math.Clamp(_selected / 9 + rows, 0, 8) * 9 + Math.Clamp(_selected % 9 + columns, 0, 8);
+        Show();
+    }
+
     /// <summary>Writes a digit (0 for a blank) in the selected square and moves on to the next.</summary>
     public void Type(int digit)
     {

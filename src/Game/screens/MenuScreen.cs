@@ -96,10 +96,12 @@ public static class MenuScreen
         var topPanels = keys.AddComponent<BackKeyClosesTopPanels>();
         topPanels.Add(review.Panel, review.Panel.FindChild("CloseButton")!.GetComponent<Button>()!);
         topPanels.Panels.Add((() => images.Ads.IsShowing, images.Ads.SkipButton));
-        // Before the focus navigator, which would take the arrows for the review's buttons.
+        // Before the focus navigator, which would take the arrows for the review's buttons and the entry's.
         var reviewKeys = new GameObject("ReviewKeys");
         reviewKeys.AddComponent<ReviewKeys>().View = review;
-        return new[] { reviewKeys, keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
+        var entryKeys = new GameObject("PuzzleEntryKeys");
+        entryKeys.AddComponent<PuzzleEntryKeys>().Entry = entry.Value.entry;
+        return new[] { reviewKeys, entryKeys, keys, Persistent.GameState(), Persistent.EffectsPlayer(settings), Persistent.MusicLoop(settings), canvas, ring };
     }
 
     /// <summary>Today's date and the New mark while today's puzzle has not been opened from here.</summary>

@@ -1,5 +1,6 @@
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
+using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
 using Sudoku.Game.board;
 using Sudoku.Game.screens;
@@ -71,6 +72,31 @@ public sealed class PuzzleEntryTests : IDisposable
         _host.World.KeyDown(Key.Delete);
         _host.Step();
         Assert.Equal(0, Entry.Givens[40]);
+    }
+
+    [Theory]
+    [InlineData(0, "Right Right Down", 11)]
+    [InlineData(0, "Left Up", 0)]
+    [InlineData(80, "Right Down", 80)]
+    [InlineData(40, "Up Up Left", 21)]
+    [InlineData(8, "Right Down Down", 26)]
+    public void The_arrows_move_the_square_typed_into_and_leave_the_focus_ring_alone(int start, string arrows, int end)
+    {
+        _host.Tap(Panel + "/Card/EntryBoard/" + start);
+        _host.World.KeyDown(Key.Tab);
+        _host.Step();
+        var focus = _host.World.FindObjectOfType<FocusNavigator>()!.Focused;
+
+        foreach (string arrow in arrows.Split(' '))
+        {
+            _host.World.KeyDown(Enum.Parse<Key>(arrow));
+            _host.Step();
+        }
+        _host.World.KeyDown(Key.Digit5);
+        _host.Step();
+
+        Assert.Equal(5, Entry.Givens[end]);
+        Assert.Equal(focus, _host.World.FindObjectOfType<FocusNavigator>()!.Focused);
     }
 
     public static TheoryData<string> TextForms => CustomPuzzleTests.TextForms;

@@ -131,7 +131,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         var commands = list.Commands;
         if (commands.Count <= last.Commands.Count) return -1;
         for (int i = 0; i < commands.Count; i++)
-            if (Unseen(commands[i])) return list.SameStart(last, i) ? i : -1;
+            if (commands[i].ShrunkToNothing) return list.SameStart(last, i) ? i : -1;
         return -1;
     }
 
@@ -161,7 +161,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         for (int i = first; i < commands.Count; i++)
         {
             var b = commands[i].Bounds;
-            if (b.Width <= 0 || b.Height <= 0 || commands[i].Color.A <= 0) continue;
+            if (commands[i].ShrunkToNothing || commands[i].Color.A <= 0) continue;
             (x0, y0, x1, y1) = (MathF.Min(x0, b.X), MathF.Min(y0, b.Y), MathF.Max(x1, b.XMax), MathF.Max(y1, b.YMax));
         }
         return x0 < x1 ? new RectF(x0, y0, x1 - x0, y1 - y0) : null;
@@ -227,7 +227,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (cmd.Picture is { } picture)
         {
             var (w, h) = PicturePixels.PixelSize(r, scale);
-            if (!picture.RasterizesParts && Unseen(cmd))
+            if (!picture.RasterizesParts && cmd.ShrunkToNothing)
             {
                 _pictures.MakeAhead(picture, w, h);
                 return;
@@ -243,13 +243,6 @@ public sealed unsafe class SdlRenderer : IDisposable
         var bottomRight = t.Apply(new Vector2(r.XMax, r.Y));
         if (t.M12 == 0 && t.M21 == 0 && t.M11 > 0 && t.M22 > 0) DrawUpright(texture, topLeft, bottomRight, cmd.Color, scale);
         else DrawTurned(texture, cmd, color);
-    }
-
-    /// <summary>Whether the command is shrunk to nothing (a card about to grow in): it draws no pixel yet.</summary>
-    static bool Unseen(in DrawCommand cmd)
-    {
-        var bounds = cmd.Bounds;
-        return bounds.Width <= 0 || bounds.Height <= 0;
     }
 
     void BlendUnlessOpaque(SDL_Texture* texture, Color color)

@@ -16,6 +16,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     readonly IReadOnlyList<TrueTypeFont> _fonts;
     readonly bool _software;
     readonly Dictionary<int, Glyph> _glyphs = new();
+    readonly Dictionary<int, Task<GlyphBitmap>> _coming = new();
     readonly List<nint> _pages = new();
     int _pageW, _pageH, _x, _y, _rowHeight;
 
@@ -43,9 +44,18 @@ public sealed unsafe class GlyphAtlas : IDisposable
     public Glyph Get(int codepoint)
     {
         if (_glyphs.TryGetValue(codepoint, out var g)) return g;
-        g = Rasterize(codepoint);
+        g = Store(codepoint, _coming.Remove(codepoint, out var coming) ? coming.Result : Rasterize(codepoint));
         _glyphs[codepoint] = g;
         return g;
+    }
+
+    /// <summary>Starts rasterising the codepoint's glyph on another thread, unless the atlas has it, for a text that
+    /// draws nothing yet: a panel's texts at 2160x3840 are dozens of large glyphs, made while its card is still too
+    /// small to see. <see cref="Get"/> places it in a page when it is first drawn.</summary>
+    public void Prepare(int codepoint)
+    {
+        if (!_glyphs.ContainsKey(codepoint) && !_coming.ContainsKey(codepoint))
+            _coming[codepoint] = Task.Run(() => Rasterize(codepoint));
     }
 
     public float Kern(in Glyph a, in Glyph b)
@@ -55,7 +65,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return stbtt_GetGlyphKernAdvance(font.Info, a.GlyphIndex, b.GlyphIndex) * font.ScaleFor(PixelSize);
     }
 
-    Glyph Rasterize(int codepoint)
+    GlyphBitmap Rasterize(int codepoint)
     {
         int fontIndex = -1, glyphIndex = 0;
         for (int i = 0; i < _fonts.Count && fontIndex < 0; i++)
@@ -63,12 +73,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             glyphIndex = _fonts[i].GlyphIndex(codepoint);
             if (glyphIndex != 0) fontIndex = i;
         }
-        if (fontIndex < 0)
-        {
-            // No font has it: leave a gap the width of a space rather than a box or "?".
-            float gap = codepoint is '\t' or ' ' || _fonts[0].GlyphIndex(' ') == 0 ? PixelSize * 0.3f : Get(' ').Advance;
-            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, gap, 0, 0);
-        }
+        if (fontIndex < 0) return new GlyphBitmap(-1, 0, 0, 0, 0, 0, 0, null);
         var font = _fonts[fontIndex];
         float scale = font.ScaleFor(PixelSize);
         int advance, bearing, x0, y0, x1, y1;
@@ -76,9 +81,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         stbtt_GetGlyphBitmapBox(font.Info, glyphIndex, scale, scale, &x0, &y0, &x1, &y1);
         int w = x1 - x0, h = y1 - y0;
         if (w <= 0 || h <= 0 || stbtt_IsGlyphEmpty(font.Info, glyphIndex) != 0)
-            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, advance * scale, fontIndex, glyphIndex);
-
-        var (page, px, py) = Place(w + 1, h + 1);
+            return new GlyphBitmap(fontIndex, glyphIndex, 0, 0, 0, 0, advance * scale, null);
         var coverage = new byte[w * h];
         fixed (byte* c = coverage)
             stbtt_MakeGlyphBitmap(font.Info, c, w, h, w, scale, scale, glyphIndex);
@@ -88,11 +91,26 @@ public sealed unsafe class GlyphAtlas : IDisposable
             rgba[4 * i] = rgba[4 * i + 1] = rgba[4 * i + 2] = 255;
             rgba[4 * i + 3] = coverage[i];
         }
+        return new GlyphBitmap(fontIndex, glyphIndex, x0, y0, w, h, advance * scale, rgba);
+    }
+
+    /// <summary>Places a rasterised glyph in a page and uploads it.</summary>
+    Glyph Store(int codepoint, GlyphBitmap b)
+    {
+        if (b.FontIndex < 0)
+        {
+            // No font has it: leave a gap the width of a space rather than a box or "?".
+            float gap = codepoint is '\t' or ' ' || _fonts[0].GlyphIndex(' ') == 0 ? PixelSize * 0.3f : Get(' ').Advance;
+            return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, gap, 0, 0);
+        }
+        if (b.Rgba is not { } rgba) return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, b.Advance, b.FontIndex, b.GlyphIndex);
+        int w = b.Width, h = b.Height;
+        var (page, px, py) = Place(w + 1, h + 1);
         var rect = new SDL_Rect { x = px, y = py, w = w, h = h };
         fixed (byte* p = rgba)
             Textures.Upload((SDL_Texture*)page, &rect, p, w * 4);
         return new Glyph(page, px, py, px / (float)_pageW, py / (float)_pageH, (px + w) / (float)_pageW, (py + h) / (float)_pageH,
-            x0, y0, w, h, advance * scale, fontIndex, glyphIndex);
+            b.X0, b.Y0, w, h, b.Advance, b.FontIndex, b.GlyphIndex);
     }
 
     (nint page, int x, int y) Place(int w, int h)
@@ -149,5 +167,6 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _pages.Clear();
         Bytes = 0;
         _glyphs.Clear();
+        _coming.Clear();
     }
 }

@@ -58,6 +58,13 @@ public sealed unsafe class TextRenderer : IDisposable
         int px = fitted.PixelSize;
         float rectWidthPx = cmd.Rect.Width * scale;
         var atlas = Atlas(cmd.Weight, fonts, px);
+        // A text on a card about to grow in draws nothing yet; its glyphs are made.
+        if (cmd.ShrunkToNothing)
+        {
+            foreach (string line in lines)
+                foreach (var rune in line.EnumerateRunes()) atlas.Prepare(rune.Value);
+            return;
+        }
         var measure = _fit.Measure(cmd.Weight, px)!;
 
         // Layout in pixels, y up from the rectangle's lower-left corner; one pixel is 1/scale object units.

@@ -21,6 +21,9 @@ public readonly record struct DrawCommand(
 {
     public bool IsText => Text is not null;
 
+    /// <summary>Whether the command is shrunk to nothing (a card about to grow in): it draws no pixel.</summary>
+    public bool ShrunkToNothing => Bounds is { Width: <= 0 } or { Height: <= 0 };
+
     /// <summary>Where the command can draw on the canvas: its rectangle through its transform. Text may reach past
     /// its rectangle by a glyph, so its bounds grow by its font size.</summary>
     public RectF Bounds

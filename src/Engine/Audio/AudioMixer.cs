@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Sudoku.Engine.Audio;
 
 /// <summary>Adds up every playing source into stereo float samples. Runs on the main thread only: outputs pull
@@ -73,7 +75,20 @@ public sealed class AudioMixer(IAudioOutput output)
         var span = _buffer.AsSpan(0, frames * 2);
         span.Clear();
         foreach (var source in _sources.ToArray()) MoveOn(source, span, frames, part);
-        for (int i = 0; i < span.Length; i++) span[i] = Math.Clamp(span[i] * MasterVolume, -1f, 1f);
+        ScaleAndClip(span, MasterVolume);
         return span;
+    }
+
+    /// <summary>Scales every sample and keeps it within −1..1, four at a time.</summary>
+    static void ScaleAndClip(Span<float> samples, float volume)
+    {
+        int i = 0;
+        var scale = Vector128.Create(volume);
+        for (; i + 4 <= samples.Length; i += 4)
+        {
+            var part = samples[i..];
+            Vector128.Clamp(Vector128.Create(part) * scale, -Vector128<float>.One, Vector128<float>.One).CopyTo(part);
+        }
+        for (; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i] * volume, -1f, 1f);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Sudoku.Engine.Objects;
 
 namespace Sudoku.Engine.Audio;
@@ -160,15 +161,29 @@ public sealed class AudioSource : Component
         {
             var samples = clip.Window(from + done, frames - done);
             if (samples.IsEmpty) break;
-            var target = stereo[(2 * done)..];
-            for (int i = 0; i < samples.Length; i++)
-            {
-                float s = samples[i] * gain;
-                target[2 * i] += s;
-                target[2 * i + 1] += s;
-            }
+            AddToBothSides(stereo[(2 * done)..], samples, gain);
             done += samples.Length;
         }
         return from + done;
+    }
+
+    /// <summary>Adds each mono sample, scaled, to both sides of a stereo pair, four at a time.</summary>
+    static void AddToBothSides(Span<float> stereo, ReadOnlySpan<float> mono, float gain)
+    {
+        int i = 0;
+        var scale = Vector128.Create(gain);
+        for (; i + 4 <= mono.Length; i += 4)
+        {
+            var scaled = Vector128.Create(mono[i..]) * scale;
+            var pairs = stereo[(2 * i)..];
+            (Vector128.Create(pairs) + Vector128.Shuffle(scaled, Vector128.Create(0, 0, 1, 1))).CopyTo(pairs);
+            (Vector128.Create(pairs[4..]) + Vector128.Shuffle(scaled, Vector128.Create(2, 2, 3, 3))).CopyTo(pairs[4..]);
+        }
+        for (; i < mono.Length; i++)
+        {
+            float s = mono[i] * gain;
+            stereo[2 * i] += s;
+            stereo[2 * i + 1] += s;
+        }
     }
 }

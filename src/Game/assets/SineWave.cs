@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Sudoku.Engine.Audio;
 
 namespace Sudoku.Game.assets;
@@ -26,7 +27,7 @@ public struct SineWave : IWave
     }
 
     /// <summary>Four vectors a sample apart, each turned by four steps at a time: none waits on another's turn, so
-    /// the processor turns them side by side.</summary>
+    /// the processor turns them side by side, two to a vector.</summary>
     public void Fill(Span<float> into)
     {
         int i = 0;
@@ -36,20 +37,26 @@ public struct SineWave : IWave
             var (x1, y1) = Turn(x0, y0, _cosStep, _sinStep);
             var (x2, y2) = Turn(x1, y1, _cosStep, _sinStep);
             var (x3, y3) = Turn(x2, y2, _cosStep, _sinStep);
-            for (; i + 4 <= into.Length; i += 4)
-            {
-                into[i] = (float)y0;
-                into[i + 1] = (float)y1;
-                into[i + 2] = (float)y2;
-                into[i + 3] = (float)y3;
-                (x0, y0) = Turn(x0, y0, _cosFourSteps, _sinFourSteps);
-                (x1, y1) = Turn(x1, y1, _cosFourSteps, _sinFourSteps);
-                (x2, y2) = Turn(x2, y2, _cosFourSteps, _sinFourSteps);
-                (x3, y3) = Turn(x3, y3, _cosFourSteps, _sinFourSteps);
-            }
-            (_x, _y) = (x0, y0);
+            i = FillFour(into, (Vector128.Create(x0, x1), Vector128.Create(y0, y1)), (Vector128.Create(x2, x3), Vector128.Create(y2, y3)));
         }
         for (; i < into.Length; i++) into[i] = Next();
+    }
+
+    /// <summary>The four vectors as two pairs of lanes, turned by the same sums as one at a time, so the same samples.
+    /// Gives how many samples it made.</summary>
+    int FillFour(Span<float> into, (Vector128<double> X, Vector128<double> Y) low, (Vector128<double> X, Vector128<double> Y) high)
+    {
+        var cos = Vector128.Create(_cosFourSteps);
+        var sin = Vector128.Create(_sinFourSteps);
+        int i = 0;
+        for (; i + 4 <= into.Length; i += 4)
+        {
+            Vector128.Narrow(low.Y, high.Y).CopyTo(into[i..]);
+            low = (low.X * cos - low.Y * sin, low.X * sin + low.Y * cos);
+            high = (high.X * cos - high.Y * sin, high.X * sin + high.Y * cos);
+        }
+        (_x, _y) = (low.X.GetElement(0), low.Y.GetElement(0));
+        return i;
     }
 
     static (double X, double Y) Turn(double x, double y, double cos, double sin) => (x * cos - y * sin, x * sin + y * cos);

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Sudoku.Engine.Audio;
 
 namespace Sudoku.Game.assets;
@@ -29,7 +30,15 @@ public sealed class TrackScore : ISampleSource
         int end = first + into.Length;
         for (int i = FirstSounding(first); i < _tones.Length && _tones[i].FirstSample < end; i++)
             _tones[i].AddInto(into, first);
-        for (int i = 0; i < into.Length; i++) into[i] *= _gain;
+        Scale(into, _gain);
+    }
+
+    static void Scale(Span<float> samples, float gain)
+    {
+        int i = 0;
+        var scale = Vector128.Create(gain);
+        for (; i + 4 <= samples.Length; i += 4) (Vector128.Create(samples[i..]) * scale).CopyTo(samples[i..]);
+        for (; i < samples.Length; i++) samples[i] *= gain;
     }
 
     // Tones are in order of their start and none is longer than the longest, so nothing sounding at `first` starts

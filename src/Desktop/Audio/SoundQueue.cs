@@ -6,7 +6,9 @@ namespace Sudoku.Desktop.Audio;
 
 /// <summary>One SDL audio stream that one part of the mixer's sound is queued on, between a low and a high mark.
 /// The device takes a queue in chunks, so a service that finds a little more than the low mark left tops it up all
-/// the same rather than waking again a few milliseconds later.</summary>
+/// the same rather than waking again a few milliseconds later. A queue played out whose part is silent leaves the
+/// device until its part sounds again: the device copies a lone stream straight into its buffer, where two are
+/// mixed, at each of its wakes.</summary>
 sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTopUpMs)
 {
     const int BytesPerFrame = 2 * sizeof(float);
@@ -15,6 +17,7 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
 
     readonly int _high = Frames(highMs), _low = Frames(lowMs), _leastTopUp = Frames(leastTopUpMs);
     SDL_AudioStream* _stream;
+    SDL_AudioDeviceID _device;
 
     public MixPart Part => part;
 
@@ -26,6 +29,7 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
 
     public bool Open(SDL_AudioDeviceID device, SDL_AudioSpec* format)
     {
+        _device = device;
         _stream = SDL_CreateAudioStream(format, format);
         return _stream is not null && SDL_BindAudioStream(device, _stream);
     }
@@ -37,6 +41,8 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
         _stream = null;
     }
 
+    bool Bound => SDL_GetAudioStreamDevice(_stream) != 0;
+
     public void Clear()
     {
         if (_stream is not null) SDL_ClearAudioStream(_stream);
@@ -46,9 +52,10 @@ sealed unsafe class SoundQueue(MixPart part, int highMs, int lowMs, int leastTop
     /// what is queued play out.</summary>
     public void Service(AudioMixer mixer, double frameSeconds)
     {
-        if (!mixer.IsAudibleIn(part))
+        if (!mixer.IsAudibleIn(part) || !Bound && !SDL_BindAudioStream(_device, _stream))
         {
             mixer.Skip((int)Math.Round(frameSeconds * AudioMixer.SampleRate), part);
+            if (QueuedFrames == 0 && Bound) SDL_UnbindAudioStream(_stream);
             return;
         }
         int queued = QueuedFrames;

@@ -26,6 +26,9 @@ public static class Config
     static readonly ClassLevel<WriteFailures?> Failures = new();
     static readonly ClassLevel<string> Folder = new("");
     static readonly ClassLevel<DataFile?> Saved = new();
+    // The dealt puzzle's text last handed to the disk: a game's every save (the clock's, every few seconds) would
+    // otherwise write and sync the same file again.
+    static readonly ClassLevel<string?> DealtWritten = new();
 
     /// <summary>The data folder the file lives in.</summary>
     public static string dir { get => Folder.Value; private set => Folder.Value = value; }
@@ -35,6 +38,7 @@ public static class Config
     public static void Install(World world)
     {
         dir = world.Platform.DataFolder;
+        DealtWritten.Value = null;
         Log.Value = world.Log;
         Files.Value = world.Files;
         Prefs.Value = world.Prefs;
@@ -55,8 +59,14 @@ public static class Config
 
     public static void SaveDealtGivens(int[] givens)
     {
-        var (dealt, failures) = (DealtPath, Failures.Value);
-        Files.Value.SaveAtomically(dealt, PuzzleText.Format(givens) + "\n", e => failures?.Report("The game could not be saved to", dealt, e));
+        var (dealt, failures, text) = (DealtPath, Failures.Value, PuzzleText.Format(givens) + "\n");
+        if (text == DealtWritten.Value) return;
+        DealtWritten.Value = text;
+        Files.Value.SaveAtomically(dealt, text, e =>
+        {
+            DealtWritten.Value = null;
+            failures?.Report("The game could not be saved to", dealt, e);
+        });
     }
 
     /// <summary>The dealt puzzle kept beside the save; null when there is none or it cannot be read as a puzzle.</summary>
@@ -78,6 +88,7 @@ public static class Config
     {
         try
         {
+            DealtWritten.Value = null;
             Files.Value.Delete(path);
             if (Files.Value.Exists(DealtPath)) Files.Value.Delete(DealtPath);
         }

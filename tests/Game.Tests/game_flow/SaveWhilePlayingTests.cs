@@ -99,4 +99,22 @@ public sealed class SaveWhilePlayingTests : IDisposable
 
         Assert.True(writes == _disk.WritesOf(Config.file), $"{moment}: {_disk.WritesOf(Config.file)} writes, not {writes}");
     }
+
+    [Fact]
+    public void The_dealt_puzzle_beside_the_save_is_written_once_a_game_and_again_after_the_save_was_removed()
+    {
+        string dealt = Path.Combine(Config.dir, Config.DealtFile);
+        string written = File.ReadAllText(dealt);
+
+        _host.Run(10);
+        int whileTheClockRan = _disk.WritesOf(Config.DealtFile);
+        Config.Delete_Data_File();
+        Enter(_host, _grid, Empty(_grid, 0), Square(_grid, Empty(_grid, 0)).currect_number);
+        _host.Step();
+        _host.World.Saves.Finish();
+
+        Assert.Equal(0, whileTheClockRan);
+        Assert.Equal(1, _disk.WritesOf(Config.DealtFile));
+        Assert.Equal(written, File.ReadAllText(dealt));
+    }
 }

@@ -22,7 +22,9 @@ public static class BoardLayout
     public static (GameObject Board, Grid Grid) Build(GameObject canvas, Text modeLabel)
     {
         float outer = Outer;
-        var board = Box("Board", new Vector2(0.5f, 1f), new Vector2(0, -240 - outer / 2), new Vector2(outer, outer), canvas)
+        // Placed from the canvas's centre, under the top bar in the layout's own shape: a taller window (a 20:9 phone)
+        // puts half its extra height over the board and half under it, not all between the board and the digits.
+        var board = Box("Board", new Vector2(0.5f, 0.5f), new Vector2(0, 960 - 240 - outer / 2), new Vector2(outer, outer), canvas)
             .WhenWide(WideLayout.Centre, WideLayout.BoardCentre);
         var backdrop = Art.Tile(outer, outer);
         board.AddImage(BoardColourSet.Light.BoxLines, backdrop, takesTaps: false);

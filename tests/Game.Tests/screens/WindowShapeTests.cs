@@ -62,6 +62,28 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 2400)]
+    [InlineData(300, 900)]
+    public void A_window_taller_than_the_layout_shares_its_extra_height_over_and_under_the_board(int width, int height)
+    {
+        var (over, under) = GapsAroundTheBoard(540, 960);
+        var (tallOver, tallUnder) = GapsAroundTheBoard(width, height);
+
+        Assert.True(tallOver > over, $"The board stays under the top bar: {tallOver} over it.");
+        // The board is laid on whole pixels: each of its edges may move by up to a pixel.
+        Assert.InRange(tallOver - over - (tallUnder - under), -2f, 2f);
+    }
+
+    static (float over, float under) GapsAroundTheBoard(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var grid = Of(board.Host.Get("Canvas/Board"));
+        var bar = Of(board.Host.Get("Canvas/TopBar"));
+        var tools = Of(board.Host.Get("Canvas/Tools"));
+        return bar.Y > grid.Y ? (bar.Y - grid.YMax, grid.Y - tools.YMax) : (grid.Y - bar.YMax, tools.Y - grid.YMax);
+    }
+
     [Fact]
     public void Resizing_between_the_layouts_mid_game_keeps_the_board_the_notes_and_the_selection()
     {

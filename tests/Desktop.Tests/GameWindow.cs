@@ -69,7 +69,16 @@ public sealed class GameWindow : IDisposable
     /// before a click.</summary>
     public void Point(float canvasX, float canvasYFromTop) => PointAtPixel((int)(canvasX / 2), (int)(canvasYFromTop / 2));
 
-    void PointAtPixel(int x, int y) => AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
+    void PointAtPixel(int x, int y)
+    {
+        SendingInput();
+        AppProcess.Tool(_display, "xdotool", "mousemove", "--window", _window, x.ToString(), y.ToString());
+    }
+
+    /// <summary>The game's lines before the input the test sends last: a "still" among them is older than the input.</summary>
+    int _linesBeforeInput;
+
+    void SendingInput() => _linesBeforeInput = App.Log.Count;
 
     /// <summary>Clicks a point and waits until the object at <paramref name="path"/> reports the tap and what it
     /// set moving has settled.</summary>
@@ -121,8 +130,11 @@ public sealed class GameWindow : IDisposable
         return game < other;
     }
 
-    public void Keys(params string[] keys) =>
+    public void Keys(params string[] keys)
+    {
+        SendingInput();
         AppProcess.Tool(_display, "xdotool", new[] { "key", "--window", _window }.Concat(keys).ToArray());
+    }
 
     /// <summary>Presses a key that taps the object at <paramref name="path"/>, and waits for that tap.</summary>
     public void Press(string key, string path)
@@ -280,8 +292,8 @@ public sealed class GameWindow : IDisposable
     public void WaitForChange(ImageResult before, string awaited) =>
         Wait.Until(awaited, () => !Capture(_scratch).Data.AsSpan().SequenceEqual(before.Data), Seen);
 
-    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of, and its picture
-    /// has stayed the same for a fifth of a second. On a busy machine a starved game can draw nothing for longer than
+    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of and since the last
+    /// key or pointer move sent to it, and its picture has stayed the same for a fifth of a second. On a busy machine a starved game can draw nothing for longer than
     /// that in the middle of a motion; and pictures are taken faster than the game draws, so two alike in a row could
     /// fall between two frames of one.</summary>
     public void WaitUntilStill()
@@ -295,15 +307,15 @@ public sealed class GameWindow : IDisposable
             byte[] now = RawPixels();
             if (!now.AsSpan().SequenceEqual(last)) since.Restart();
             last = now;
-            return since.Elapsed >= StillFor && GameTrace.SaidStill(App.Log);
+            return since.Elapsed >= StillFor && GameTrace.SaidStill(App.Log, _linesBeforeInput);
         }, Seen);
     }
 
     static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.2);
 
-    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of, without looking
-    /// at its picture.</summary>
-    public void WaitForStillSaid() => WaitFor("the game to say it is still", () => GameTrace.SaidStill(App.Log));
+    /// <summary>Waits until the game has said "still" since the last tap, screen or size it told of and since the last
+    /// key or pointer move sent to it, without looking at its picture.</summary>
+    public void WaitForStillSaid() => WaitFor("the game to say it is still", () => GameTrace.SaidStill(App.Log, _linesBeforeInput));
 
     string FindWindow()
     {

@@ -81,6 +81,12 @@ public sealed class AccessibilityBridge : IDisposable
             _log.Write($"No accessibility bus: {missing}; screen readers will not see the game.");
             return;
         }
+        await JoinAsync(address);
+    }
+
+    /// <summary>Apart from the search, so that a game with no bus to join never loads the D-Bus library.</summary>
+    async Task JoinAsync(string address)
+    {
         try
         {
             _connection = new DBusConnection(new DBusConnectionOptions(address)

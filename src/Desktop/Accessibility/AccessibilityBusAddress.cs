@@ -12,6 +12,12 @@ public static class AccessibilityBusAddress
         if (environment("AT_SPI_BUS_ADDRESS") is { Length: > 0 } given) return (given, null);
         if (rootWindow() is { Length: > 0 } published) return (published, null);
         if (environment("DBUS_SESSION_BUS_ADDRESS") is not { Length: > 0 } session) return (null, "there is no session bus to ask for it");
+        return await AskAsync(session);
+    }
+
+    /// <summary>Apart from the search, so that a game with no bus to ask never loads the D-Bus library.</summary>
+    static async Task<(string? Address, string? Missing)> AskAsync(string session)
+    {
         try
         {
             using var connection = new DBusConnection(session);

@@ -63,6 +63,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// (in whole canvas units around them), or null when the whole window was.</summary>
     public IReadOnlyList<RectF>? Draw(DrawList list, IReadOnlyList<RectF>? parts = null)
     {
+        // A copy of the window still being made ends before SDL touches the window (after a resize it makes it anew).
+        _shading.Backdrop.Settle();
         if (list.CanvasWidth != CanvasWidth || list.CanvasHeight != CanvasHeight)
         {
             CanvasWidth = list.CanvasWidth;
@@ -106,8 +108,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         SDL_SetRenderClipRect(_renderer, null);
         _shading.EndParts();
-        if (shades && shade < 0 && last is not null && Coming(list, last) is var coming && coming >= 0)
-            KeepUnder(frame, list, coming, showAgain: true);
+        if (shades && shade < 0 && last is not null && Coming(list, last) is var coming && coming >= 0) KeepComing(frame, coming);
         _shading.EndFrame();
         return drawn;
     }
@@ -121,7 +122,14 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (!frame.Whole || _shown is not { } shown || _shownScale != frame.Scale
             || _shading.Backdrop.Holds(_shading.Target(), list, frame.Shade, frame.Scale) || !list.SameStart(shown, frame.Shade))
             return;
-        KeepUnder(frame, shown, frame.Shade, showAgain: false);
+        if (DrawnFrom(shown, frame.Shade) is { } over)
+        {
+            DrawCommands(frame, ClipTo(over, list.Background), 0, frame.Shade);
+            SDL_SetRenderClipRect(_renderer, null);
+            _shading.EndParts();
+        }
+        SDL_FlushRenderer(_renderer);
+        _shading.Backdrop.Keep(_shading.Target(), list, frame.Shade, frame.Scale);
     }
 
     /// <summary>Where something shrunk to nothing begins that the last list drawn did not have, past the same commands
@@ -135,21 +143,27 @@ public sealed unsafe class SdlRenderer : IDisposable
         return -1;
     }
 
-    /// <summary>Keeps the window's picture, which shows <paramref name="shown"/>, as its first <paramref name="count"/>
-    /// commands (the frame's list's too) draw it: where later ones drew (a focus ring), those are drawn there again
-    /// first, and the later ones over them once more where the window still shows them (<paramref name="showAgain"/>).
-    /// A card that has just come, too small to see, so has the window under its shade kept in a frame that draws
-    /// nothing new, rather than in the shade's first.</summary>
-    void KeepUnder(in Frame frame, DrawList shown, int count, bool showAgain)
+    /// <summary>A card has just come, too small to see, over the first <paramref name="count"/> commands: the window
+    /// is kept for the shade that follows, copied on other threads while this frame, which draws nothing new, waits
+    /// for the next, rather than in the shade's first frame. Where the window shows more over those commands (a focus
+    /// ring), they are drawn there alone for the copy, and the rest over them again.</summary>
+    void KeepComing(in Frame frame, int count)
     {
-        RectF? clip = DrawnFrom(shown, count) is { } over ? ClipTo(over, frame.List.Background) : null;
-        if (clip is { } redrawn) DrawCommands(frame, redrawn, 0, count);
+        var target = _shading.Target();
+        (SDL_Rect, byte[])? mend = null;
+        if (DrawnFrom(frame.List, count) is { } over)
+        {
+            var clip = ClipTo(over, frame.List.Background);
+            DrawCommands(frame, clip, 0, count);
+            SDL_FlushRenderer(_renderer);
+            if (_shading.PartPixels is { } pixels) mend = (pixels, ShadeBackdrop.Read(target, pixels));
+            DrawCommands(frame, clip, count);
+            SDL_SetRenderClipRect(_renderer, null);
+            _shading.EndParts();
+            if (mend is null) return;
+        }
         SDL_FlushRenderer(_renderer);
-        _shading.Backdrop.Keep(_shading.Target(), frame.List, count, frame.Scale);
-        if (clip is not { } restored) return;
-        if (showAgain) DrawCommands(frame, restored, count);
-        SDL_SetRenderClipRect(_renderer, null);
-        _shading.EndParts();
+        _shading.Backdrop.Keep(target, frame.List, count, frame.Scale, later: true, mend);
     }
 
     /// <summary>Where the list's commands from <paramref name="first"/> on may have drawn, as one rectangle; null

@@ -39,6 +39,9 @@ public sealed unsafe class SoftwareShading : IDisposable
 
     public void EndParts() => InPart = false;
 
+    /// <summary>The pixels the part being drawn is clipped to; null when they cannot be told.</summary>
+    public SDL_Rect? PartPixels => _partClip;
+
     /// <summary>Paints the part's background, once SDL has drawn what it queued; false when SDL must.</summary>
     public bool TryPaintPart(Color background)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sudoku.Engine.Rendering;
 
 namespace Sudoku.Desktop.Fonts;
@@ -47,8 +46,11 @@ public static class FontLocator
                 return (regular, bold, null);
             }
         }
-        AddIfFile(regular, FontConfig("sans-serif"));
-        AddIfFile(bold, FontConfig("sans-serif:weight=bold"));
+        if (FontConfig.Files("sans-serif", "sans-serif:weight=bold") is [var regularFile, var boldFile])
+        {
+            AddIfFile(regular, regularFile);
+            AddIfFile(bold, boldFile);
+        }
         foreach (var p in RegularPaths) AddIfFile(regular, p);
         foreach (var p in BoldPaths) AddIfFile(bold, p);
         if (regular.Count == 0 && bold.Count == 0)
@@ -83,26 +85,4 @@ public static class FontLocator
 
     static bool IsTrueType(string path) =>
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
-
-    static string? FontConfig(string pattern)
-    {
-        try
-        {
-            var psi = new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", pattern })
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            using var p = Process.Start(psi);
-            if (p is null) return null;
-            string output = p.StandardOutput.ReadToEnd();
-            if (!p.WaitForExit(2000)) { p.Kill(); return null; }
-            return p.ExitCode == 0 ? output.Trim() : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return null;
-        }
-    }
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 using Sudoku.Engine.Services;
 
@@ -10,24 +10,27 @@ namespace Sudoku.Desktop.Instance;
 /// raises a flag and queues an event, so a loop waiting for input wakes to see it.</summary>
 public sealed class RaiseRequests : IDisposable
 {
-    readonly Socket? _listener;
+    static readonly byte[] Request = "raise\n"u8.ToArray();
+
+    readonly int _listener = -1;
+    readonly Thread? _serving;
+    volatile bool _closing;
     int _asked;
 
     public RaiseRequests(string dataFolder, ILog log)
     {
-        try
+        var address = Address(dataFolder);
+        int fd = Libc.Socket(Libc.AF_UNIX, Libc.SOCK_STREAM | Libc.SOCK_CLOEXEC, 0);
+        if (fd < 0 || Libc.Bind(fd, address, address.Length) != 0 || Libc.Listen(fd, 8) != 0)
         {
-            _listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            _listener.Bind(EndPoint(dataFolder));
-            _listener.Listen();
-            _ = Task.Run(Serve);
+            string why = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
+            if (fd >= 0) Libc.Close(fd);
+            log.Write($"A second start could not ask this game to come forward ({why}).");
+            return;
         }
-        catch (SocketException e)
-        {
-            log.Write($"A second start could not ask this game to come forward ({e.Message}).");
-            _listener?.Dispose();
-            _listener = null;
-        }
+        _listener = fd;
+        _serving = new Thread(Serve) { IsBackground = true, Name = "Raise requests" };
+        _serving.Start();
     }
 
     /// <summary>Whether a request came since the last call.</summary>
@@ -36,45 +39,48 @@ public sealed class RaiseRequests : IDisposable
     /// <summary>Asks the game running on the data folder to raise its window; false when nobody answers.</summary>
     public static bool Ask(string dataFolder)
     {
+        var address = Address(dataFolder);
+        int fd = Libc.Socket(Libc.AF_UNIX, Libc.SOCK_STREAM | Libc.SOCK_CLOEXEC, 0);
+        if (fd < 0) return false;
         try
         {
-            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            socket.Connect(EndPoint(dataFolder));
-            Say(socket);
+            if (Libc.Connect(fd, address, address.Length) != 0) return false;
+            // The connection is the request: the game takes it and hangs up at once, maybe before this arrives.
+            Libc.Send(fd, Request, Request.Length, Libc.MSG_NOSIGNAL);
             return true;
         }
-        catch (SocketException)
+        finally
         {
-            return false;
+            Libc.Close(fd);
         }
     }
 
-    /// <summary>The connection is the request: the game takes it and hangs up at once, maybe before this arrives.</summary>
-    static void Say(Socket socket)
+    void Serve()
     {
-        try { socket.Send("raise\n"u8); }
-        catch (SocketException) { }
-    }
-
-    async Task Serve()
-    {
-        try
+        while (true)
         {
-            while (true)
+            int client = Libc.Accept(_listener, 0, 0, Libc.SOCK_CLOEXEC);
+            if (client < 0)
             {
-                using var client = await _listener!.AcceptAsync().ConfigureAwait(false);
-                Interlocked.Exchange(ref _asked, 1);
-                LoopWake.Push();
+                // The door was closed as the game ends, or cannot take anyone any more.
+                if (_closing || Marshal.GetLastPInvokeError() != Libc.EINTR) return;
+                continue;
             }
-        }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException)
-        {
-            // The door was closed as the game ends.
+            Libc.Close(client);
+            Interlocked.Exchange(ref _asked, 1);
+            LoopWake.Push();
         }
     }
 
-    static UnixDomainSocketEndPoint EndPoint(string dataFolder) =>
-        new("\0" + AppIdentity.Id + "/" + FolderKey(Path.GetFullPath(dataFolder)).ToString("x16", CultureInfo.InvariantCulture));
+    /// <summary>A sockaddr_un in the abstract namespace (its name starts with a zero byte).</summary>
+    static byte[] Address(string dataFolder)
+    {
+        string name = AppIdentity.Id + "/" + FolderKey(Path.GetFullPath(dataFolder)).ToString("x16", CultureInfo.InvariantCulture);
+        var address = new byte[sizeof(ushort) + 1 + Encoding.UTF8.GetByteCount(name)];
+        BitConverter.TryWriteBytes(address, (ushort)Libc.AF_UNIX);
+        Encoding.UTF8.GetBytes(name, address.AsSpan(sizeof(ushort) + 1));
+        return address;
+    }
 
     /// <summary>FNV-1a of the folder's path: the same in every start, and no cryptography library to load for it
     /// (OpenSSL would cost the start megabytes and milliseconds).</summary>
@@ -85,5 +91,13 @@ public sealed class RaiseRequests : IDisposable
         return hash;
     }
 
-    public void Dispose() => _listener?.Dispose();
+    /// <summary>Shutting the socket down ends the wait for the next request; the socket is closed once nobody waits on it.</summary>
+    public void Dispose()
+    {
+        if (_serving is null || _closing) return;
+        _closing = true;
+        Libc.Shutdown(_listener, Libc.SHUT_RDWR);
+        _serving.Join();
+        Libc.Close(_listener);
+    }
 }

@@ -144,8 +144,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>A card has just come, too small to see, over the first <paramref name="count"/> commands: the window
-    /// is kept for the shade that follows, copied on other threads while this frame, which draws nothing new, waits
-    /// for the next, rather than in the shade's first frame. Where the window shows more over those commands (a focus
+    /// is kept for the shade that follows, in a large window copied on other threads while this frame, which draws
+    /// nothing new, waits for the next, rather than in the shade's first frame. Where the window shows more over those commands (a focus
     /// ring), they are drawn there alone for the copy, and the rest over them again.</summary>
     void KeepComing(in Frame frame, int count)
     {
@@ -163,8 +163,12 @@ public sealed unsafe class SdlRenderer : IDisposable
             if (mend is null) return;
         }
         SDL_FlushRenderer(_renderer);
-        _shading.Backdrop.Keep(target, frame.List, count, frame.Scale, later: true, mend);
+        _shading.Backdrop.Keep(target, frame.List, count, frame.Scale, later: target->w * target->h >= LargeWindow, mend);
     }
+
+    /// <summary>Window pixels past which the copy under a coming card is made on other threads; a smaller window's
+    /// copy costs less than waiting for another thread to take it up on a busy machine.</summary>
+    const int LargeWindow = 1920 * 1080;
 
     /// <summary>Where the list's commands from <paramref name="first"/> on may have drawn, as one rectangle; null
     /// where none could (each shrunk to nothing, or clear).</summary>

@@ -25,6 +25,8 @@ public sealed class FocusNavigator : Component
     int _surveyedVersion = -1;
     GameObject? _topScope;
     Selectable? _reported;
+    (int Version, Selectable? Control, RectF Canvas) _coverChecked;
+    bool _covered;
 
     /// <summary>An object under a root stretched over the canvas; it is moved and sized over the focused control.</summary>
     public GameObject? Ring;
@@ -95,11 +97,48 @@ public sealed class FocusNavigator : Component
         if (step != 0 && controls.Count > 0)
         {
             int at = Focused is null ? (step > 0 ? -1 : 0) : controls.IndexOf(Focused);
-            Focused = Shown ? controls[(at + step + controls.Count) % controls.Count] : Focused ?? controls[0];
+            Focused = Shown ? Next(controls, at, step) : Focused ?? controls[0];
             Shown = true;
         }
         bool answers = Shown || scope?.GetComponent<FocusScope>()?.Default is not null;
-        if (answers && Focused is not null && (input.Consume(Key.Enter) | input.Consume(Key.Space))) World.Tap(Focused.GameObject);
+        if (answers && Focused is not null && Uncovered(Focused) && (input.Consume(Key.Enter) | input.Consume(Key.Space)))
+            World.Tap(Focused.GameObject);
+    }
+
+    /// <summary>The next control a finger could reach, <paramref name="step"/> by step from the one at <paramref name="at"/>.</summary>
+    Selectable Next(List<Selectable> controls, int at, int step)
+    {
+        for (int k = 1; k <= controls.Count; k++)
+        {
+            var control = controls[((at + k * step) % controls.Count + controls.Count) % controls.Count];
+            if (!Settled(control) || Reachable(control)) return control;
+        }
+        return controls[((at + step) % controls.Count + controls.Count) % controls.Count];
+    }
+
+    /// <summary>Whether the focused control lies open to a finger: one under a card laid over it ("Show me" over the
+    /// tools) shows no ring and takes no Enter. Worked out again only when the tree, the focus or the canvas changed.</summary>
+    bool Uncovered(Selectable focused)
+    {
+        // A panel that still grows has its controls where no finger finds them yet; they count as open.
+        if (!Settled(focused)) return true;
+        var now = (World.Lifecycle.Version, focused, World.CanvasRect);
+        if (now != _coverChecked) (_coverChecked, _covered) = (now, !Reachable(focused));
+        return !_covered;
+    }
+
+    /// <summary>Whether the control has its own size on the canvas: not in a panel that grows or shrinks.</summary>
+    static bool Settled(Selectable control) =>
+        Vector2.Distance(Placement(control.Transform).size, new Vector2(control.Transform.Rect.Width, control.Transform.Rect.Height)) < 0.5f;
+
+    /// <summary>Whether a tap at the control's centre reaches it, or nothing there takes taps at all: only a graphic of
+    /// something else laid over it keeps a finger away.</summary>
+    bool Reachable(Selectable control)
+    {
+        var top = Hit.TopmostGraphic(World, Placement(control.Transform).centre)?.GameObject;
+        for (var o = top; o is not null; o = o.Parent)
+            if (o == control.GameObject) return true;
+        return top is null;
     }
 
     /// <summary>A control tapped takes the focus, so a panel it opens gives the focus back to it.</summary>
@@ -176,7 +215,7 @@ public sealed class FocusNavigator : Component
         if (Ring is null) return;
         var (centre, size) = Focused is null ? default : Placement(Focused.Transform);
         // While the control grows or shrinks (a panel opening), the ring waits for it to settle.
-        bool show = visible && Focused is not null && Vector2.Distance(size, new Vector2(Focused.Transform.Rect.Width, Focused.Transform.Rect.Height)) < 0.5f;
+        bool show = visible && Focused is not null && Settled(Focused) && Uncovered(Focused);
         if (Ring.ActiveSelf != show) Ring.SetActive(show);
         if (!show) return;
         size += new Vector2(2 * RingMargin);

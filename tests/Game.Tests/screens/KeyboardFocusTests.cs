@@ -2,6 +2,7 @@ using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
 using Sudoku.Engine.Objects;
 using Sudoku.Engine.UI;
+using Sudoku.Game.board;
 using Sudoku.Game.common;
 using Sudoku.Game.screens;
 using Sudoku.Game.Tests.board;
@@ -141,6 +142,28 @@ public sealed class KeyboardFocusTests
         Press(host, Key.Down);
         Assert.True(board.Square(10).selected);
         Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
+    }
+
+    [Fact]
+    public void A_control_under_the_show_me_card_shows_no_ring_takes_no_Enter_and_Tab_passes_it_by()
+    {
+        using var board = new BoardFixture();
+        var host = board.Host;
+        Press(host, Key.Tab);
+        // The card's next rung hides the control that had the focus, which falls back on the notes, under the card.
+        host.Tap("Canvas/AssistBar/ShowMeButton");
+        host.Tap("Canvas/ShowMePanel/ShowSquaresButton");
+        host.Step();
+        Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
+
+        Assert.False(host.Get("FocusLayer/FocusRing").ActiveSelf, "The ring is drawn over the card.");
+        Press(host, Key.Enter);
+        Assert.False(host.Get<Note_Button>("Canvas/Tools/" + ObjectNames.NoteButton).active, "Enter pressed the notes under the card.");
+        for (int i = 0; i < 30; i++)
+        {
+            Press(host, Key.Tab);
+            Assert.DoesNotContain("Canvas/Tools/", Focused(host), StringComparison.Ordinal);
+        }
     }
 
     [Fact]

@@ -9,9 +9,11 @@ namespace Sudoku.Desktop.Audio;
 /// music (the clips mixed ahead) is queued three seconds deep and topped up by two seconds when it falls to one, so
 /// it wakes the loop once in two seconds; the effects are kept prompt, at most 80 ms deep, topped up once there is
 /// room for 10 ms more, or on the loop's own wake when they fall to 50 ms. A change to the music while it plays (a
-/// pause, the next track) drops its queue, so it is heard at once. While nothing can be heard and both queues are
-/// played out, the device is closed (a paused one still wakes its thread to play silence) and the sources are moved
-/// on without being mixed; the first audible sound opens it again.</summary>
+/// pause, the next track) drops its queue, so it is heard at once. A queue played out whose part is silent (the
+/// effects between two taps) leaves the device, which then copies the other straight into its buffer at each of its
+/// wakes instead of mixing the two. While nothing can be heard and both queues are played out, the device is closed
+/// (a paused one still wakes its thread to play silence) and the sources are moved on without being mixed; the
+/// first audible sound opens it again.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     readonly ILog _log;

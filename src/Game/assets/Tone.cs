@@ -23,31 +23,44 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
 
     /// <summary>Adds the part of the note that falls in <paramref name="target"/>, whose first element is sample
     /// <paramref name="targetStart"/> of the whole sound.</summary>
-    public void AddInto(Span<float> target, int targetStart)
+    public void AddInto(Span<float> target, int targetStart) => AddInto(target, targetStart, [MidiNote]);
+
+    /// <summary>Adds the note sounded at each of <paramref name="midiNotes"/> at once, a chord under one envelope:
+    /// the waves are summed first, so the filter and the envelope run once for them all.</summary>
+    public void AddInto(Span<float> target, int targetStart, ReadOnlySpan<float> midiNotes)
     {
         int from = Math.Max(0, targetStart - FirstSample);
         int to = Math.Min(SampleLength, targetStart + target.Length - FirstSample);
         if (from >= to) return;
         int begin = CutoffHz > 0 ? Math.Max(0, from - FilterWarmUp) : from;
-        float frequency = Synth.Frequency(MidiNote);
         var sound = target[(FirstSample + from - targetStart)..];
-        if (Waveform == Waveform.Sine) Add(new SineWave(frequency, begin), begin, from, to, sound);
-        else Add(new TriangleWave(frequency, begin), begin, from, to, sound);
+        if (Waveform == Waveform.Sine)
+        {
+            Span<SineWave> sines = stackalloc SineWave[midiNotes.Length];
+            for (int k = 0; k < sines.Length; k++) sines[k] = new SineWave(Synth.Frequency(midiNotes[k]), begin);
+            Add(sines, begin, from, to, sound);
+        }
+        else
+        {
+            Span<TriangleWave> triangles = stackalloc TriangleWave[midiNotes.Length];
+            for (int k = 0; k < triangles.Length; k++) triangles[k] = new TriangleWave(Synth.Frequency(midiNotes[k]), begin);
+            Add(triangles, begin, from, to, sound);
+        }
     }
 
     /// <summary>The note's samples from <paramref name="from"/> to <paramref name="to"/> added into
-    /// <paramref name="sound"/>, after running the wave and the filter from <paramref name="begin"/> to
-    /// <paramref name="from"/> unheard. The envelope goes by its straight pieces, so no sample divides; the wave and
+    /// <paramref name="sound"/>, after running the waves and the filter from <paramref name="begin"/> to
+    /// <paramref name="from"/> unheard. The envelope goes by its straight pieces, so no sample divides; the waves and
     /// the filter run a block at a time, each in its own quick loop.</summary>
-    void Add<TWave>(TWave wave, int begin, int from, int to, Span<float> sound) where TWave : struct, IWave
+    void Add<TWave>(Span<TWave> waves, int begin, int from, int to, Span<float> sound) where TWave : unmanaged, IWave
     {
         bool filtered = CutoffHz > 0;
         var filter = new OnePoleLowPass(filtered ? CutoffHz : 1);
-        Span<float> block = stackalloc float[BlockLength];
+        Span<float> block = stackalloc float[BlockLength], spare = stackalloc float[BlockLength];
         for (int i = begin; i < from; i += BlockLength)
         {
             var part = block[..Math.Min(BlockLength, from - i)];
-            wave.Fill(part);
+            FillSum(waves, part, spare);
             if (filtered) filter.Run(part);
         }
         Span<EnvelopePiece> pieces = stackalloc EnvelopePiece[4];
@@ -60,10 +73,25 @@ public readonly record struct Tone(float Start, float MidiNote, float Held, floa
             for (int i = first; i < last; i += BlockLength)
             {
                 var part = block[..Math.Min(BlockLength, last - i)];
-                wave.Fill(part);
+                FillSum(waves, part, spare);
                 if (filtered) filter.Run(part);
                 AddShaped(sound[(i - from)..], part, i, slope, offset);
             }
+        }
+    }
+
+    /// <summary>The waves' next samples, added up.</summary>
+    static void FillSum<TWave>(Span<TWave> waves, Span<float> into, Span<float> spare) where TWave : unmanaged, IWave
+    {
+        waves[0].Fill(into);
+        for (int k = 1; k < waves.Length; k++)
+        {
+            var more = spare[..into.Length];
+            waves[k].Fill(more);
+            int i = 0;
+            for (; i + Vector<float>.Count <= into.Length; i += Vector<float>.Count)
+                (new Vector<float>(into[i..]) + new Vector<float>(more[i..])).CopyTo(into[i..]);
+            for (; i < into.Length; i++) into[i] += more[i];
         }
     }
 

@@ -8,6 +8,10 @@ namespace Sudoku.Game.assets;
 public sealed class TrackScore : ISampleSource
 {
     readonly Tone[] _tones;
+    readonly int[] _toneStarts;
+    // The tones made together: those alike but for their pitch (a pad's chord) share one filter and one envelope.
+    readonly (Tone Tone, float[] MidiNotes)[] _chords;
+    readonly int[] _chordStarts;
     readonly int _longest;
     readonly float _gain;
 
@@ -16,6 +20,9 @@ public sealed class TrackScore : ISampleSource
     public TrackScore(IEnumerable<Tone> tones, float peak)
     {
         _tones = [.. tones.OrderBy(t => t.FirstSample)];
+        _toneStarts = [.. _tones.Select(t => t.FirstSample)];
+        _chords = [.. _tones.GroupBy(t => t with { MidiNote = 0 }).Select(g => (g.First(), g.Select(t => t.MidiNote).ToArray()))];
+        _chordStarts = [.. _chords.Select(c => c.Tone.FirstSample)];
         _longest = _tones.Length == 0 ? 0 : _tones.Max(t => t.SampleLength);
         SampleCount = _tones.Length == 0 ? 0 : _tones.Max(t => t.EndSample) + 1;
         float loudest = LoudestOverlap();
@@ -28,8 +35,8 @@ public sealed class TrackScore : ISampleSource
     {
         into.Clear();
         int end = first + into.Length;
-        for (int i = FirstSounding(first); i < _tones.Length && _tones[i].FirstSample < end; i++)
-            _tones[i].AddInto(into, first);
+        for (int i = FirstSounding(_chordStarts, first); i < _chords.Length && _chordStarts[i] < end; i++)
+            _chords[i].Tone.AddInto(into, first, _chords[i].MidiNotes);
         Scale(into, _gain);
     }
 
@@ -43,14 +50,14 @@ public sealed class TrackScore : ISampleSource
 
     // Tones are in order of their start and none is longer than the longest, so nothing sounding at `first` starts
     // before first − longest.
-    int FirstSounding(int first)
+    int FirstSounding(int[] starts, int first)
     {
-        int low = 0, high = _tones.Length;
+        int low = 0, high = starts.Length;
         int from = first - _longest;
         while (low < high)
         {
             int middle = (low + high) / 2;
-            if (_tones[middle].FirstSample < from) low = middle + 1;
+            if (starts[middle] < from) low = middle + 1;
             else high = middle;
         }
         return low;
@@ -64,7 +71,7 @@ public sealed class TrackScore : ISampleSource
         foreach (var tone in _tones)
         {
             float sum = 0;
-            for (int i = FirstSounding(tone.FirstSample); i < _tones.Length && _tones[i].FirstSample <= tone.FirstSample; i++)
+            for (int i = FirstSounding(_toneStarts, tone.FirstSample); i < _tones.Length && _tones[i].FirstSample <= tone.FirstSample; i++)
                 if (_tones[i].EndSample > tone.FirstSample) sum += _tones[i].Volume;
             loudest = MathF.Max(loudest, sum);
         }

@@ -105,8 +105,9 @@ public static class GamePlayScreen
             var puzzle = new PrintedPuzzle(top.mode.Content, grid.DealtGivens(), grid.Solution());
             printing.Print(() => [puzzle]);
         });
-        // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board.
-        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, pad.Tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
+        // The notes switch: the first of the tools, and pressed by mistake it changes nothing on the board. Tab follows
+        // the places, which differ between the tall and the wide layout (the marks over the digits, or under them).
+        var (keys, ring) = FocusLayout.Build(arrowsMoveFocus: false, readingOrder: true, pad.Tools.FindChild(ObjectNames.NoteButton)?.GetComponent<Selectable>());
         // Over every panel the screen's back handling knows, the review first, then the advert break: it opens over the
         // theme panel.
         // A break already ended is left to close, so a second press reaches the theme panel.

@@ -144,6 +144,30 @@ public sealed class KeyboardFocusTests
         Assert.Equal("Canvas/Tools/" + ObjectNames.NoteButton, Focused(host));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void On_the_board_Tab_reads_the_controls_row_by_row_from_the_top(int width, int height)
+    {
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var host = board.Host;
+        var navigator = host.World.FindObjectOfType<FocusNavigator>()!;
+        Press(host, Key.Tab);
+        var first = navigator.Focused!;
+        var places = new List<(string name, Sudoku.Engine.Rendering.RectF rect)>();
+        do
+        {
+            places.Add((navigator.Focused!.GameObject.ToString(), CanvasRects.Of(navigator.Focused.GameObject)));
+            Press(host, Key.Tab);
+        }
+        while (navigator.Focused != first && places.Count < 80);
+
+        // Going round, the focus climbs back to the top once; every other step stays in its row or goes down.
+        var climbs = places.Zip(places.Skip(1).Append(places[0]))
+            .Where(step => step.Second.rect.Center.Y > step.First.rect.YMax).Select(step => $"{step.First.name} -> {step.Second.name}").ToList();
+        Assert.True(climbs.Count == 1, string.Join("; ", climbs));
+    }
+
     [Fact]
     public void A_control_under_the_show_me_card_shows_no_ring_takes_no_Enter_and_Tab_passes_it_by()
     {

@@ -10,7 +10,8 @@ sealed class PoParser(string text)
     readonly Dictionary<string, string> _header = new(StringComparer.OrdinalIgnoreCase);
     readonly List<PoEntry> _entries = [];
     readonly List<PoProblem> _problems = [];
-    readonly HashSet<(string?, string)> _seen = [];
+    // Each entry's context and source text as gettext joins them for its look-ups.
+    readonly HashSet<string> _seen = new(StringComparer.Ordinal);
 
     // The entry being read.
     string? _context, _id, _text;
@@ -163,7 +164,7 @@ sealed class PoParser(string text)
         if (_started && !_broken)
         {
             if (_id is null || _text is null) _problems.Add(new PoProblem(_firstLine, _id is null ? "an entry without msgid" : "an entry without msgstr", _context));
-            else if (!_seen.Add((_context, _id))) _problems.Add(new PoProblem(_firstLine, "an entry that is there twice", _context));
+            else if (!_seen.Add(_context is null ? _id : _context + "\u0004" + _id)) _problems.Add(new PoProblem(_firstLine, "an entry that is there twice", _context));
             else if (_context is null && _id.Length == 0) ReadHeader(_text);
             else if (_text.Length > 0 && (_id.StartsWith('\n') != _text.StartsWith('\n') || _id.EndsWith('\n') != _text.EndsWith('\n')))
                 _problems.Add(new PoProblem(_firstLine, "msgid and msgstr do not both begin and end alike with a line break", _context));

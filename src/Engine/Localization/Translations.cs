@@ -54,12 +54,15 @@ public sealed class Translations
         var source = PoFile.Parse(template);
         if (source.Problems.Count > 0) problems.Add("The English template: " + Describe(source.Problems.Select(p => $"line {p.Line}: {p.Message}")));
         var english = LanguageOf(source, "en", "English");
-        var names = source.Entries.Where(e => e.Context is not null).Select(e => (Name: e.Context!, English: e.Id)).ToArray();
+        // Plain loops and arrays of classes here: this runs at every start, and tuples in generic code would each
+        // be compiled first.
+        var names = source.Entries.Where(e => e.Context is not null).ToArray();
 
         var languages = new List<Language> { english };
-        var texts = new List<string[]> { names.Select(n => n.English).ToArray() };
-        foreach (var (file, text) in files.OrderBy(f => Rank(f.Name, order)))
+        var texts = new List<string[]> { EnglishTexts(names) };
+        foreach (int at in InListOrder(files, order))
         {
+            var (file, text) = files[at];
             var po = PoFile.Parse(text);
             var language = LanguageOf(po, Path.GetFileNameWithoutExtension(file), null);
             if (languages.FirstOrDefault(l => l.Name == language.Name || l.Code == language.Code) is { } earlier)
@@ -73,8 +76,34 @@ public sealed class Translations
             languages.Add(language);
             texts.Add(translated);
         }
-        var phrases = names.Select((n, i) => new Phrase(n.Name, languages.Select((l, k) => new PhraseEntry(l.Name, texts[k][i])).ToArray())).ToArray();
-        return new Translations(languages, phrases, problems);
+        return new Translations(languages, Table(names, languages, texts), problems);
+    }
+
+    static string[] EnglishTexts(PoEntry[] names)
+    {
+        var texts = new string[names.Length];
+        for (int i = 0; i < names.Length; i++) texts[i] = names[i].Id;
+        return texts;
+    }
+
+    static Phrase[] Table(PoEntry[] names, List<Language> languages, List<string[]> texts)
+    {
+        var phrases = new Phrase[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            var entries = new PhraseEntry[languages.Count];
+            for (int k = 0; k < languages.Count; k++) entries[k] = new PhraseEntry(languages[k].Name, texts[k][i]);
+            phrases[i] = new Phrase(names[i].Context!, entries);
+        }
+        return phrases;
+    }
+
+    /// <summary>The files' places in the order file's order, those it does not name last, each rank in file-name order.</summary>
+    static IEnumerable<int> InListOrder(IReadOnlyList<(string Name, string Text)> files, IReadOnlyList<string> order)
+    {
+        for (int rank = 0; rank <= order.Count; rank++)
+            for (int at = 0; at < files.Count; at++)
+                if (Rank(files[at].Name, order) == rank) yield return at;
     }
 
     static Language LanguageOf(PoFile po, string code, string? name)
@@ -87,7 +116,7 @@ public sealed class Translations
         return new Language(name, code, team.Length == 0 || team == "LANGUAGE" ? name : team);
     }
 
-    static (string[] texts, List<string> fallbacks) Translate((string Name, string English)[] names, PoFile po)
+    static (string[] texts, List<string> fallbacks) Translate(PoEntry[] names, PoFile po)
     {
         var byName = new Dictionary<string, PoEntry>(StringComparer.Ordinal);
         foreach (var entry in po.Entries)
@@ -96,12 +125,12 @@ public sealed class Translations
         var texts = new string[names.Length];
         for (int i = 0; i < names.Length; i++)
         {
-            var (name, english) = names[i];
+            string name = names[i].Context!, english = names[i].Id;
             string? fault = byName.TryGetValue(name, out var entry) ? Fault(entry, english) : Broken(po, name) ?? "missing";
             texts[i] = fault is null ? entry!.Text : english;
             if (fault is not null) fallbacks.Add($"{name} ({fault})");
         }
-        fallbacks.AddRange(po.Problems.Where(p => p.Context is null || !names.Any(n => n.Name == p.Context))
+        fallbacks.AddRange(po.Problems.Where(p => p.Context is null || !names.Any(n => n.Context == p.Context))
             .Select(p => $"line {p.Line}: {p.Message}"));
         return (texts, fallbacks);
     }

@@ -50,6 +50,8 @@ public abstract class Component
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnStart() { }
+    /// <summary>Runs every fixed step. This empty one tells the world that the type has none, and its components
+    /// are left out of the steps from then on: an override never calls it.</summary>
     protected internal virtual void OnFixedStep() => FixedStepTypes.FoundWithout(GetType());
     protected internal virtual void OnFrame() { }
     protected internal virtual void OnDisable() { }

@@ -16,9 +16,10 @@ using static SDL.SDL3;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Start-up and shut-down: the window is opened while the world is built and the fonts are loaded on other
-/// threads, the frame loop runs, and the game is quit properly (so it saves) before the window goes.</summary>
-public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<FontSet> fonts)
+/// <summary>Start-up and shut-down: the window is opened while the world is built and the fonts, phrases and sounds
+/// are made on other threads, the frame loop runs, and the game is quit properly (so it saves) before the window
+/// goes.</summary>
+public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<FontSet> fonts, GameSounds sounds)
 {
     readonly PicturePixels _prepared = new();
     readonly DiskFileSystem _files = new();
@@ -102,6 +103,8 @@ public sealed unsafe class DesktopApp(DesktopOptions options, ILog log, Task<Fon
             Language = options.Language,
             StartPuzzle = options.Puzzle is { } puzzle ? new PuzzleToStart(puzzle) : null,
             Documents = new DesktopDocuments(),
+            Effects = () => sounds.Effects.Result,
+            Music = () => sounds.Music.Result,
         });
         world.Screens.LoadNow(Sudoku.Game.SudokuGame.FirstScreen);
         // As the headless host does: one frame of no length, so the screen's starts have run before the first real one.

@@ -28,6 +28,6 @@ public static class Program
         // Reading every language's phrases is the longest step of building the first screen: it starts now, beside
         // the fonts, while the window opens; the world takes the phrases read once.
         _ = Task.Run(() => Phrases.Default);
-        return new DesktopApp(options, new StderrLog(), fonts).Run();
+        return new DesktopApp(options, new StderrLog(), fonts, GameSounds.MakeInBackground()).Run();
     }
 }

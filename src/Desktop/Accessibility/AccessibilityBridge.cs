@@ -24,7 +24,8 @@ public sealed class AccessibilityBridge : IDisposable
     readonly Action _wake;
     readonly AccessibleTree _tree;
     readonly ConcurrentQueue<int> _presses = new();
-    readonly Channel<bool> _changed = Channel.CreateBounded<bool>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropWrite });
+    // Made when a bus is joined: without one no tree is built and nothing is told.
+    volatile Channel<bool>? _changed;
     readonly CancellationTokenSource _stop = new();
     TaskCompletionSource<AccessiblePublication> _next = NewWait();
     AccessiblePublication? _published;
@@ -70,7 +71,7 @@ public sealed class AccessibilityBridge : IDisposable
         var publication = new AccessiblePublication(_tree.Build(_appName), map());
         Volatile.Write(ref _published, publication);
         Interlocked.Exchange(ref _next, NewWait()).TrySetResult(publication);
-        _changed.Writer.TryWrite(true);
+        _changed?.Writer.TryWrite(true);
     }
 
     async Task RunAsync(Func<Task<(string? Address, string? Missing)>> findBus)
@@ -87,6 +88,8 @@ public sealed class AccessibilityBridge : IDisposable
     /// <summary>Apart from the search, so that a game with no bus to join never loads the D-Bus library.</summary>
     async Task JoinAsync(string address)
     {
+        var changed = Channel.CreateBounded<bool>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropWrite });
+        _changed = changed;
         try
         {
             _connection = new DBusConnection(new DBusConnectionOptions(address)
@@ -97,7 +100,7 @@ public sealed class AccessibilityBridge : IDisposable
             var server = new AtSpiServer(_connection, _appName, CurrentAsync, Press);
             await server.RegisterAsync();
             await WatchReadersAsync(_connection);
-            await SendEventsAsync(server);
+            await SendEventsAsync(server, changed);
         }
         catch (Exception e) when (e is DBusExceptionBase or IOException or System.Net.Sockets.SocketException or ArgumentException
             or InvalidOperationException)
@@ -136,10 +139,10 @@ public sealed class AccessibilityBridge : IDisposable
         return writer.CreateMessage();
     }
 
-    async Task SendEventsAsync(AtSpiServer server)
+    async Task SendEventsAsync(AtSpiServer server, Channel<bool> changed)
     {
         AccessibleSnapshot? sent = null;
-        await foreach (var _ in _changed.Reader.ReadAllAsync(_stop.Token))
+        await foreach (var _ in changed.Reader.ReadAllAsync(_stop.Token))
         {
             var now = Volatile.Read(ref _published)!.Snapshot;
             server.Send(AtSpiEvents.Between(sent, now));

@@ -76,7 +76,7 @@ public sealed class FocusNavigator : Component
         {
             var preferred = scope is null ? StartOn.FirstOrDefault(controls.Contains) : scope.GetComponent<FocusScope>()?.Default;
             Focused = _lastIn.TryGetValue(scope ?? GameObject, out var last) && controls.Contains(last) ? last
-                : preferred is not null && controls.Contains(preferred) ? preferred : controls.FirstOrDefault();
+                : preferred is not null && controls.Contains(preferred) ? preferred : FirstInTreeOrder(controls);
             if (scope is null && Focused is null) Shown = false;
         }
         HandleKeys(scope, controls);
@@ -174,6 +174,10 @@ public sealed class FocusNavigator : Component
         foreach (var scope in _lastIn.Keys.ToList())
             if (scope != GameObject && scope.GetComponent<FocusScope>() is not { IsActiveAndEnabled: true }) _lastIn.Remove(scope);
     }
+
+    /// <summary>Where the focus starts without a control named for it: the first control as the screen was built, in
+    /// reading order too, so a panel that opens while it still grows starts where it always did.</summary>
+    Selectable? FirstInTreeOrder(List<Selectable> controls) => _inTopScope.FirstOrDefault(controls.Contains);
 
     /// <summary>The top scope's controls that can take the focus now.</summary>
     List<Selectable> Controls()

@@ -168,6 +168,22 @@ public sealed class KeyboardFocusTests
         Assert.True(climbs.Count == 1, string.Join("; ", climbs));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_pause_panel_opened_from_the_keyboard_starts_on_Resume_though_Tab_reads_by_rows(int width, int height)
+    {
+        // The gear stands highest on the card, but the panel starts on the control it names first.
+        using var board = new BoardFixture(host => host.Resize(width, height));
+        var host = board.Host;
+        Press(host, Key.Tab);
+
+        Press(host, Key.P);
+        host.Run(0.5);
+
+        Assert.Equal("Canvas/PausePanel/Card/ResumeButton", Focused(host));
+    }
+
     [Fact]
     public void A_control_under_the_show_me_card_shows_no_ring_takes_no_Enter_and_Tab_passes_it_by()
     {

@@ -76,7 +76,7 @@ public sealed class FocusNavigator : Component
         {
             var preferred = scope is null ? StartOn.FirstOrDefault(controls.Contains) : scope.GetComponent<FocusScope>()?.Default;
             Focused = _lastIn.TryGetValue(scope ?? GameObject, out var last) && controls.Contains(last) ? last
-                : preferred is not null && controls.Contains(preferred) ? preferred : FirstInTreeOrder(controls);
+                : preferred is not null && controls.Contains(preferred) ? preferred : scope is null ? controls.FirstOrDefault() : FirstBuilt(controls);
             if (scope is null && Focused is null) Shown = false;
         }
         HandleKeys(scope, controls);
@@ -175,9 +175,9 @@ public sealed class FocusNavigator : Component
             if (scope != GameObject && scope.GetComponent<FocusScope>() is not { IsActiveAndEnabled: true }) _lastIn.Remove(scope);
     }
 
-    /// <summary>Where the focus starts without a control named for it: the first control as the screen was built, in
-    /// reading order too, so a panel that opens while it still grows starts where it always did.</summary>
-    Selectable? FirstInTreeOrder(List<Selectable> controls) => _inTopScope.FirstOrDefault(controls.Contains);
+    /// <summary>Where a panel starts without a control named for it: its first control as it was built, in reading
+    /// order too, so a panel that opens while it still grows starts where it always did.</summary>
+    Selectable? FirstBuilt(List<Selectable> controls) => _inTopScope.FirstOrDefault(controls.Contains);
 
     /// <summary>The top scope's controls that can take the focus now.</summary>
     List<Selectable> Controls()

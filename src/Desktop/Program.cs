@@ -1,4 +1,5 @@
 using Sudoku.Desktop.Fonts;
+using Sudoku.Desktop.Rendering;
 using Sudoku.Game.common;
 
 namespace Sudoku.Desktop;
@@ -25,6 +26,7 @@ public static class Program
         }
         if (options.Print is { } print) return SheetPrinter.Print(print, options.Language, options.DataDir, new StderrLog());
         var fonts = FontSet.LoadInBackground();
+        CacheWarmUp.Start();
         // Reading every language's phrases is the longest step of building the first screen: it starts now, beside
         // the fonts, while the window opens; the world takes the phrases read once.
         _ = Task.Run(() => Phrases.Default);

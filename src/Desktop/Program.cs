@@ -27,6 +27,7 @@ public static class Program
         if (options.Print is { } print) return SheetPrinter.Print(print, options.Language, options.DataDir, new StderrLog());
         var fonts = FontSet.LoadInBackground();
         CacheWarmUp.Start();
+        ScreenWarmUp.Start();
         // Reading every language's phrases is the longest step of building the first screen: it starts now, beside
         // the fonts, while the window opens; the world takes the phrases read once.
         _ = Task.Run(() => Phrases.Default);

@@ -26,20 +26,12 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _software = software;
         _fonts = fonts;
         PixelSize = pixelSize;
-        var metrics = new TextMeasure(fonts, pixelSize);
-        LineHeight = metrics.LineHeight;
-        DigitAdvance = metrics.DigitAdvance;
     }
 
     public int PixelSize { get; }
 
     /// <summary>Bytes of the atlas's pages.</summary>
     public long Bytes { get; private set; }
-
-    public float LineHeight { get; }
-
-    /// <summary>The widest digit's advance: digits are set in cells of this width (tabular figures).</summary>
-    public float DigitAdvance { get; }
 
     public Glyph Get(int codepoint)
     {

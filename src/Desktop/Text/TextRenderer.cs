@@ -87,14 +87,14 @@ public sealed unsafe class TextRenderer : IDisposable
                 _ => (rectWidthPx - width) / 2,
             };
             pen = MathF.Round(pen);
-            float baseline = MathF.Round(firstBaseline - li * atlas.LineHeight);
+            float baseline = MathF.Round(firstBaseline - li * measure.LineHeight);
             Glyph previous = default;
             foreach (var rune in line.EnumerateRunes())
             {
                 var g = atlas.Get(rune.Value);
                 bool digit = rune.Value is >= '0' and <= '9';
                 if (!digit && previous.GlyphIndex != 0) pen += atlas.Kern(previous, g);
-                float cell = digit ? atlas.DigitAdvance : g.Advance;
+                float cell = digit ? measure.DigitAdvance : g.Advance;
                 float x = MathF.Round(pen + (digit ? (cell - g.Advance) / 2 : 0));
                 if (g.Texture != 0)
                 {

@@ -58,7 +58,7 @@ public sealed class DigitFilter : Component
         if (_heldButton is { IsPressed: false }) _heldButton = null;
         if (_selectionToRead >= 0) (_selected, _selectionToRead) = (SelectedDigit, -1);
         if (Digit == 0 && !Pairs && _applied.Length == 0) return;
-        var squares = Board.grid_squares.Select(square => square.GetComponent<Grid_Layout>()!).ToArray();
+        var squares = Board.Parts.Squares;
         string look = Digit == 0 && !Pairs ? "" : Look(squares);
         if (look == _applied) return;
         _applied = look;

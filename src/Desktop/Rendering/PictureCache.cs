@@ -37,7 +37,7 @@ public sealed unsafe class PictureCache : IDisposable
     public SDL_Texture* Get(Picture picture, int width, int height, PixelRect? part = null)
     {
         var texture = Texture(picture, width, height, part, ahead: false);
-        if (texture is not null && _making.Remove((nint)texture, out var making)) Finish(texture, making.Result);
+        if (texture is not null && _making.Count > 0 && _making.Remove((nint)texture, out var making)) Finish(texture, making.Result);
         return texture;
     }
 

@@ -43,14 +43,7 @@ public sealed unsafe class SoftwareShading : IDisposable
     public SDL_Rect? PartPixels => _partClip;
 
     /// <summary>Paints the part's background, once SDL has drawn what it queued; false when SDL must.</summary>
-    public bool TryPaintPart(Color background)
-    {
-        var surface = Target();
-        if (!TintedCopy.Fits(surface) || _partClip is not { } clip) return false;
-        SDL_FlushRenderer(_renderer);
-        if (Bounded(surface, clip) is { } bounded) OpaqueFill.Paint(surface, bounded, background);
-        return true;
-    }
+    public bool TryPaintPart(Color background) => _partClip is { } clip && TryPaint(clip, background);
 
     /// <summary>The pixels the software renderer draws into: its window's, or the surface it was made for.</summary>
     public SDL_Surface* Target()
@@ -78,12 +71,14 @@ public sealed unsafe class SoftwareShading : IDisposable
 
     /// <summary>Paints an opaque fill over the rectangle (logical units, y down) on the pixels SDL would fill, once
     /// SDL has drawn what it queued; false when the window cannot be reached this way.</summary>
-    public bool TryFill(SDL_FRect at, Color color)
+    public bool TryFill(SDL_FRect at, Color color) => Presentation is { } presentation && TryPaint(presentation.Pixels(at), color);
+
+    bool TryPaint(SDL_Rect pixels, Color color)
     {
         var surface = Target();
-        if (!TintedCopy.Fits(surface) || Presentation is not { } presentation) return false;
+        if (!TintedCopy.Fits(surface)) return false;
         SDL_FlushRenderer(_renderer);
-        if (Bounded(surface, presentation.Pixels(at)) is { } bounded) OpaqueFill.Paint(surface, bounded, color);
+        if (Bounded(surface, pixels) is { } bounded) OpaqueFill.Paint(surface, bounded, color);
         return true;
     }
 

@@ -107,7 +107,7 @@ public sealed unsafe class FrameLoop
             if (_platform.QuitAsked) return;
             var (changed, drewLast) = DrawIfChanged(last);
             last = drewLast;
-            _state.UntoldChange |= changed || !timed;
+            if (changed || !timed) _state.Changed();
             // Input may move the focus where the picture does not show it (no ring yet).
             _accessibility.AfterFrame(changed || inputArrived, MapToScreen);
             // A frame a component asked for (the clock's second) shows its change and sleeps again at once, and so

@@ -51,12 +51,8 @@ internal sealed class FrameLoopState
     /// <summary>Whether a screen was built whose garbage has not yet been collected.</summary>
     public bool TakeScreenToCollect() => Take(ref _screenToCollect);
 
-    /// <summary>The picture changed or input came since a trace last said that nothing moves.</summary>
-    public bool UntoldChange
-    {
-        get => _untoldChange;
-        set => _untoldChange = value;
-    }
+    /// <summary>Notes that the picture changed or input came since a trace last said that nothing moves.</summary>
+    public void Changed() => _untoldChange = true;
 
     /// <summary>Whether there was a change untold, which is told now.</summary>
     public bool TakeUntoldChange() => Take(ref _untoldChange);
